@@ -1,0 +1,72 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Vesk.Engine;
+
+/// <summary>The game's files by resource path. JSON is read strictly: a mistake names its file and field.</summary>
+public sealed class Assets(string folder)
+{
+    private const string Json = ".json";
+
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        IncludeFields = true,
+        AllowDuplicateProperties = false,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new ColorConverter() },
+    };
+
+    /// <summary>Whether a file exists; <paramref name="file"/> includes its extension.</summary>
+    public bool Exists(string file) => File.Exists(Path.Combine(folder, file));
+
+    public byte[] ReadBytes(string file)
+    {
+        try
+        {
+            return File.ReadAllBytes(Path.Combine(folder, file));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new AssetException(file, null, $"cannot be read ({error.Message})", error);
+        }
+    }
+
+    /// <summary>Reads the JSON asset at <paramref name="path"/>, which is written without its extension.</summary>
+    public T Load<T>(string path)
+    {
+        var file = path + Json;
+        try
+        {
+            using var content = new MemoryStream(ReadBytes(file));
+            return JsonSerializer.Deserialize<T>(content, Strict) ?? throw new AssetException(file, null, "is empty");
+        }
+        catch (JsonException error)
+        {
+            throw new AssetException(file, error.Path?.TrimStart('$', '.'), error.Message, error);
+        }
+    }
+
+    public List<T> LoadAll<T>(string path) => List(path).ConvertAll(Load<T>);
+
+    /// <summary>The resource paths of the JSON assets directly under <paramref name="path"/>, by name.</summary>
+    public List<string> List(string path)
+    {
+        var directory = Path.Combine(folder, path);
+        return Directory.Exists(directory)
+            ? [.. Directory.EnumerateFiles(directory, "*" + Json)
+                .Select(file => $"{path.TrimEnd('/')}/{Path.GetFileNameWithoutExtension(file)}")
+                .Order(StringComparer.Ordinal)]
+            : [];
+    }
+
+    private sealed class ColorConverter : JsonConverter<Color>
+    {
+        public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("must look like \"#RRGGBB\"");
+
+        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Assets are only read.");
+    }
+}

@@ -1,0 +1,17 @@
+namespace Vesk.Engine;
+
+/// <summary>An axis-aligned rectangle between two corners.</summary>
+public readonly record struct Box2(Vector2 Min, Vector2 Max)
+{
+    public Vector2 Size => Max - Min;
+
+    public Vector2 Center => (Min + Max) / 2;
+
+    public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
+
+    public static Box2 Around(Vector2 center, Vector2 size) => new(center - (size / 2), center + (size / 2));
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public Box2 Intersect(Box2 other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+}

@@ -1,0 +1,124 @@
+using System.Collections.Concurrent;
+
+namespace Vesk.Engine.Hosting;
+
+/// <summary>A machine without a window, on a stepped clock. It outlives its runs, so a game can quit and start again.</summary>
+public sealed class HeadlessHost : IHost, IDevice, ILog, IDisposable
+{
+    private readonly Lazy<DirectoryInfo> _temporaryFolder = new(() => Directory.CreateTempSubdirectory("vesk-"));
+    private readonly string? _dataFolder;
+    private Application? _application;
+
+    public HeadlessHost() => Notifier = new NotificationSchedule((notification, _) => ShownNotifications.Add(notification));
+
+    public Application App => _application ?? throw new InvalidOperationException("Start a run first.");
+
+    /// <summary>The seconds that one frame takes.</summary>
+    public float FrameTime { get; set; } = 1f / 60;
+
+    public SteppedClock Clock { get; } = new();
+
+    public int RandomSeed { get; set; } = 1;
+
+    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>A temporary folder that goes with the host, unless another is given.</summary>
+    public string DataFolder
+    {
+        get => _dataFolder ?? _temporaryFolder.Value.FullName;
+        init => _dataFolder = value;
+    }
+
+    public string ApplicationVersion => "1.0.0";
+
+    public string Language { get; set; } = "en";
+
+    public NotificationSchedule Notifier { get; }
+
+    public List<LocalNotification> ShownNotifications { get; } = [];
+
+    public ConcurrentQueue<string> Warnings { get; } = new();
+
+    public List<string> OpenedLinks { get; } = [];
+
+    public string? FatalError { get; private set; }
+
+    TimeProvider IHost.Clock => Clock;
+
+    ILog IHost.Log => this;
+
+    IDevice IHost.Device => this;
+
+    INotifier IHost.Notifier => Notifier;
+
+    /// <summary>A host already running an empty scene.</summary>
+    public static HeadlessHost Running()
+    {
+        var host = new HeadlessHost();
+        host.Start(_ => { });
+        return host;
+    }
+
+    /// <summary>Starts a new run. One that has not quit is dropped as if its process had been killed.</summary>
+    public Application Start(params IReadOnlyList<SceneBuilder> scenes)
+    {
+        _application?.Dispose();
+        Notifier.CancelAll();
+        _application = new Application(this, scenes);
+        _application.Start();
+        return _application;
+    }
+
+    /// <summary>Wakes <paramref name="component"/> on an object of its own in the running scene.</summary>
+    public T Spawn<T>(T component)
+        where T : Component => App.Scenes.Root.AddChild(typeof(T).Name).Add(component);
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameTime));
+            Notifier.DeliverDue(Clock.Now);
+            App.Frame(FrameTime);
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
+
+    /// <exception cref="TimeoutException">The condition did not come true in time.</exception>
+    public void RunUntil(Func<bool> condition, float maxSeconds = 60)
+    {
+        for (var frames = (int)(maxSeconds / FrameTime); !condition(); frames--)
+        {
+            if (frames <= 0)
+            {
+                throw new TimeoutException($"Still waiting after {maxSeconds} s of game time. {FatalError}");
+            }
+
+            Step();
+        }
+    }
+
+    /// <summary>Works at once on the calling thread, so that a run can be repeated exactly.</summary>
+    public Task<T> StartWorker<T>(Func<T> work)
+    {
+        var task = new Task<T>(work);
+        task.RunSynchronously(TaskScheduler.Default);
+        return task;
+    }
+
+    public void Dispose()
+    {
+        _application?.Dispose();
+        if (_temporaryFolder.IsValueCreated)
+        {
+            _temporaryFolder.Value.Delete(recursive: true);
+        }
+    }
+
+    void ILog.Warning(string message) => Warnings.Enqueue(message);
+
+    void IDevice.OpenLink(string url) => OpenedLinks.Add(url);
+
+    void IDevice.ShowFatalError(string message) => FatalError = message;
+}

@@ -1,0 +1,15 @@
+namespace Vesk.Engine.Hosting;
+
+/// <summary>Small facts and services of the player's machine.</summary>
+public interface IDevice
+{
+    string ApplicationVersion { get; }
+
+    /// <summary>The two-letter code of the player's language, or an empty text when it is unknown.</summary>
+    string Language { get; }
+
+    /// <summary>Opens an http or https address in the player's browser.</summary>
+    void OpenLink(string url);
+
+    void ShowFatalError(string message);
+}

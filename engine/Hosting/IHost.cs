@@ -1,0 +1,24 @@
+namespace Vesk.Engine.Hosting;
+
+/// <summary>Everything that the engine needs from the machine it runs on.</summary>
+public interface IHost
+{
+    /// <summary>The wall clock and the local time zone.</summary>
+    TimeProvider Clock { get; }
+
+    int RandomSeed { get; }
+
+    string AssetFolder { get; }
+
+    /// <summary>Where the player's files are kept between runs.</summary>
+    string DataFolder { get; }
+
+    ILog Log { get; }
+
+    IDevice Device { get; }
+
+    INotifier Notifier { get; }
+
+    /// <summary>Starts work that may run on another thread.</summary>
+    Task<T> StartWorker<T>(Func<T> work);
+}
