@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using Vesk.Engine.Audio;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.Input;
+using Vesk.Engine.Navigation;
 using Vesk.Engine.Tweens;
 
 namespace Vesk.Engine;
@@ -22,6 +24,7 @@ public sealed class Application : IDisposable
         Assets = new Assets(host.AssetFolder);
         MainThread = new MainThread(this);
         Scenes = new SceneLoader(this, scenes);
+        Navigation = new Crowd(Scenes);
         Routines = new RoutineRunner(Time);
         _current = this;
         SynchronizationContext.SetSynchronizationContext(MainThread);
@@ -53,6 +56,12 @@ public sealed class Application : IDisposable
     public Screen Screen { get; } = new();
 
     public Tweener Tweens { get; } = new();
+
+    public Crowd Navigation { get; }
+
+    public ObjectPool Pool { get; } = new();
+
+    public SoundMixer Sound { get; } = new();
 
     public bool IsPaused { get; private set; }
 
@@ -86,7 +95,9 @@ public sealed class Application : IDisposable
         Scenes.ActivateLoaded();
         Components.RunFrame();
         Routines.RunFrame();
+        Navigation.Step(Time.Delta);
         Tweens.Step(Time.Delta);
+        Sound.Step(Time.Delta);
         Routines.RunEndOfFrame();
     }
 

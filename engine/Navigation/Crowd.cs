@@ -1,0 +1,94 @@
+namespace Vesk.Engine.Navigation;
+
+/// <summary>Moves the run's agents and lets walkers that meet step aside for each other.</summary>
+public sealed class Crowd
+{
+    private const float PersonalSpace = 0.9f;
+
+    /// <summary>Less than the mesh's margin, so that no sidestep ends inside a wall.</summary>
+    private const float WidestSidestep = 0.28f;
+
+    /// <summary>Each walker looks around once in this many frames.</summary>
+    private const int LookEvery = 4;
+
+    /// <summary>The ground wraps onto a grid this wide. A cell remembers one agent, so a dense crowd costs no more.</summary>
+    private const int GridSize = 128;
+
+    private readonly SceneLoader _scenes;
+    private readonly List<NavAgent> _agents = [];
+    private readonly Sighting[] _grid = new Sighting[GridSize * GridSize];
+    private NavSurface? _surface;
+    private int _frame = LookEvery;
+
+    internal Crowd(SceneLoader scenes) => _scenes = scenes;
+
+    /// <summary>The mesh of the running scene's <see cref="NavSurface"/>.</summary>
+    public NavMesh Mesh
+    {
+        get
+        {
+            _surface = _surface is { IsRemoved: false } ? _surface : _scenes.Find<NavSurface>();
+            return _surface?.Mesh ?? throw new InvalidOperationException("The scene has no navigation mesh.");
+        }
+    }
+
+    internal NavPath ScratchPath { get; } = new();
+
+    internal void Add(NavAgent agent)
+    {
+        if (!agent.IsInCrowd)
+        {
+            agent.IsInCrowd = true;
+            _agents.Add(agent);
+        }
+    }
+
+    internal void Step(float seconds)
+    {
+        _frame++;
+        for (var i = 0; i < _agents.Count; i++)
+        {
+            var agent = _agents[i];
+            if (agent.IsWalking)
+            {
+                if ((i + _frame) % LookEvery == 0)
+                {
+                    LookAround(agent, i);
+                }
+
+                agent.Walk(seconds);
+            }
+        }
+
+        _agents.RemoveAll(static agent => !(agent.IsInCrowd = agent.IsRunning));
+    }
+
+    private void LookAround(NavAgent agent, int index)
+    {
+        var (track, left) = (agent.Track, agent.Heading.Left());
+        var push = 0f;
+        for (var neighbour = 0; neighbour < 9; neighbour++)
+        {
+            ref var seen = ref Cell(track, (neighbour % 3) - 1, (neighbour / 3) - 1);
+            var apart = track - seen.Track;
+            if (_frame - seen.Frame <= LookEvery && seen.Agent != index && apart.LengthSquared() < PersonalSpace * PersonalSpace)
+            {
+                var side = Vector2.Dot(apart, left);
+                push += float.CopySign(PersonalSpace - Math.Abs(side), side == 0 ? index - seen.Agent : side) / 2;
+            }
+        }
+
+        var sidestep = left * Math.Clamp(push, -WidestSidestep, WidestSidestep);
+        agent.WantedSidestep = push != 0 && Mesh.Locate(track + sidestep) is not null ? sidestep : default;
+        Cell(track, 0, 0) = new Sighting(track, index, _frame);
+    }
+
+    private ref Sighting Cell(Vector2 point, int columnOffset, int rowOffset)
+    {
+        var column = ((int)MathF.Floor(point.X / PersonalSpace) + columnOffset) & (GridSize - 1);
+        var row = ((int)MathF.Floor(point.Y / PersonalSpace) + rowOffset) & (GridSize - 1);
+        return ref _grid[(row * GridSize) + column];
+    }
+
+    private readonly record struct Sighting(Vector2 Track, int Agent, int Frame);
+}

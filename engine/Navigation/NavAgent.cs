@@ -1,0 +1,133 @@
+namespace Vesk.Engine.Navigation;
+
+/// <summary>Walks its object over the navigation mesh. Paths are found at once; nobody can block anybody.</summary>
+public sealed class NavAgent : Component
+{
+    private const float TurnRate = 10;
+    private const float SidestepRate = 4;
+
+    /// <summary>A shared path that starts further away than this is searched anew from where the agent is.</summary>
+    private const float JoinDistance = 0.5f;
+
+    private readonly List<Vector2> _route = [];
+    private int _nextCorner;
+    private float _habit;
+    private float _height;
+    private Vector2 _heading;
+    private Vector2 _sidestep;
+
+    /// <summary>Metres a second.</summary>
+    public float Speed { get; set; } = 3;
+
+    /// <summary>The agent halts once this much of its path is left.</summary>
+    public float StoppingDistance { get; set; }
+
+    /// <summary>A stopped agent keeps its path and goes on when it is let go.</summary>
+    public bool IsStopped { get; set; }
+
+    public PathStatus PathStatus { get; private set; }
+
+    /// <summary>Metres left to walk; infinite without a path.</summary>
+    public float RemainingDistance { get; private set; } = float.PositiveInfinity;
+
+    public bool IsWalking => IsRunning && !IsStopped && PathStatus != PathStatus.Invalid && RemainingDistance > StoppingDistance;
+
+    /// <summary>The agent's place on its route, before it steps aside for others.</summary>
+    internal Vector2 Track { get; private set; }
+
+    internal Vector2 Heading => _heading;
+
+    internal Vector2 WantedSidestep { get; set; }
+
+    internal bool IsInCrowd { get; set; }
+
+    public void SetDestination(Vector3 destination)
+    {
+        var crowd = App.Navigation;
+        crowd.Mesh.FindPath(Transform.Position, destination, crowd.ScratchPath);
+        Take(crowd.ScratchPath);
+    }
+
+    public void SetPath(NavPath path)
+    {
+        if (path.Points is [var start, ..] && Vector2.Distance(start.Ground(), Transform.Position.Ground()) > JoinDistance)
+        {
+            SetDestination(path.Destination);
+        }
+        else
+        {
+            Take(path);
+        }
+    }
+
+    public void Teleport(Vector3 position)
+    {
+        ClearPath();
+        Transform.Position = position;
+    }
+
+    public void ClearPath() => (PathStatus, RemainingDistance) = (PathStatus.Invalid, float.PositiveInfinity);
+
+    internal void Walk(float seconds)
+    {
+        var direction = Advance(Math.Min(Speed * seconds, RemainingDistance - StoppingDistance));
+
+        // The sidestep fades on the last metre, so the agent ends exactly where it was sent.
+        _sidestep = Vector2.Lerp(_sidestep, WantedSidestep, Math.Min(1, SidestepRate * seconds));
+        var transform = Transform;
+        transform.Position = (Track + (_sidestep * Math.Min(1, RemainingDistance - StoppingDistance))).AtHeight(_height);
+        if (Vector2.Dot(_heading, direction) < 0.9999f)
+        {
+            var angle = MathF.Atan2(Flat.Side(default, _heading, direction), Vector2.Dot(_heading, direction));
+            _heading = Vector2.Normalize(Vector2.Transform(_heading, Matrix3x2.CreateRotation(angle * Math.Min(1, TurnRate * seconds))));
+            transform.Rotation = Transform.Facing(_heading.AtHeight(0));
+        }
+    }
+
+    protected override void OnCreated() => _habit = App.Random.Range(-1f, 1f);
+
+    protected override void OnEnabled() => App.Navigation.Add(this);
+
+    protected override void OnDisabled() => ClearPath();
+
+    private void Take(NavPath path)
+    {
+        ClearPath();
+        if (path.Status == PathStatus.Invalid)
+        {
+            return;
+        }
+
+        (Track, _height, _nextCorner) = (Transform.Position.Ground(), path.Points[0].Y, 0);
+        _heading = Transform.Forward.Ground().UnitOrZero();
+        _sidestep = WantedSidestep = default;
+        _route.Clear();
+        Lane.Bend(App.Navigation.Mesh, Track, path.Points, _habit, _route);
+        (PathStatus, RemainingDistance) = (path.Status, 0);
+        for (var i = 0; i < _route.Count; i++)
+        {
+            RemainingDistance += Vector2.Distance(i == 0 ? Track : _route[i - 1], _route[i]);
+        }
+    }
+
+    /// <summary>Moves along the route and returns the direction of travel.</summary>
+    private Vector2 Advance(float distance)
+    {
+        RemainingDistance = distance >= RemainingDistance - StoppingDistance ? StoppingDistance : RemainingDistance - distance;
+        for (; _nextCorner < _route.Count; _nextCorner++)
+        {
+            var toCorner = _route[_nextCorner] - Track;
+            var length = toCorner.Length();
+            if (length > distance)
+            {
+                Track += toCorner * (distance / length);
+                return toCorner / length;
+            }
+
+            (Track, distance) = (_route[_nextCorner], distance - length);
+        }
+
+        RemainingDistance = StoppingDistance;
+        return _heading;
+    }
+}

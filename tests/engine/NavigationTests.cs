@@ -1,0 +1,98 @@
+using Vesk.Engine;
+using Vesk.Engine.Hosting;
+using Vesk.Engine.Navigation;
+
+namespace Tests.Engine;
+
+public sealed class NavigationTests : IDisposable
+{
+    private static readonly Box2 Hall = new(new(0, 0), new(40, 20));
+    private static readonly Box2 Wall = new(new(19, 0), new(21, 15));
+
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(10, 5, PathStatus.Complete, 5.0)]
+    [InlineData(35, 5, PathStatus.Complete, 36.9)]
+    [InlineData(18.9, 5, PathStatus.Complete, 13.9)]
+    [InlineData(55, 5, PathStatus.Partial, null)]
+    [InlineData(90, 5, PathStatus.Invalid, 0.0)]
+    public void A_path_is_the_short_way_round_or_says_that_there_is_none(float x, float z, PathStatus status, double? length)
+    {
+        Start(Wall);
+        var path = _host.App.Navigation.Mesh.FindPath(new Vector3(5, 0, 5), new Vector3(x, 0, z));
+        Assert.Equal(status, path.Status);
+        Assert.Equal(length ?? path.Length, path.Length, 0.1);
+    }
+
+    [Fact]
+    public void A_crowd_crossing_furniture_keeps_out_of_it_and_everyone_arrives()
+    {
+        var random = new RandomSource(7);
+        Vector2 Anywhere() => new(random.Range(3f, 37f), random.Range(3f, 17f));
+        var furniture = Enumerable.Range(0, 25).Select(_ => Box2.Around(Anywhere(), new(1.5f, 1))).ToArray();
+        Start(furniture);
+        var walks = Enumerable.Range(0, 200)
+            .Select(i => (Agent: Walker(new(i % 2 == 0 ? 1 : 39, 0, random.Range(1f, 19f))), Goal: new Vector3(i % 2 == 0 ? 39 : 1, 0, 10)))
+            .ToList();
+        walks.ForEach(walk => walk.Agent.SetDestination(walk.Goal));
+
+        for (var frame = 0; frame < 20 * 60; frame++)
+        {
+            _host.Step();
+            Assert.DoesNotContain(walks, walk => furniture.Any(piece => piece.Contains(Ground(walk.Agent))));
+        }
+
+        Assert.All(walks, walk => Assert.Equal(0, Vector3.Distance(walk.Goal, walk.Agent.Transform.Position), 0.01));
+    }
+
+    [Fact]
+    public void Walkers_sharing_a_path_spread_out_and_one_that_stands_elsewhere_finds_its_own_way()
+    {
+        Start(Wall);
+        var path = _host.App.Navigation.Mesh.FindPath(new Vector3(1, 0, 17.5f), new Vector3(39, 0, 17.5f));
+        var walkers = Enumerable.Range(0, 20).Select(_ => Walker(path.Corners[0])).ToList();
+        var stray = Walker(new(15, 0, 2));
+        walkers.Append(stray).ToList().ForEach(walker => walker.SetPath(path));
+
+        _host.Run(3);
+        Assert.InRange(walkers.Max(walker => Ground(walker).Y) - walkers.Min(walker => Ground(walker).Y), 1.5, 4);
+        Assert.InRange(Ground(stray).X, 15, Wall.Min.X);
+    }
+
+    [Fact]
+    public void An_agent_waits_while_stopped_and_halts_at_its_stopping_distance()
+    {
+        Start();
+        var agent = Walker(new(5, 0, 5));
+        (agent.StoppingDistance, agent.IsStopped) = (1, true);
+        agent.SetDestination(new Vector3(10, 0, 5));
+        _host.Run(1);
+        Assert.Equal(5, agent.RemainingDistance);
+
+        agent.IsStopped = false;
+        _host.Run(3);
+        Assert.Equal(1, agent.RemainingDistance);
+        Assert.Equal(9, Ground(agent).X, 0.01);
+        Assert.Equal(1, agent.Transform.Forward.X, 0.01);
+    }
+
+    private static Vector2 Ground(NavAgent agent) => new(agent.Transform.Position.X, agent.Transform.Position.Z);
+
+    private void Start(params Box2[] obstacles) => _host.Start(root =>
+    {
+        root.AddChild("hall", new NavFloor(Hall));
+        root.AddChild("island", new NavFloor(new(new(50, 0), new(60, 20))));
+        root.AddChild("furniture", [.. obstacles.Select(area => new NavObstacle(area))]);
+        root.Add(new NavSurface(NavMeshBaker.Bake(root)));
+    });
+
+    private NavAgent Walker(Vector3 position)
+    {
+        var agent = _host.Spawn(new NavAgent());
+        agent.Teleport(position);
+        return agent;
+    }
+}
