@@ -4,6 +4,7 @@ using Vesk.Engine.Hosting;
 using Vesk.Engine.Input;
 using Vesk.Engine.Navigation;
 using Vesk.Engine.Tweens;
+using Vesk.Engine.UI;
 
 namespace Vesk.Engine;
 
@@ -26,6 +27,7 @@ public sealed class Application : IDisposable
         Scenes = new SceneLoader(this, scenes);
         Navigation = new Crowd(Scenes);
         Routines = new RoutineRunner(Time);
+        Interface = new UserInterface(Screen);
         _current = this;
         SynchronizationContext.SetSynchronizationContext(MainThread);
     }
@@ -54,6 +56,8 @@ public sealed class Application : IDisposable
     public PlayerInput Input { get; } = new();
 
     public Screen Screen { get; } = new();
+
+    public UserInterface Interface { get; }
 
     public Tweener Tweens { get; } = new();
 
@@ -91,6 +95,7 @@ public sealed class Application : IDisposable
 
         Time.Advance(elapsedSeconds);
         Input.BeginFrame();
+        Interface.RouteInput(Input);
         MainThread.RunPosted();
         Scenes.ActivateLoaded();
         Components.RunFrame();
@@ -99,6 +104,7 @@ public sealed class Application : IDisposable
         Tweens.Step(Time.Delta);
         Sound.Step(Time.Delta);
         Routines.RunEndOfFrame();
+        Interface.FinishFrame();
     }
 
     /// <summary>Goes to the background or comes back. Frames do nothing in between.</summary>

@@ -28,8 +28,6 @@ public sealed class PanZoomController(Camera camera) : Component, IEveryFrame
     /// <summary>The part of the ground, as X and Z, that the middle of the view stays in.</summary>
     public Box2? Bounds { get; set; }
 
-    private static bool IsOverInterface => false;
-
     public void OnFrame()
     {
         Pan(App.Time.Delta);
@@ -41,7 +39,7 @@ public sealed class PanZoomController(Camera camera) : Component, IEveryFrame
     private void Pan(float seconds)
     {
         var input = App.Input;
-        if (input.WentDown && !IsOverInterface)
+        if (input.WentDown && !App.Interface.IsPointerOver)
         {
             (_heldAt, _isDragging, _speed) = (input.Position, false, default);
         }
@@ -79,7 +77,7 @@ public sealed class PanZoomController(Camera camera) : Component, IEveryFrame
     private void Zoom(float seconds)
     {
         var input = App.Input;
-        if ((input.Wheel != 0 || input.Pinch != 1) && !IsOverInterface)
+        if ((input.Wheel != 0 || input.Pinch != 1) && !App.Interface.IsPointerOver)
         {
             _zoomAt = input.Position;
             _notchesLeft += input.Wheel;

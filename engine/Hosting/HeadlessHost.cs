@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Vesk.Engine.UI;
 
 namespace Vesk.Engine.Hosting;
 
@@ -32,6 +33,8 @@ public sealed class HeadlessHost : IHost, IDevice, ILog, IDisposable
     public string ApplicationVersion => "1.0.0";
 
     public string Language { get; set; } = "en";
+
+    public ITextMeasurer TextMeasurer { get; init; } = new EstimatedTextMeasurer();
 
     public NotificationSchedule Notifier { get; }
 

@@ -1,3 +1,5 @@
+using Vesk.Engine.UI;
+
 namespace Vesk.Engine.Hosting;
 
 /// <summary>Everything that the engine needs from the machine it runs on.</summary>
@@ -18,6 +20,8 @@ public interface IHost
     IDevice Device { get; }
 
     INotifier Notifier { get; }
+
+    ITextMeasurer TextMeasurer { get; }
 
     /// <summary>Starts work that may run on another thread.</summary>
     Task<T> StartWorker<T>(Func<T> work);

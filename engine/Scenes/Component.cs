@@ -95,6 +95,8 @@ public abstract class Component
         }
     }
 
+    internal void NotifyAttached() => OnAttached();
+
     internal void NotifyPause(bool isPaused) => OnPause(isPaused);
 
     internal void NotifyQuit() => OnQuit();
@@ -120,6 +122,9 @@ public abstract class Component
 
     /// <summary>Runs <paramref name="release"/> once, when the component is next disabled.</summary>
     protected void UntilDisabled(Action release) => (_untilDisabled ??= []).Add(release);
+
+    /// <summary>Once, on being put on an object. The scene may still be being built: touch nothing outside it.</summary>
+    protected virtual void OnAttached() { }
 
     /// <summary>Once, when the object is first live.</summary>
     protected virtual void OnCreated() { }

@@ -49,6 +49,7 @@ public sealed class SceneObject
     {
         component.AttachTo(this);
         _components.Add(component);
+        component.NotifyAttached();
         component.Refresh();
         return component;
     }

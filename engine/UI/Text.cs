@@ -1,0 +1,156 @@
+namespace Vesk.Engine.UI;
+
+/// <summary>
+/// Words in the rectangle, which fits them unless it is given a size. The value may hold the tags
+/// <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;/color&gt;</c> and <c>&lt;alpha=#AA&gt;</c>.
+/// </summary>
+public sealed class Text : Graphic, IContentSize
+{
+    private const float Tolerance = 0.05f;
+    private const float ShrinkStep = 0.5f;
+    private const float CapitalHeight = 0.71f;
+
+    private readonly Paragraph _paragraph = new();
+    private readonly List<TextRun> _runs = [];
+    private bool _isRead;
+    private Box2? _setIn;
+    private (float Size, bool Overflows) _fitted;
+
+    public Text(string value = "") => Value = value;
+
+    public string Value { get; set => Reset(ref field, value); } = "";
+
+    public float FontSize { get; set => Reset(ref field, value); } = 18;
+
+    /// <summary>The size down to which the text shrinks when it does not fit. Without one it never shrinks.</summary>
+    public float? MinFontSize { get; set => Reset(ref field, value); }
+
+    public FontWeight Weight { get; set => Reset(ref field, value); }
+
+    public Align Align { get; set => Reset(ref field, value); }
+
+    public Align VerticalAlign { get; set => Reset(ref field, value); } = Align.Center;
+
+    /// <summary>Whether lines break between words where the rectangle ends.</summary>
+    public bool Wraps { get; set => Reset(ref field, value); } = true;
+
+    /// <summary>From one line to the next, as a share of the font size.</summary>
+    public float LineHeight { get; set => Reset(ref field, value); } = 1.2f;
+
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>The value without its tags.</summary>
+    public string PlainValue => Content.Letters.ToString();
+
+    /// <summary>Whether the words stick out of the rectangle even at their smallest.</summary>
+    public bool Overflows
+    {
+        get
+        {
+            Rect.UpdateLayout();
+            Typeset();
+            return _fitted.Overflows;
+        }
+    }
+
+    /// <summary>The font size after shrinking, as last laid out.</summary>
+    public float FittedFontSize
+    {
+        get
+        {
+            Typeset();
+            return _fitted.Size;
+        }
+    }
+
+    /// <summary>The pieces to draw, as last laid out.</summary>
+    public IReadOnlyList<TextRun> Runs
+    {
+        get
+        {
+            Typeset();
+            return _runs;
+        }
+    }
+
+    private Paragraph Content
+    {
+        get
+        {
+            if (!_isRead)
+            {
+                _isRead = true;
+                _paragraph.Read(Value, App.Host.TextMeasurer, Weight);
+            }
+
+            return _paragraph;
+        }
+    }
+
+    float IContentSize.MeasureWidth() => Content.Break(float.PositiveInfinity) * FontSize;
+
+    float IContentSize.MeasureHeight(float width)
+    {
+        var size = Fit(new Vector2(width, float.PositiveInfinity)).Size;
+        return Math.Max(FontSize, Content.Lines.Count * size) * LineHeight;
+    }
+
+    protected override void OnAttached()
+    {
+        base.OnAttached();
+        Rect.Invalidate();
+    }
+
+    private void Reset<T>(ref T stored, T value)
+    {
+        if (Change(ref stored, value))
+        {
+            (_isRead, _setIn) = (false, null);
+        }
+    }
+
+    /// <summary>Finds the largest size that fits and leaves the paragraph broken for it.</summary>
+    private (float Size, bool Overflows) Fit(Vector2 room)
+    {
+        room += new Vector2(Tolerance);
+        var floor = Math.Min(FontSize, MinFontSize ?? FontSize);
+        for (var size = FontSize; ; size = Math.Max(floor, size - ShrinkStep))
+        {
+            var width = Content.Break(Wraps ? room.X / size : float.PositiveInfinity) * size;
+            var height = (((Content.Lines.Count - 1) * LineHeight) + 1) * size;
+            var fits = width == 0 || (width <= room.X && height <= room.Y);
+            if (fits || size <= floor)
+            {
+                return (size, !fits);
+            }
+        }
+    }
+
+    private void Typeset()
+    {
+        var box = Rect.Bounds;
+        if (_setIn == box)
+        {
+            return;
+        }
+
+        (_setIn, _fitted) = (box, Fit(box.Size));
+        _runs.Clear();
+        var (size, step) = (_fitted.Size, _fitted.Size * LineHeight);
+        var top = box.Max.Y - ((box.Size.Y - (Content.Lines.Count * step)) * VerticalAlign.Share());
+
+        // Capitals and digits are what the eye centres on.
+        var baseline = top - ((step + (CapitalHeight * size)) / 2);
+        foreach (var line in Content.Lines)
+        {
+            var left = box.Min.X + ((box.Size.X - (line.Width * size)) * Align.Share());
+            Content.AddRuns(line, new Vector2(left, baseline), size, _runs);
+            baseline -= step;
+        }
+    }
+}
+
+/// <summary>Letters of one colour on one line, from a point on the baseline. No colour means the text's own.</summary>
+public readonly record struct TextRun(string Letters, Vector2 Origin, Color? Color, float Alpha);

@@ -1,0 +1,117 @@
+using Vesk.Engine.Input;
+
+namespace Vesk.Engine.UI;
+
+/// <summary>The run's canvases, the scale that they are drawn at and what the pointer is doing on them.</summary>
+public sealed class UserInterface
+{
+    /// <summary>An upright phone in design units. Every screen is this high, or this wide if it is narrower still.</summary>
+    public static readonly Vector2 SmallestSize = new(450, 975);
+
+    private readonly Screen _screen;
+    private readonly List<Canvas> _canvases = [];
+    private readonly PointerRouter _pointer;
+
+    internal UserInterface(Screen screen)
+    {
+        _screen = screen;
+        _pointer = new PointerRouter(this);
+    }
+
+    /// <summary>Raised in every frame once everything has moved and been laid out, just before drawing.</summary>
+    public event Action? LaidOut;
+
+    /// <summary>The shown canvases from back to front.</summary>
+    public IReadOnlyList<Canvas> Canvases => _canvases;
+
+    /// <summary>Pixels to a design unit.</summary>
+    public float Scale => Math.Min(_screen.Size.X / SmallestSize.X, _screen.Size.Y / SmallestSize.Y);
+
+    /// <summary>The screen in design units.</summary>
+    public Vector2 Size => _screen.Size / Scale;
+
+    /// <summary>Takes design units from the middle of the screen, Y up, to pixels from its top left.</summary>
+    public Matrix3x2 ToScreen => new(Scale, 0, 0, -Scale, _screen.Size.X / 2, _screen.Size.Y / 2);
+
+    /// <summary>Whether the interface has the pointer, so that the scene behind it should leave it alone.</summary>
+    public bool IsPointerOver => _pointer.IsOverInterface || OnlyPressable is not null;
+
+    /// <summary>The control that took the latest press; none if that press fell elsewhere.</summary>
+    public Control? Selected => _pointer.Selected;
+
+    public Control? Hovered => _pointer.Hovered;
+
+    /// <summary>While set, only this object and those below it answer the pointer: nothing else, and not the scene.</summary>
+    public SceneObject? OnlyPressable { get; set; }
+
+    public Vector2 FromScreen(Vector2 pixel) => (pixel - (_screen.Size / 2)) / new Vector2(Scale, -Scale);
+
+    /// <summary>The frontmost object that stops the pointer at <paramref name="pixel"/>, as last laid out.</summary>
+    public SceneObject? HitTest(Vector2 pixel)
+    {
+        SceneObject? hit = null;
+        for (var i = _canvases.Count - 1; hit is null && i >= 0; i--)
+        {
+            hit = HitTest(_canvases[i].Rect, pixel, _canvases[i]);
+        }
+
+        return hit;
+    }
+
+    /// <summary>The control that a press at <paramref name="pixel"/> would reach, whether it is on or off.</summary>
+    public Control? ControlAt(Vector2 pixel) => _pointer.ControlFrom(HitTest(pixel));
+
+    internal void Add(Canvas canvas) =>
+        _canvases.Insert(_canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
+
+    internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
+
+    internal void RouteInput(PlayerInput input)
+    {
+        UpdateLayout();
+        _pointer.Route(input);
+    }
+
+    internal void FinishFrame()
+    {
+        UpdateLayout();
+        LaidOut?.Invoke();
+    }
+
+    private static SceneObject? HitTest(LayoutRect rect, Vector2 pixel, Canvas canvas)
+    {
+        var stopsPointer = false;
+        var components = rect.Object.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Canvas other when other != canvas:
+                case CanvasGroup { IsRunning: true, BlocksPointer: false }:
+                case Mask { IsRunning: true } mask when !mask.Opening.Contains(rect.FromScreen(pixel)):
+                    return null;
+                case Graphic { BlocksPointer: true } or Control { TakesPointer: true } or ScrollView:
+                    stopsPointer |= components[i].IsRunning;
+                    break;
+            }
+        }
+
+        for (var i = rect.Children.Count - 1; i >= 0; i--)
+        {
+            if (HitTest(rect.Children[i], pixel, canvas) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return stopsPointer && rect.Bounds.Contains(rect.FromScreen(pixel)) ? rect.Object : null;
+    }
+
+    private void UpdateLayout()
+    {
+        foreach (var canvas in _canvases)
+        {
+            canvas.Rect.UpdateLayout();
+        }
+    }
+}
