@@ -1,0 +1,48 @@
+using Vesk.Common.Values;
+
+namespace Vesk.Common.Currency;
+
+/// <summary>The body of every currency. Prices are compared and paid in whole units.</summary>
+public abstract class Balance<T>(T value) : ObservableValue<T>(value), ICurrency<T>
+    where T : INumber<T>
+{
+    public event Action<T>? FailedSpend;
+
+    public event Action<T>? Added;
+
+    protected virtual bool AcceptsNegativeCredit => false;
+
+    public void Set(T value) => Value = value;
+
+    public void Add(T value)
+    {
+        AddSilent(value);
+        Added?.Invoke(value);
+    }
+
+    public void AddSilent(T value)
+    {
+        if (value < T.Zero && !AcceptsNegativeCredit)
+        {
+            throw new ArgumentException("The value cannot be less than zero");
+        }
+
+        Value += value;
+    }
+
+    public bool CheckSpend(T value) => Whole(Value) >= Whole(value);
+
+    public bool TrySpend(T value)
+    {
+        if (!CheckSpend(value))
+        {
+            FailedSpend?.Invoke(Whole(value) - Whole(Value));
+            return false;
+        }
+
+        Value -= Whole(value);
+        return true;
+    }
+
+    protected virtual T Whole(T amount) => amount;
+}

@@ -1,0 +1,7 @@
+namespace Vesk.Common;
+
+/// <summary>Something known by the id of its configuration.</summary>
+public interface IIdentifiable
+{
+    int Id { get; }
+}

@@ -1,0 +1,43 @@
+namespace Vesk.Common.Progress;
+
+/// <summary>A count up to a fixed target. Once full it stays full until it is reset.</summary>
+public sealed class IntProgress
+{
+    public IntProgress(int current, int target)
+    {
+        (Current, Target) = (current, target);
+        Add(0);
+    }
+
+    public event Action<bool>? Fulled;
+
+    public int Current { get; private set; }
+
+    public int Target { get; }
+
+    public bool IsFull { get; private set; }
+
+    public void Add(int value)
+    {
+        Current = Math.Clamp(Current + value, 0, Target);
+        if (Current == Target)
+        {
+            SetFull(true);
+        }
+    }
+
+    public void Reset()
+    {
+        Current = 0;
+        SetFull(false);
+    }
+
+    private void SetFull(bool isFull)
+    {
+        if (IsFull != isFull)
+        {
+            IsFull = isFull;
+            Fulled?.Invoke(isFull);
+        }
+    }
+}

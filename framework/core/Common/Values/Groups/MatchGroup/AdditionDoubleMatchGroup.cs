@@ -1,0 +1,4 @@
+namespace Vesk.Common.Values.Groups.MatchGroup;
+
+/// <summary>Sums fractional members.</summary>
+public sealed class AdditionDoubleMatchGroup : AdditionMatchGroup<double>;

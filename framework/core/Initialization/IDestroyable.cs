@@ -1,0 +1,7 @@
+namespace Vesk.Initialization;
+
+/// <summary>Torn down by the initializer.</summary>
+public interface IDestroyable
+{
+    void Destroy();
+}

@@ -1,0 +1,82 @@
+using Vesk.Common;
+using Vesk.Settings;
+
+namespace Vesk.Localization;
+
+/// <summary>Holds the table of one language. It is English until the settings are loaded, and where a table is missing.</summary>
+public sealed class Localization(LanguageDeterminant languageDeterminant) : SingletonBehaviour<Localization>, ILocalization
+{
+    private readonly Dictionary<string, string> _localizationValues = [];
+    private bool _hasTable;
+
+    public event Action<ILocalization>? LanguageChanged;
+
+    /// <summary>The language whose table is loaded.</summary>
+    public DeviceLanguage Language { get; private set; } = DeviceLanguage.English;
+
+    public string GetValue(string? key)
+    {
+        if (string.IsNullOrEmpty(key))
+        {
+            return "";
+        }
+
+        if (_localizationValues.TryGetValue(key, out var text))
+        {
+            return text;
+        }
+
+        App.Log.Warning($"[Localization] Key Not Found: [{key}]");
+        return key;
+    }
+
+    public void SetDefaultLanguage() => SetLanguage(languageDeterminant.GetDefaultLanguage());
+
+    public void SetLanguage(Languages language) => SetLanguage((DeviceLanguage)language);
+
+    public void SetLanguage(DeviceLanguage language)
+    {
+        // Also for the table already loaded: English may only be standing in for the language that the settings hold.
+        GameSettings.Instance.Language = language;
+        if (language != Language || !_hasTable)
+        {
+            LoadTable(language);
+        }
+    }
+
+    protected override void OnAwake()
+    {
+        if (GameSettings.IsLoaded)
+        {
+            SetDefaultLanguage();
+        }
+        else
+        {
+            LoadTable(DeviceLanguage.English);
+            GameSettings.Loaded += GameSettingsOnLoaded;
+        }
+    }
+
+    protected override void OnRemoved() => GameSettings.Loaded -= GameSettingsOnLoaded;
+
+    private static string PathOf(DeviceLanguage language) => $"Localization/{language}";
+
+    private void GameSettingsOnLoaded(GameSettings settings)
+    {
+        GameSettings.Loaded -= GameSettingsOnLoaded;
+        SetDefaultLanguage();
+    }
+
+    private void LoadTable(DeviceLanguage language)
+    {
+        Language = App.Assets.Exists(PathOf(language) + ".json") ? language : DeviceLanguage.English;
+        _localizationValues.Clear();
+        foreach (var (key, value) in App.Assets.Load<ListHolder<NodeLocalization>>(PathOf(Language)).Values)
+        {
+            _localizationValues[key.ToLowerInvariant()] = value;
+        }
+
+        _hasTable = true;
+        LanguageChanged?.Invoke(this);
+    }
+}

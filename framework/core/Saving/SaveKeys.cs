@@ -1,0 +1,35 @@
+using System.Security.Cryptography;
+using System.Text;
+using Vesk.Engine;
+
+namespace Vesk.Saving;
+
+/// <summary>The cipher's key and vector, made once a run from the settings file.</summary>
+internal sealed class SaveKeys
+{
+    private const string SettingsPath = "settings";
+    private const int Iterations = 1000;
+
+    private (byte[] Key, byte[] Vector)? _keys;
+
+    /// <exception cref="AssetException">A setting is missing or has the wrong length.</exception>
+    public static (byte[] Key, byte[] Vector) Get() => Application.Current.Shared<SaveKeys>()._keys ??= Derive();
+
+    private static (byte[] Key, byte[] Vector) Derive()
+    {
+        var store = Application.Current.Assets.Load<Settings>(SettingsPath).SaveStore;
+        var password = Bytes(store.password, nameof(store.password), 4);
+        var salt = Bytes(store.SaltKey, nameof(store.SaltKey), 16);
+        var vector = Bytes(store.VIKey, nameof(store.VIKey), 16);
+        return (Rfc2898DeriveBytes.Pbkdf2(password, salt, Iterations, HashAlgorithmName.SHA1, AesEncryption.KeyLength / 8), vector);
+    }
+
+    private static byte[] Bytes(string text, string name, int length) =>
+        text.Length == length && text.All(letter => letter is >= ' ' and <= '~')
+            ? Encoding.UTF8.GetBytes(text)
+            : throw new AssetException($"{SettingsPath}.json", $"SaveStore.{name}", $"must be {length} printable ASCII characters");
+
+    private sealed record Settings(StoreSettings SaveStore);
+
+    private sealed record StoreSettings(string password, string SaltKey, string VIKey);
+}

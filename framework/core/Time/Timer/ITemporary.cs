@@ -1,0 +1,7 @@
+namespace Vesk.Time.Timer;
+
+/// <summary>Something that runs on a timer.</summary>
+public interface ITemporary
+{
+    ITimer Timer { get; }
+}

@@ -1,0 +1,111 @@
+using Vesk.Engine;
+using Vesk.Time.Timer.Data;
+
+namespace Vesk.Time.Timer;
+
+/// <summary>Counts down to an instant on the wall clock, so it goes on while the game is closed.</summary>
+public sealed class TimeTimer : ITimer
+{
+    private TimerTicker? _timerTicker;
+
+    public TimeTimer() { }
+
+    public TimeTimer(TimerData data) => Add(data);
+
+    public event Action? Started;
+
+    /// <summary>Raised at the end of the run and by every <see cref="Stop"/>.</summary>
+    public event Action? Stopped;
+
+    public event Action<double>? Tick;
+
+    public bool IsActive { get; private set; }
+
+    public DateTimeOffset StartTime { get; private set; }
+
+    public DateTimeOffset EndTime { get; private set; }
+
+    public double LeftTime { get; private set; }
+
+    public double TargetTime => (EndTime - StartTime).TotalSeconds;
+
+    private static DateTimeOffset Now => Application.Current.WallClock.GetUtcNow();
+
+    /// <summary>Restores a saved run. One that ended in the meantime leaves the timer idle and raises nothing.</summary>
+    public void Add(TimerData data)
+    {
+        var now = Now;
+        DateTimeOffset Read(long fileTime) => fileTime == 0 ? now : DateTime.FromFileTimeUtc(fileTime);
+        if (data.IsActive && now < Read(data.EndDate))
+        {
+            Start(Read(data.StartDate), Read(data.EndDate));
+        }
+    }
+
+    /// <summary>Starts a run of this length, or lengthens the running one.</summary>
+    public void Add(double seconds)
+    {
+        if (IsActive)
+        {
+            Reduce(-seconds);
+            return;
+        }
+
+        var now = Now;
+        Start(now, now.AddSeconds(seconds));
+    }
+
+    public void Reduce(double seconds)
+    {
+        if (IsActive)
+        {
+            EndTime = EndTime.AddSeconds(-seconds);
+            TimerTickerOnTick();
+        }
+    }
+
+    public void Stop()
+    {
+        (IsActive, LeftTime) = (false, 0);
+        _timerTicker?.Tick -= TimerTickerOnTick;
+        Stopped?.Invoke();
+    }
+
+    public double GetProgress() => LeftTime / TargetTime;
+
+    /// <summary>The start saved is this moment, so a restored timer measures its progress from the save.</summary>
+    public TimerData GetData()
+    {
+        // The end is not rebuilt from the time left, which is stale when the game quits from the background.
+        var now = Now;
+        return new TimerData { IsActive = IsActive, StartDate = now.ToFileTime(), EndDate = (IsActive ? EndTime : now).ToFileTime() };
+    }
+
+    private void Start(DateTimeOffset startTime, DateTimeOffset endTime)
+    {
+        (IsActive, StartTime, EndTime) = (true, startTime, endTime);
+        _timerTicker ??= TimerTicker.Instance;
+        _timerTicker.Tick += TimerTickerOnTick;
+        Started?.Invoke();
+        TimerTickerOnTick();
+    }
+
+    private void TimerTickerOnTick()
+    {
+        if (!IsActive)
+        {
+            return;
+        }
+
+        var left = (EndTime - Now).TotalSeconds;
+        if (left <= 0)
+        {
+            Stop();
+        }
+        else
+        {
+            LeftTime = left;
+            Tick?.Invoke(left);
+        }
+    }
+}
