@@ -1,8 +1,10 @@
 using Vesk.Engine;
+using Vesk.Engine.Graphics;
+using Vesk.Engine.UI;
 
 namespace Vesk.Common.Extensions;
 
-/// <summary>Random values from ranges, and setters for one coordinate.</summary>
+/// <summary>Random values from ranges, and setters for one coordinate or channel.</summary>
 public static class Extension
 {
     /// <summary>A number from X to Y, both included.</summary>
@@ -25,6 +27,13 @@ public static class Extension
 
     public static void SetLocalZ(this Transform transform, float value) =>
         transform.LocalPosition = transform.LocalPosition with { Z = value };
+
+    public static void SetAnchoredY(this LayoutRect rect, float value) =>
+        rect.AnchoredPosition = rect.AnchoredPosition with { Y = value };
+
+    public static void SetAlpha(this Graphic graphic, float alpha) => graphic.Color = graphic.Color.WithAlpha(alpha);
+
+    public static void SetAlpha(this SpriteRenderer sprite, float alpha) => sprite.Color = sprite.Color.WithAlpha(alpha);
 
     public static Vector3 SetY(this Vector3 vector, float value) => vector with { Y = value };
 

@@ -1,0 +1,38 @@
+using System.Globalization;
+using Vesk.Engine.UI;
+
+namespace Vesk.Localization.Localized;
+
+/// <summary>Shows the text of a key with values filled in for {0}, {1} and {2}.</summary>
+public sealed class FormattedLocalizedTmp(string keyLocalization, Text? tmp = null) : LocalizedText(tmp)
+{
+    private object[]? _values;
+
+    /// <param name="reset">Whether to show the new text now, or only with the next value.</param>
+    public void SetKey(string key, bool reset = true)
+    {
+        keyLocalization = key;
+        if (reset)
+        {
+            Render();
+        }
+    }
+
+    public override void SetValue(string value) => Show([value]);
+
+    public void SetValue(string first, string second) => Show([first, second]);
+
+    public void SetValue(string first, string second, string third) => Show([first, second, third]);
+
+    protected override string Compose(ILocalization localization)
+    {
+        var text = localization.GetValue(keyLocalization);
+        return _values is null ? text : string.Format(CultureInfo.CurrentCulture, text, _values);
+    }
+
+    private void Show(object[] values)
+    {
+        _values = values;
+        Render();
+    }
+}

@@ -1,0 +1,15 @@
+using Vesk.Engine.UI;
+
+namespace Vesk.Localization.Localized;
+
+/// <summary>Shows the text of a key; the value it is given is the key.</summary>
+public sealed class LocalizedTmp(string key = "", Text? tmp = null) : LocalizedText(tmp)
+{
+    public override void SetValue(string value)
+    {
+        key = value;
+        Render();
+    }
+
+    protected override string Compose(ILocalization localization) => localization.GetValue(key);
+}
