@@ -1,6 +1,6 @@
 namespace Vesk.Engine.UI;
 
-/// <summary>Hides what its object and those below it show outside its rectangle, from the eye and from the pointer.</summary>
+/// <summary>Hides what the objects below it show outside its rectangle, from the eye and from the pointer.</summary>
 public sealed class Mask : Element
 {
     public Insets Padding { get; set; }

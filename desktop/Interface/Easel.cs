@@ -1,0 +1,73 @@
+using SkiaSharp;
+using Vesk.Engine;
+using Vesk.Engine.UI;
+
+namespace Vesk.Desktop.Interface;
+
+/// <summary>
+/// Where one rectangle is painted: in pixels about its pivot, Y down. Edges are moved onto whole pixels of the screen,
+/// which keeps them sharp at any window size.
+/// </summary>
+internal readonly struct Easel
+{
+    private readonly Vector2 _remainder;
+    private readonly SKMatrix _matrix;
+
+    public Easel(SKCanvas canvas, in Matrix3x2 toScreen, Box2 bounds, float scale, float alpha)
+    {
+        (Canvas, Scale, Alpha) = (canvas, scale, alpha);
+        var origin = Vector2.Round(toScreen.Translation);
+        _remainder = toScreen.Translation - origin;
+        var (across, down) = (new Vector2(toScreen.M11, toScreen.M12) / scale, new Vector2(toScreen.M21, toScreen.M22) / -scale);
+        _matrix = new SKMatrix(across.X, down.X, origin.X, across.Y, down.Y, origin.Y, 0, 0, 1);
+        Box = Snap(bounds);
+    }
+
+    public SKCanvas Canvas { get; }
+
+    /// <summary>Pixels to a design unit.</summary>
+    public float Scale { get; }
+
+    /// <summary>What the canvas groups above leave of the opacity.</summary>
+    public float Alpha { get; }
+
+    public SKRect Box { get; }
+
+    public static SKColor Opaque(Color color) => ToSkia(color.WithAlpha(1));
+
+    public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+
+    public void Begin() => Canvas.SetMatrix(_matrix);
+
+    public SKColor Faded(Color color) => ToSkia(color.WithAlpha(color.A * Alpha));
+
+    public SKPoint ToPixels(Vector2 point) => new((point.X * Scale) + _remainder.X, (-point.Y * Scale) + _remainder.Y);
+
+    public SKPoint Snap(Vector2 point)
+    {
+        var pixels = ToPixels(point);
+        return new SKPoint(MathF.Round(pixels.X), MathF.Round(pixels.Y));
+    }
+
+    public SKRect Snap(Box2 box)
+    {
+        var (min, max) = (Snap(box.Min), Snap(box.Max));
+        var (width, height) = (Math.Max(max.X - min.X, Hairline(box.Size.X)), Math.Max(min.Y - max.Y, Hairline(box.Size.Y)));
+        return SKRect.Create(min.X, max.Y, width, height);
+    }
+
+    /// <summary>A thickness in whole pixels; what is there at all stays visible.</summary>
+    public float Thickness(float units) => Math.Max(Hairline(units), MathF.Round(units * Scale));
+
+    /// <summary>Radii in pixels, no larger than <paramref name="box"/> can hold.</summary>
+    public Corners Fit(Corners radius, SKRect box)
+    {
+        var across = Math.Max(radius.TopLeft + radius.TopRight, radius.BottomLeft + radius.BottomRight);
+        var down = Math.Max(radius.TopLeft + radius.BottomLeft, radius.TopRight + radius.BottomRight);
+        var factor = across == 0 ? 0 : Math.Min(Scale, Math.Min(box.Width / across, box.Height / down));
+        return new Corners(
+            radius.TopLeft * factor, radius.TopRight * factor, radius.BottomRight * factor, radius.BottomLeft * factor);
+    }
+
+    private static float Hairline(float units) => units > 0 ? 1 : 0;
+}

@@ -1,0 +1,52 @@
+using SkiaSharp;
+using Vesk.Engine.UI;
+
+namespace Vesk.Desktop.Interface;
+
+/// <summary>The typefaces that ship beside the executable, for measuring text and for drawing it.</summary>
+public sealed class Fonts : ITextMeasurer, IDisposable
+{
+    private const float MeasuringSize = 256;
+
+    private readonly SKFont[] _fonts = [.. Enum.GetValues<FontWeight>().Select(Load)];
+    private readonly Dictionary<(char, FontWeight), float> _advances = [];
+
+    public float Advance(char letter, FontWeight weight)
+    {
+        if (!_advances.TryGetValue((letter, weight), out var advance))
+        {
+            _advances[(letter, weight)] = advance = Sized(weight, MeasuringSize).MeasureText([letter]) / MeasuringSize;
+        }
+
+        return advance;
+    }
+
+    /// <summary>Whether the letter can be drawn, and will not show as an empty box.</summary>
+    public bool Covers(char letter) => _fonts[0].ContainsGlyph(letter);
+
+    public void Dispose()
+    {
+        foreach (var font in _fonts)
+        {
+            var typeface = font.Typeface;
+            font.Dispose();
+            typeface.Dispose();
+        }
+    }
+
+    internal SKFont Sized(FontWeight weight, float size)
+    {
+        var font = _fonts[(int)weight];
+        font.Size = size;
+        return font;
+    }
+
+    private static SKFont Load(FontWeight weight)
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "fonts", $"Roboto-{weight}.ttf");
+        var typeface = SKTypeface.FromFile(file) ?? throw new FileNotFoundException($"The font {file} is missing or damaged.");
+
+        // Unhinted letters keep their proportions, so a line measured once fits at every window size.
+        return new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    }
+}

@@ -1,0 +1,91 @@
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+using Vesk.Engine;
+using Vesk.Engine.UI;
+
+namespace Vesk.Desktop.Interface;
+
+/// <summary>Makes a picture of a model that fills <paramref name="size"/> pixels. The caller owns the image.</summary>
+public delegate SKImage ModelPhotography(ModelPicture model, SKSizeI size);
+
+/// <summary>Paints images from pictures that are made once, at just the size in pixels that they are shown at.</summary>
+internal sealed class ImagePainter : IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _paint = new();
+    private readonly PaintCache<string, SKSvg> _drawings = new(int.MaxValue, LoadDrawing);
+    private readonly PaintCache<(Color Tint, bool IsGrey), SKColorFilter> _filters =
+        new(256, key => Filter(key.Tint, key.IsGrey));
+    private readonly PaintCache<(Picture Picture, SKSizeI Size, bool Covers), SKImage?> _images;
+
+    public ImagePainter(ModelPhotography? photograph) => _images = new(1024, key => key.Picture switch
+    {
+        SvgPicture drawing => Render(drawing, key.Size, key.Covers),
+        ModelPicture model => photograph?.Invoke(model, key.Size),
+        _ => throw new NotSupportedException($"{key.Picture} cannot be drawn."),
+    });
+
+    public void Draw(in Easel easel, Image image)
+    {
+        var pixels = Vector2.Round(image.Rect.Bounds.Size * easel.Scale);
+        var size = new SKSizeI((int)pixels.X, (int)pixels.Y);
+        if (image.Picture is null || pixels.X * pixels.Y < 1 || _images[(image.Picture, size, image.Covers)] is not { } made)
+        {
+            return;
+        }
+
+        var tint = image.Color.WithAlpha(1);
+        _paint.ColorFilter = image.IsGrey || tint != Color.White ? _filters[(tint, image.IsGrey)] : null;
+        _paint.Color = easel.Faded(Color.White.WithAlpha(image.Color.A));
+        easel.Canvas.DrawImage(made, SKRect.Create(easel.Box.Location, size), Smooth, _paint);
+    }
+
+    public void EndFrame()
+    {
+        _filters.EndFrame();
+        _images.EndFrame();
+    }
+
+    public void Dispose() => Array.ForEach<IDisposable>([_paint, _drawings, _filters, _images], owned => owned.Dispose());
+
+    private static SKSvg LoadDrawing(string file)
+    {
+        try
+        {
+            using var content = new MemoryStream(Application.Current.Assets.ReadBytes(file));
+            return SKSvg.CreateFromStream(content);
+        }
+        catch (XmlException error)
+        {
+            throw new AssetException(file, null, error.Message, error);
+        }
+    }
+
+    private static SKColorFilter Filter(Color tint, bool isGrey)
+    {
+        var brightness = new Vector3(0.3f, 0.59f, 0.11f);
+        var red = (isGrey ? brightness : Vector3.UnitX) * tint.R;
+        var green = (isGrey ? brightness : Vector3.UnitY) * tint.G;
+        var blue = (isGrey ? brightness : Vector3.UnitZ) * tint.B;
+        return SKColorFilter.CreateColorMatrix(
+        [
+            red.X, red.Y, red.Z, 0, 0,
+            green.X, green.Y, green.Z, 0, 0,
+            blue.X, blue.Y, blue.Z, 0, 0,
+            0, 0, 0, 1, 0,
+        ]);
+    }
+
+    private SKImage Render(SvgPicture drawing, SKSizeI size, bool covers)
+    {
+        var picture = _drawings[drawing.File].Picture ?? throw new AssetException(drawing.File, null, "holds no drawing");
+        var (across, down) = (size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        surface.Canvas.Translate(size.Width / 2f, size.Height / 2f);
+        surface.Canvas.Scale(covers ? Math.Max(across, down) : Math.Min(across, down));
+        surface.Canvas.DrawPicture(picture, -picture.CullRect.MidX, -picture.CullRect.MidY);
+        return surface.Snapshot();
+    }
+}
