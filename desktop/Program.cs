@@ -1,1 +1,74 @@
-return 0;
+using System.Runtime;
+using Game.Content.Scenes;
+using Vesk.Desktop.Hosting;
+using Vesk.Desktop.Interface;
+using Vesk.Desktop.Rendering;
+using Vesk.Engine;
+
+namespace Vesk.Desktop;
+
+/// <summary>Reads the command line and starts the game.</summary>
+internal static class Program
+{
+    private static string UsualDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "VeskStation");
+
+    private static string Help => $"""
+        Usage: VeskStation [--data-dir PATH]
+
+        An idle game about running a railway station.
+        Drag to look around, turn the wheel to zoom, click a room to improve it; Escape goes back.
+
+          --data-dir PATH  keep saves and settings in PATH instead of {UsualDataFolder}
+          --version        print the version
+          --help           print this text
+        """;
+
+    private static int Main(string[] arguments)
+    {
+        switch (arguments)
+        {
+            case ["--help" or "-h"]:
+                Console.WriteLine(Help);
+                return 0;
+            case ["--version"]:
+                Console.WriteLine($"{GameWindow.Title} {DesktopHost.Version}");
+                return 0;
+            case []:
+                return Play(UsualDataFolder);
+            case ["--data-dir", { Length: > 0 } folder]:
+                return Play(folder);
+            default:
+                Console.Error.WriteLine($"VeskStation does not understand \"{string.Join(' ', arguments)}\"; try --help.");
+                return 2;
+        }
+    }
+
+    private static int Play(string dataFolder)
+    {
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        try
+        {
+            using var fonts = new Fonts();
+            var host = new DesktopHost(Path.GetFullPath(dataFolder), fonts);
+            using var onlyCopy = DataFolderLock.Take(host.DataFolder, host);
+            using var window = GameWindow.Open();
+            using var painter = new FramePainter(GameWindow.FindFunction, fonts);
+            using var application = new Application(host, GameScenes.All);
+            new GameLoop(host, window, painter, application).Run();
+            if (host.FatalError is { } message)
+            {
+                Console.Error.WriteLine(message);
+                window.ShowError(message);
+            }
+
+            return application.ExitCode;
+        }
+        catch (Exception error)
+        {
+            Problems.Report(error);
+            return 1;
+        }
+    }
+}

@@ -1,1 +1,22 @@
-return 0;
+using Playtest;
+
+Command[] commands =
+[
+    new("look", "FILE.png [SECONDS] [WIDTH HEIGHT]", "a picture of a new game after that long", Pictures.Look),
+    new("people", "FILE.png", "a contact sheet of the visitors and staff", Pictures.People),
+    new("bench-drawing", "[DIR]", "times the renderer on a crowd as large as the full station's", DrawingBench.Run),
+];
+
+if (args is [var name, .. var rest] && Array.Find(commands, command => command.Name == name) is { } chosen)
+{
+    if (chosen.Run(rest))
+    {
+        return 0;
+    }
+
+    commands = [chosen];
+}
+
+Console.Error.WriteLine("Usage: dotnet run --project tools/playtest -c Release -- COMMAND");
+Array.ForEach(commands, command => Console.Error.WriteLine($"  {command.Name + " " + command.Arguments,-42}{command.Summary}"));
+return 2;

@@ -1,0 +1,81 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Vesk.Engine.Hosting;
+using Vesk.Engine.UI;
+using static SDL.SDL3;
+
+namespace Vesk.Desktop.Hosting;
+
+/// <summary>The player's computer, as the engine sees it.</summary>
+internal sealed class DesktopHost(string dataFolder, ITextMeasurer fonts) : IHost, IDevice, ILog
+{
+    public static string Version => typeof(DesktopHost).Assembly.GetName().Version?.ToString(3) ?? "";
+
+    public DesktopClock Clock { get; } = new();
+
+    public int RandomSeed { get; } = Random.Shared.Next();
+
+    public string AssetFolder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public string DataFolder => dataFolder;
+
+    public ITextMeasurer TextMeasurer => fonts;
+
+    public string ApplicationVersion => Version;
+
+    public string Language => field ??= PreferredLanguage();
+
+    public NotificationSchedule Notifier { get; } = new(ShowNotification);
+
+    /// <summary>Kept until the run has ended, when there is time to show it.</summary>
+    public string? FatalError { get; private set; }
+
+    TimeProvider IHost.Clock => Clock;
+
+    ILog IHost.Log => this;
+
+    IDevice IHost.Device => this;
+
+    INotifier IHost.Notifier => Notifier;
+
+    public Task<T> StartWorker<T>(Func<T> work) => Task.Run(work);
+
+    public void Warning(string message) => Console.Error.WriteLine($"warning: {message}");
+
+    public void OpenLink(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https"))
+        {
+            Warning($"Not a web address: {url}");
+        }
+        else if (!SDL_OpenURL(link.AbsoluteUri))
+        {
+            Warning($"Could not open {url}: {SDL_GetError()}");
+        }
+    }
+
+    public void ShowFatalError(string message) => FatalError = message;
+
+    private static unsafe string PreferredLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var language = locales is not null && count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        SDL_free(locales);
+        return language ?? "";
+    }
+
+    private static void ShowNotification(LocalNotification notification, NotificationChannel channel)
+    {
+        try
+        {
+            var urgency = channel.IsImportant ? "normal" : "low";
+            Process.Start("notify-send", ["-a", GameWindow.Title, "-u", urgency, "--", notification.Title, notification.Text])
+                .Dispose();
+        }
+        catch (Win32Exception)
+        {
+            // This desktop has no notifier, and a reminder is not worth a complaint.
+        }
+    }
+}

@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using Vesk.Desktop.Rendering;
+using Vesk.Engine;
+using static SDL.SDL3;
+
+namespace Vesk.Desktop.Hosting;
+
+/// <summary>Runs and draws frames until the player or the system ends the game.</summary>
+internal sealed class GameLoop(DesktopHost host, GameWindow window, FramePainter painter, Application application)
+{
+    private const int PausedWaitMilliseconds = 250;
+
+    /// <summary>No frame takes this long, so the machine must have slept.</summary>
+    private static readonly TimeSpan Sleep = TimeSpan.FromSeconds(10);
+
+    private readonly InputReader _input = new(window, application.Input);
+    private readonly Stopwatch _sinceFrame = new();
+    private RenderTarget? _target;
+    private DateTimeOffset _lastAwake;
+    private volatile bool _isAskedToQuit;
+
+    /// <summary>The quit callbacks also run when a frame throws, so that progress is saved.</summary>
+    public void Run()
+    {
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
+        try
+        {
+            FitWindow();
+            application.Start();
+            _lastAwake = host.Clock.GetUtcNow();
+            while (!_isAskedToQuit && !application.HasQuit)
+            {
+                Step();
+            }
+        }
+        catch (Exception error)
+        {
+            // Reported first, because quitting a broken run may well throw too.
+            Problems.Report(error);
+            application.ExitCode = 1;
+        }
+
+        application.Quit();
+        application.MainThread.FinishBackgroundWork();
+    }
+
+    private PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => _isAskedToQuit = context.Cancel = true);
+
+    private void Step()
+    {
+        ReadEvents();
+        NoticeSleep();
+        application.SetPaused(window.IsMinimised);
+        host.Notifier.DeliverDue(host.Clock.GetUtcNow());
+        if (application.IsPaused)
+        {
+            application.MainThread.FinishBackgroundWork();
+            _sinceFrame.Reset();
+            return;
+        }
+
+        var target = FitWindow();
+        var elapsed = (float)_sinceFrame.Elapsed.TotalSeconds;
+        _sinceFrame.Restart();
+        application.Frame(elapsed);
+        painter.Draw(application, target);
+        window.Present(application.Screen.VerticalSync);
+        WaitOutFrame();
+    }
+
+    private unsafe void ReadEvents()
+    {
+        SDL_Event next;
+        for (var wait = application.IsPaused ? PausedWaitMilliseconds : 0; SDL_WaitEventTimeout(&next, wait); wait = 0)
+        {
+            if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
+            {
+                _isAskedToQuit = true;
+            }
+
+            _input.Read(next);
+        }
+    }
+
+    // Sleep is only noticed on waking, so the pause is dated back to when it began.
+    private void NoticeSleep()
+    {
+        var now = host.Clock.GetUtcNow();
+        if (now - _lastAwake > Sleep)
+        {
+            host.Clock.AsOf(_lastAwake, () => application.SetPaused(true));
+            _sinceFrame.Reset();
+        }
+
+        _lastAwake = now;
+    }
+
+    private RenderTarget FitWindow()
+    {
+        var size = window.PixelSize;
+        if (_target?.Size != size)
+        {
+            _target = RenderTarget.Window(painter.Gl, size);
+            application.Screen.Resize(new Vector2(size.Width, size.Height));
+        }
+
+        return _target;
+    }
+
+    // A little short of the full time, so that a display of the same rate sets the pace.
+    private void WaitOutFrame()
+    {
+        var rate = application.Screen.TargetFrameRate;
+        var left = rate > 0 ? TimeSpan.FromSeconds(0.97 / rate) - _sinceFrame.Elapsed : TimeSpan.Zero;
+        if (left > TimeSpan.Zero)
+        {
+            SDL_DelayNS((ulong)left.TotalNanoseconds);
+        }
+    }
+}

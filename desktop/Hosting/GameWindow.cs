@@ -1,0 +1,106 @@
+using System.Drawing;
+using SDL;
+using static SDL.SDL3;
+
+namespace Vesk.Desktop.Hosting;
+
+/// <summary>The window and its OpenGL context.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Vesk Station";
+
+    private const int Width = 1280, Height = 800;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private bool? _verticalSync;
+
+    private GameWindow(SDL_WindowFlags flags)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || IsUnwantedStandIn(SDL_GetCurrentVideoDriver()))
+        {
+            throw new StartupException("there is no display to open a window on");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        var size = FirstSize();
+        _window = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+        {
+            throw new StartupException($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()})");
+        }
+
+        SDL_SetWindowMinimumSize(_window, 320, 480);
+    }
+
+    public Size PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new Size(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Pixels to one of the units in which the mouse is reported.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public static GameWindow Open() => new(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    public static GameWindow Offscreen()
+    {
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        return new GameWindow(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public void Present(bool verticalSync)
+    {
+        if (_verticalSync != verticalSync)
+        {
+            _verticalSync = verticalSync;
+            SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
+        }
+
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, _window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // Without a display SDL falls back on drivers that show nothing, and the game would run unseen.
+    private static bool IsUnwantedStandIn(string? driver) =>
+        driver is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+    private static Size FirstSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+        {
+            scale = MathF.Min(scale, MathF.Min((float)room.w / Width, (float)room.h / Height));
+        }
+
+        return new Size((int)(Width * scale), (int)(Height * scale));
+    }
+}

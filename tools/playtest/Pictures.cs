@@ -1,0 +1,38 @@
+using Game.Content.Models.People;
+using Game.Content.Scenes;
+using Vesk.Engine.Hosting;
+
+namespace Playtest;
+
+/// <summary>The commands that write a single picture.</summary>
+internal static class Pictures
+{
+    public static bool Look(string[] arguments)
+    {
+        var numbers = arguments.Skip(1).Select(text => int.TryParse(text, out var number) ? number : 0).ToList();
+        if (arguments.Length is not (1 or 2 or 4) || numbers.Exists(number => number <= 0))
+        {
+            return false;
+        }
+
+        using var screenshots = new Screenshots();
+        using var host = new HeadlessHost { TextMeasurer = screenshots.Fonts };
+        host.Start(GameScenes.All);
+        host.Run(numbers is [var seconds, ..] ? seconds : 10);
+        var (width, height) = numbers is [_, var x, var y] ? (x, y) : (1280, 800);
+        screenshots.Save(host, arguments[0], width, height);
+        return true;
+    }
+
+    public static bool People(string[] arguments)
+    {
+        if (arguments is not [var file])
+        {
+            return false;
+        }
+
+        using var screenshots = new Screenshots();
+        screenshots.SaveContactSheet([.. Looks.Visitors.Concat(Looks.Staff).Select((look, i) => ($"{i}", look.Mesh))], file);
+        return true;
+    }
+}
