@@ -1,0 +1,83 @@
+using System.Diagnostics.CodeAnalysis;
+using Game.Visitors.Common;
+using Vesk.Common;
+using Vesk.Engine;
+
+namespace Game.Interaction.Common;
+
+/// <summary>Chooses among several holders.</summary>
+internal static class HandOver
+{
+    public static bool AllBusy(IReadOnlyList<IBusy> holders)
+    {
+        for (var i = 0; i < holders.Count; i++)
+        {
+            if (!holders[i].IsBusy)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    public static bool TryAddToFirst(IReadOnlyList<IVisitorAdditive> holders, Visitor visitor) =>
+        TryFirst(holders, visitor, static (holder, visitor) => holder.TryAddVisitor(visitor));
+
+    public static bool TryLoadIntoFirst(IReadOnlyList<IVisitorAdditive> holders, Visitor visitor) =>
+        TryFirst(holders, visitor, static (holder, visitor) => holder.TryLoadVisitor(visitor));
+
+    public static bool TryFirst<T>(IReadOnlyList<T> holders, Visitor visitor, Func<T, Visitor, bool> offer)
+    {
+        for (var i = 0; i < holders.Count; i++)
+        {
+            if (offer(holders[i], visitor))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public static bool TryGetFromFirst(IReadOnlyList<IVisitorAdditive> holders, [NotNullWhen(true)] out Visitor? visitor)
+    {
+        for (var i = 0; i < holders.Count; i++)
+        {
+            if (holders[i].TryGetVisitor(out visitor))
+            {
+                return true;
+            }
+        }
+
+        visitor = null;
+        return false;
+    }
+
+    /// <summary>The nearest in a straight line; of two equally near, the earlier.</summary>
+    public static T Nearest<T>(IReadOnlyList<T> candidates, Visitor visitor)
+        where T : Component => Nearest(candidates, visitor, static (candidate, visitor) => visitor.DistanceTo(candidate.Transform));
+
+    public static T Nearest<T>(IReadOnlyList<T> candidates, Visitor visitor, Func<T, Visitor, float> distance)
+    {
+        var (nearest, least) = (candidates[0], distance(candidates[0], visitor));
+        for (var i = 1; i < candidates.Count; i++)
+        {
+            if (distance(candidates[i], visitor) is var next && next < least)
+            {
+                (nearest, least) = (candidates[i], next);
+            }
+        }
+
+        return nearest;
+    }
+
+    public static T AnyOf<T>(IReadOnlyList<T> candidates) => candidates[Application.Current.Random.Range(0, candidates.Count)];
+
+    /// <summary>A random spot on the ground between two opposite corners.</summary>
+    public static Vector3 SpotBetween(Transform topLeft, Transform bottomRight)
+    {
+        var (random, from, to) = (Application.Current.Random, bottomRight.Position, topLeft.Position);
+        return new Vector3(random.Range(from.X, to.X), 0, random.Range(from.Z, to.Z));
+    }
+}
