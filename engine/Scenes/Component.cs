@@ -120,6 +120,16 @@ public abstract class Component
         UntilDisabled(() => source.ValueChanged -= handler);
     }
 
+    /// <summary>Runs the disabled and enabled callbacks again, for a running component that was given other sources.</summary>
+    protected void FollowAfresh()
+    {
+        if (IsRunning)
+        {
+            Enabled = false;
+            Enabled = true;
+        }
+    }
+
     /// <summary>Runs <paramref name="release"/> once, when the component is next disabled.</summary>
     protected void UntilDisabled(Action release) => (_untilDisabled ??= []).Add(release);
 

@@ -1,0 +1,17 @@
+using Vesk.Engine;
+using Vesk.Purchased;
+
+namespace Vesk.Analytics;
+
+/// <summary>Hears the purchases made on its own object, and like all analytics here records nothing.</summary>
+public sealed class PurchaseAnalytics : Component
+{
+    protected override void OnEnabled()
+    {
+        var purchase = Object.Require<IPurchase>();
+        purchase.Purchased += OnPurchased;
+        UntilDisabled(() => purchase.Purchased -= OnPurchased);
+    }
+
+    private static void OnPurchased() { }
+}

@@ -1,0 +1,10 @@
+using Vesk.Localization.Localized;
+using Vesk.Switches.Common;
+
+namespace Vesk.Switches.Toggles;
+
+/// <summary>Gives its own object's localized text one of two values, which for a plain text are keys.</summary>
+public sealed class TextToggle(State state, string textOn, string textOff) : VeskToggle(state)
+{
+    protected override void Change(bool isOn) => Object.Require<Localized>().SetValue(isOn ? textOn : textOff);
+}

@@ -1,0 +1,19 @@
+namespace Vesk.Time.Timer;
+
+/// <summary>Subscribes to several events of a timer in one go.</summary>
+public static class TimerListening
+{
+    /// <summary>Returns what undoes the subscriptions. Without a timer there is nothing to hear.</summary>
+    public static Action Hear(this ITimer? timer, Action? started = null, Action<double>? tick = null, Action? stopped = null)
+    {
+        timer?.Started += started;
+        timer?.Tick += tick;
+        timer?.Stopped += stopped;
+        return () =>
+        {
+            timer?.Started -= started;
+            timer?.Tick -= tick;
+            timer?.Stopped -= stopped;
+        };
+    }
+}

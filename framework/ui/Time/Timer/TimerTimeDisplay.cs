@@ -1,0 +1,13 @@
+using Vesk.Engine;
+using Vesk.Localization.Localized;
+using Vesk.Time.Timer.UI;
+
+namespace Vesk.Time.Timer;
+
+/// <summary>Writes the time that a timer has left on each of its ticks.</summary>
+public sealed class TimerTimeDisplay(TimerDisplay timerDisplay, Localized timerRenderer, TimeFormat timeFormatType) : Component
+{
+    protected override void OnEnabled() => UntilDisabled(timerDisplay.Timer.Hear(tick: Show));
+
+    private void Show(double left) => timerRenderer.SetValue(TimeConvertor.ToString(left, timeFormatType));
+}

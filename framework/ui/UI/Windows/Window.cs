@@ -1,0 +1,63 @@
+using Vesk.Engine;
+using Vesk.Engine.UI;
+using Vesk.UI.Windows.Animations;
+
+namespace Vesk.UI.Windows;
+
+/// <summary>A panel that opens and closes through the <see cref="IWindowAnimation"/> on its own object.</summary>
+public class Window : Component
+{
+    private IWindowAnimation? _windowAnimation;
+
+    public event Action<Window>? Opening;
+
+    public event Action<Window>? Opened;
+
+    public event Action<Window>? Closing;
+
+    public event Action<Window>? Closed;
+
+    /// <summary>Fades the window while another covers it; a window that is never covered needs none.</summary>
+    public HidingAnimation? HidingController { get; set; }
+
+    /// <summary>Read once, when the window is first shown.</summary>
+    public IReadOnlyList<Button> CloseButtons { get; set; } = [];
+
+    /// <summary>A locked window ignores <see cref="Close"/>.</summary>
+    public bool IsLocked { get; set; }
+
+    public StateWindow State { get; private set; } = StateWindow.Close;
+
+    private IWindowAnimation Transition => _windowAnimation ??= Object.Require<IWindowAnimation>();
+
+    public virtual void Open()
+    {
+        Enter(StateWindow.Opening, Opening);
+        Transition.Open(() => Enter(StateWindow.Open, Opened));
+        WindowActivity.Instance.Add(this);
+    }
+
+    public virtual void Close()
+    {
+        if (!IsLocked)
+        {
+            Enter(StateWindow.Closing, Closing);
+            Transition.Close(() => Enter(StateWindow.Close, Closed));
+        }
+    }
+
+    /// <summary>A window that overrides this calls it too, or its close buttons do nothing.</summary>
+    protected override void OnCreated()
+    {
+        foreach (var button in CloseButtons)
+        {
+            button.Clicked += Close;
+        }
+    }
+
+    private void Enter(StateWindow state, Action<Window>? listeners)
+    {
+        State = state;
+        listeners?.Invoke(this);
+    }
+}
