@@ -1,0 +1,67 @@
+using Game.Core.Data;
+using Vesk.Common;
+using Vesk.Saving;
+using Vesk.Services;
+
+namespace Game.Core.Saving;
+
+/// <summary>Loads the game at start, from this device or the cloud, and saves it to both.</summary>
+public sealed class SaveLoad(PlatformServices platformServices, GameInfo gameInfo) : SingletonBehaviour<SaveLoad>
+{
+    private const int SecondsToWaitForCloud = 5;
+
+    private LocalSaveLoad Local => field ??= new LocalSaveLoad();
+
+    private ICloudSaveLoad Cloud => platformServices.CloudSaveLoad;
+
+    /// <summary>The later save of the same game, or the longer-played of two games. A tie keeps the local one.</summary>
+    public static GameInfoStateData Choose(GameInfoStateData local, GameInfoStateData cloud, SaveLoadState cloudState)
+    {
+        var isCloudAhead = LocalSaveLoad.IsSameGame(cloud.SystemInfo, local.SystemInfo)
+            ? cloud.SystemInfo.DateSaved > local.SystemInfo.DateSaved
+            : cloud.SystemInfo.TotalPlayTime > local.SystemInfo.TotalPlayTime;
+        return cloudState == SaveLoadState.Success && !cloud.IsNew && isCloudAhead ? cloud : local;
+    }
+
+    public GameInfoStateData Load() => Local.Load();
+
+    /// <exception cref="SaveFileException">A file could not be written.</exception>
+    public void Save(GameInfoStateData data)
+    {
+        Local.Save(data);
+        Cloud.Save(RecordJson.Write(data));
+    }
+
+    /// <inheritdoc cref="Save"/>
+    public async Task SaveAsync(GameInfoStateData data)
+    {
+        await Local.SaveAsync(data);
+        Cloud.Save(RecordJson.Write(data));
+    }
+
+    protected override async void OnAwake()
+    {
+        for (var waited = 0; waited < SecondsToWaitForCloud && !platformServices.IsInitialized; waited++)
+        {
+            await App.MainThread.Delay(1);
+        }
+
+        Cloud.Loaded += OnCloudSaveLoaded;
+        Cloud.Load();
+    }
+
+    private async void OnCloudSaveLoaded(SaveLoadState state, string text)
+    {
+        Cloud.Loaded -= OnCloudSaveLoaded;
+        try
+        {
+            var local = await Local.LoadAsync();
+            gameInfo.Init(Choose(local, SaveLoadDataConvertor.GetData(text, isEncrypted: false), state));
+        }
+        catch (SaveFileException error)
+        {
+            // A new game would soon be saved over the one that could not be read.
+            App.Fail(error.Message);
+        }
+    }
+}

@@ -1,0 +1,15 @@
+using Game.Data;
+
+namespace Game.Core.World.Fillable.Data;
+
+/// <summary>How a bin or a vending machine fills, and the share of the rooms' hourly profit that each unit in it pays.</summary>
+public record FillableConfig(int Volume, Vector2 FillingTimeInterval, double ProfitCoef)
+{
+    internal void Check(ConfigCheck check)
+    {
+        check.AtLeast(Volume, 1);
+        check.Above(FillingTimeInterval.X, 0);
+        check.AtLeast(FillingTimeInterval.Y, FillingTimeInterval.X);
+        check.AtLeast(ProfitCoef, 0);
+    }
+}

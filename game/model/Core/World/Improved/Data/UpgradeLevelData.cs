@@ -1,0 +1,15 @@
+using Game.Data;
+
+namespace Game.Core.World.Improved.Data;
+
+/// <summary>The levels of an item or a platform: the first costs <c>UpgradePrice</c>, each next <c>CoefPrice</c> times more.</summary>
+public sealed record UpgradeLevelData(double UpgradePrice, double CoefPrice, int StartLevel, int MaximumLevel)
+{
+    internal void Check(ConfigCheck check)
+    {
+        check.Above(UpgradePrice, 0);
+        check.Above(CoefPrice, 1);
+        check.AtLeast(MaximumLevel, 1);
+        check.Between(StartLevel, 0, MaximumLevel);
+    }
+}

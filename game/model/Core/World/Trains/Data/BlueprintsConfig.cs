@@ -1,0 +1,18 @@
+using Game.Data;
+
+namespace Game.Core.World.Trains.Data;
+
+/// <summary>A train's levels: their price in blueprints and their bonus, both counted from level 0.</summary>
+public sealed record BlueprintsConfig(
+    int MaximumLevel, int UpgradePrice, int IncreaseUpgradePrice, double Bonus, double IncreaseBonus)
+{
+    internal void Check(ConfigCheck check)
+    {
+        // A train without levels would never be drawn, not even to unlock it.
+        check.AtLeast(MaximumLevel, 1);
+        check.AtLeast(UpgradePrice, 1);
+        check.AtLeast(IncreaseUpgradePrice, 0);
+        check.AtLeast(Bonus, 0);
+        check.AtLeast(IncreaseBonus, 0);
+    }
+}

@@ -1,0 +1,31 @@
+using Game.Data;
+using Vesk.Common;
+
+namespace Game.Core.World.Trains.Data;
+
+/// <summary>A train of the fleet. Its bonus multiplies the ticket price of wherever it goes.</summary>
+public sealed record TrainConfig(
+    int Id,
+    string Name,
+    RareType RareType,
+    double TrainBonus,
+    int CarriageCapacity,
+    int MinimumCarriages,
+    int MaximumCarriages,
+    BlueprintsConfig Blueprints,
+    TrainImprovementsConfig Improvements) : IIdentifiable
+{
+    /// <summary>The train that every player owns.</summary>
+    public const int FirstId = 1;
+
+    internal void Check(ConfigCheck check)
+    {
+        check.Text(Name);
+        check.Above(TrainBonus, 0);
+        check.AtLeast(CarriageCapacity, 1);
+        check.AtLeast(MinimumCarriages, 1);
+        check.AtLeast(MaximumCarriages, MinimumCarriages);
+        Blueprints.Check(check.Inside(nameof(Blueprints)));
+        Improvements.Check(check.Inside(nameof(Improvements)));
+    }
+}

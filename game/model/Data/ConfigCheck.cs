@@ -1,0 +1,58 @@
+using System.Runtime.CompilerServices;
+using Vesk.Engine;
+
+namespace Game.Data;
+
+/// <summary>Holds one place in a file of designer data to its limits. A field is named by the expression passed for it.</summary>
+internal sealed class ConfigCheck(ConfigReader reader, string file, string prefix = "")
+{
+    public void That(bool holds, string field, string problem)
+    {
+        if (!holds)
+        {
+            throw new AssetException(file, prefix + field, problem);
+        }
+    }
+
+    public void Above(double value, double limit, [CallerArgumentExpression(nameof(value))] string field = "") =>
+        That(value > limit && double.IsFinite(value), field, FormattableString.Invariant($"must be above {limit}"));
+
+    public void AtLeast(double value, double limit, [CallerArgumentExpression(nameof(value))] string field = "") =>
+        That(value >= limit && double.IsFinite(value), field, FormattableString.Invariant($"must be at least {limit}"));
+
+    public void Between(int value, int min, int max, [CallerArgumentExpression(nameof(value))] string field = "") =>
+        That(value >= min && value <= max, field, $"must be from {min} to {max}");
+
+    public void OneOf<T>(T value, IReadOnlyList<T> allowed, [CallerArgumentExpression(nameof(value))] string field = "") =>
+        That(allowed.Contains(value), field, $"{value} is not one of {string.Join(", ", allowed)}");
+
+    public void Filled(string value, [CallerArgumentExpression(nameof(value))] string field = "") =>
+        That(value.Length > 0, field, "must not be empty");
+
+    public void Text(string key, [CallerArgumentExpression(nameof(key))] string field = "") =>
+        That(reader.HasText(key), field, $"there is no English text \"{key}\"");
+
+    public void Icon(string name, [CallerArgumentExpression(nameof(name))] string field = "") =>
+        That(reader.HasIcon(name), field, $"there is no icon \"{name}\"");
+
+    public void Unique<T>(IEnumerable<T> values, string field)
+    {
+        var seen = new HashSet<T>();
+        foreach (var value in values)
+        {
+            That(seen.Add(value), field, $"{value} is used twice");
+        }
+    }
+
+    public ConfigCheck Inside(string field) => new(reader, file, $"{prefix}{field}.");
+
+    public void Each<T>(
+        IReadOnlyList<T> items, Action<T, ConfigCheck> checkItem, [CallerArgumentExpression(nameof(items))] string field = "")
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            That(items[i] is not null, $"{field}[{i}]", "must not be null");
+            checkItem(items[i], Inside($"{field}[{i}]"));
+        }
+    }
+}

@@ -1,0 +1,18 @@
+using Game.Data;
+
+namespace Game.Purchasing.Data;
+
+/// <summary>The chest opened by an advertisement or a key. <c>Compensation</c> is the gems for a draw that finds no train.</summary>
+public sealed record FreeTrainChestConfig(
+    string Name, int CountChestPerDay, int PauseBetweenInSeconds, int RewardCount, int Compensation)
+{
+    public const string Path = Paths.TrainChests + "FreeTrainChestConfig";
+
+    internal void Check(ConfigCheck check)
+    {
+        check.Text(Name);
+        check.AtLeast(CountChestPerDay, 0);
+        check.AtLeast(PauseBetweenInSeconds, 0);
+        check.AtLeast(Compensation, 0);
+    }
+}
