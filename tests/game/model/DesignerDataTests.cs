@@ -1,0 +1,70 @@
+using System.Text.Json.Nodes;
+using Game.Core.World.Improved.Data;
+using Game.Data;
+using Vesk.Engine;
+using Vesk.Engine.Hosting;
+
+namespace Tests.Model;
+
+public sealed class DesignerDataTests
+{
+    private static readonly string Shipped = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    private readonly DesignerData _data = new(new Assets(Shipped));
+
+    [Fact]
+    public void The_supplies_can_feed_a_full_station_and_no_first_level_overdraws_them()
+    {
+        var items = _data.Rooms.SelectMany(room => room.AllItems()).ToList();
+        double Supply(ImprovedBonusType type) => items.Where(item => item.BonusType == type)
+            .Sum(item => item.Bonus + item.IncreaseBonus * (item.UpgradeLevelData.MaximumLevel - 1));
+        var platformEnergy = _data.Platforms.Sum(platform => platform.Energy * platform.UpgradeLevelData.MaximumLevel);
+
+        Assert.All(items, item => Assert.Equal((item.Energy, item.Water), (item.IncreaseEnergy, item.IncreaseWater)));
+        Assert.All(items.Where(item => item.BonusType == ImprovedBonusType.Energy), item => Assert.Equal(0, item.Energy + item.Water));
+        Assert.True(Supply(ImprovedBonusType.Energy) >= platformEnergy + items.Sum(item => item.Energy * item.UpgradeLevelData.MaximumLevel));
+        Assert.True(Supply(ImprovedBonusType.Water) >= items.Sum(item => item.Water * item.UpgradeLevelData.MaximumLevel));
+    }
+
+    [Theory]
+    [InlineData("Game/Rooms/106-cafe", "Id", "101")]
+    [InlineData("Game/Rooms/106-cafe", "Colour", "1")]
+    [InlineData("Game/Rooms/106-cafe", "Name", "\"no.such.text\"")]
+    [InlineData("Game/Rooms/106-cafe", "Icon", "\"no-such-icon\"")]
+    [InlineData("Game/Rooms/106-cafe", "RequiredRoomId", "999")]
+    [InlineData("Game/Rooms/105-water-tower", "RequiredRoomId", "107")]
+    [InlineData("Game/Rooms/106-cafe", "Content[1].UpgradeLevelData.CoefPrice", "1")]
+    [InlineData("Game/Rooms/106-cafe", "ServicePlaces[0].IncreaseBonus", "-1")]
+    [InlineData("Game/Rooms/106-cafe", "BonusContent[0].RequiredPrestige", "99999")]
+    [InlineData("Game/Trains/01-little-puffer", "MaximumCarriages", "1")]
+    [InlineData("Game/TrainPlatforms/1", "Schedule.CycleInHours", "0")]
+    [InlineData("Game/ProgressTree/02-town-grants", "RelatedElementsIds", "[3]")]
+    [InlineData("Game/DailyMissions/DailyMissionGroupConfig", "CountPerDay", "99")]
+    [InlineData("Data/Missions/2/01", "TotalContentIds", "[99]")]
+    [InlineData("Data/Missions/1/01", "MissionType", "\"VisitorServed\"")]
+    [InlineData("Purchasing/Managers/1-porter", "Bonuses", "[]")]
+    public void A_broken_limit_is_reported_with_its_file_and_field(string path, string field, string value)
+    {
+        using var host = new HeadlessHost();
+        foreach (var file in Directory.EnumerateFiles(Shipped, "*", SearchOption.AllDirectories))
+        {
+            var link = Path.Combine(host.DataFolder, Path.GetRelativePath(Shipped, file));
+            Directory.GetParent(link)?.Create();
+            File.Copy(file, link);
+        }
+
+        Change(Path.Combine(host.DataFolder, path + ".json"), field, value);
+
+        var error = Assert.Throws<AssetException>(() => new DesignerData(new Assets(host.DataFolder)));
+        Assert.StartsWith($"assets/{path}.json: {field}: ", error.Message, StringComparison.Ordinal);
+    }
+
+    private static void Change(string file, string field, string value)
+    {
+        var root = JsonNode.Parse(File.ReadAllText(file));
+        var steps = field.Split(['.', '[', ']'], StringSplitOptions.RemoveEmptyEntries);
+        var owner = steps[..^1].Aggregate(root, (node, step) => int.TryParse(step, out var index) ? node?[index] : node?[step]);
+        owner?[steps[^1]] = JsonNode.Parse(value);
+        File.WriteAllText(file, root?.ToJsonString());
+    }
+}
