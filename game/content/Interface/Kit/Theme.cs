@@ -1,0 +1,64 @@
+using Vesk.Engine;
+using Vesk.Engine.UI;
+
+namespace Game.Content.Interface;
+
+/// <summary>The interface's colours and measures, in design units: the screen is 975 high.</summary>
+public static class Theme
+{
+    public const float Gap = 8;
+    public const float Margin = 14;
+    public const float CardRadius = 14;
+    public const float WindowRadius = 24;
+    public const float WindowWidth = 430;
+
+    /// <summary>Leaves the currencies along the top in sight.</summary>
+    public const float TallWindowHeight = 800;
+    public const float ButtonHeight = 54;
+    public const float SmallButtonHeight = 42;
+
+    /// <summary>Twelve pixels in the window that the game opens with.</summary>
+    public const float SmallestText = 15;
+
+    public static Color Ink => Color.Hex(0x22304A);
+
+    /// <summary>Secondary text on paper and cards.</summary>
+    public static Color Pencil => Color.Hex(0x5B6578);
+
+    /// <summary>Secondary text on ink.</summary>
+    public static Color Chalk => Color.Hex(0xC5D0E4);
+
+    public static Color Paper => Color.Hex(0xFFF9EE);
+
+    public static Color Card => Color.Hex(0xF1E7D3);
+
+    public static Color Header => Color.Hex(0x2F6FB5);
+
+    public static Color Plain => Color.Hex(0x3F8BDB);
+
+    public static Color Buy => Color.Hex(0x3DBE5B);
+
+    public static Color Advert => Color.Hex(0xFF9F1C);
+
+    public static Color Alert => Color.Hex(0xEF5350);
+
+    public static Color Off => Color.Hex(0xAEB4BF);
+
+    public static Color Money => Color.Hex(0xFFC233);
+
+    public static Color Gems => Color.Hex(0xC45CF0);
+
+    public static Color Technology => Color.Hex(0x35C2E8);
+
+    public static Color Energy => Color.Hex(0xFF9F1C);
+
+    public static Color Water => Color.Hex(0x3D9BFF);
+
+    public static Color Prestige => Color.Hex(0xFF6F61);
+
+    public static Color Dim => Color.Hex(0x101A2E).WithAlpha(0.6f);
+
+    public static Shadow Lifted => new(Ink.WithAlpha(0.3f), Blur: 8, Drop: 3);
+
+    public static Shadow Floating => new(Color.Black.WithAlpha(0.35f), Blur: 22, Drop: 8);
+}
