@@ -56,7 +56,8 @@ internal static class Program
             using var window = GameWindow.Open();
             using var painter = new FramePainter(GameWindow.FindFunction, fonts);
             using var application = new Application(host, GameScenes.All);
-            new GameLoop(host, window, painter, application).Run();
+            using var speakers = new Speakers(application.Sound);
+            new GameLoop(host, window, painter, speakers, application).Run();
             if (host.FatalError is { } message)
             {
                 Console.Error.WriteLine(message);

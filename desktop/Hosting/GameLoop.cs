@@ -8,7 +8,7 @@ using static SDL.SDL3;
 namespace Vesk.Desktop.Hosting;
 
 /// <summary>Runs and draws frames until the player or the system ends the game.</summary>
-internal sealed class GameLoop(DesktopHost host, GameWindow window, FramePainter painter, Application application)
+internal sealed class GameLoop(DesktopHost host, GameWindow window, FramePainter painter, Speakers speakers, Application application)
 {
     private const int PausedWaitMilliseconds = 250;
 
@@ -56,6 +56,7 @@ internal sealed class GameLoop(DesktopHost host, GameWindow window, FramePainter
         ReadEvents();
         NoticeSleep();
         application.SetPaused(window.IsMinimised);
+        speakers.SetPlaying(!application.IsPaused);
         host.Notifier.DeliverDue(host.Clock.GetUtcNow());
         if (application.IsPaused)
         {

@@ -1,5 +1,7 @@
 using Game.Content.Models.People;
+using Game.Content.Models.Trains;
 using Game.Content.Scenes;
+using Vesk.Engine.Graphics;
 using Vesk.Engine.Hosting;
 
 namespace Playtest;
@@ -24,7 +26,14 @@ internal static class Pictures
         return true;
     }
 
-    public static bool People(string[] arguments)
+    public static bool People(string[] arguments) =>
+        ContactSheet(arguments, Looks.Visitors.Concat(Looks.Staff).Select((look, i) => ($"{i}", look.Mesh)));
+
+    public static bool Trains(string[] arguments) => ContactSheet(arguments, TrainModels.Ids.Select(id => (
+        $"{id}",
+        Mesh.Build(m => m.Add(TrainModels.Of(id).Locomotive).Add(TrainModels.Of(id).Carriage, (0, 0, -TrainModels.VehiclePitch))))));
+
+    private static bool ContactSheet(string[] arguments, IEnumerable<(string Name, Mesh Mesh)> models)
     {
         if (arguments is not [var file])
         {
@@ -32,7 +41,7 @@ internal static class Pictures
         }
 
         using var screenshots = new Screenshots();
-        screenshots.SaveContactSheet([.. Looks.Visitors.Concat(Looks.Staff).Select((look, i) => ($"{i}", look.Mesh))], file);
+        screenshots.SaveContactSheet([.. models], file);
         return true;
     }
 }

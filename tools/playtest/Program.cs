@@ -4,6 +4,8 @@ Command[] commands =
 [
     new("look", "FILE.png [SECONDS] [WIDTH HEIGHT]", "a picture of a new game after that long", Pictures.Look),
     new("people", "FILE.png", "a contact sheet of the visitors and staff", Pictures.People),
+    new("trains", "FILE.png", "a contact sheet of the locomotives and their carriages", Pictures.Trains),
+    new("bench-crowd", "", "times walking agents among 500 obstacles", CrowdBench.Run),
     new("bench-drawing", "[DIR]", "times the renderer on a crowd as large as the full station's", DrawingBench.Run),
 ];
 

@@ -1,7 +1,5 @@
 using Vesk.Engine;
 using Vesk.Engine.UI;
-using Vesk.Switches.Common;
-using Vesk.Switches.Toggles;
 
 namespace Game.Content.Interface;
 
@@ -45,35 +43,4 @@ public static partial class Kit
         surface.Object.Add(new ButtonLook(control, surface.Background(), surface) { OffColor = offColor });
         return surface.Object.Add(control);
     }
-
-    /// <summary>Puts a state, such as a currency button's, on the button, which is then grey and dead while it is off.</summary>
-    public static T DrivenBy<T>(this Button button, T state)
-        where T : State
-    {
-        button.Object.Add(state);
-        button.Object.Add(new ButtonActivityToggle(state, button));
-        return state;
-    }
-
-    /// <summary>Shows <paramref name="on"/> while the state is on and <paramref name="off"/> otherwise.</summary>
-    public static T Showing<T>(this T state, Node? on, Node? off = null)
-        where T : State
-    {
-        List<EntitiesActivityToggle.EntityData> entities = [];
-        if (on is { } shown)
-        {
-            entities.Add(new(shown.Object, false));
-        }
-
-        if (off is { } hidden)
-        {
-            entities.Add(new(hidden.Object, true));
-        }
-
-        state.Object.Add(new EntitiesActivityToggle(state, entities));
-        return state;
-    }
-
-    /// <summary>A switch on <paramref name="owner"/> that shows one of two things. The owner must be neither of them.</summary>
-    public static Switch Shows(this Component owner, Node? on, Node? off = null) => owner.Object.Add(new Switch()).Showing(on, off);
 }

@@ -23,6 +23,9 @@ public sealed record TextStyle(float Size, FontWeight Weight, Color Color)
     /// <summary>Stays readable on every colour that a button can have.</summary>
     public static TextStyle OnButton => new TextStyle(20, FontWeight.Black, Color.White).Centered.Outlined(Theme.Ink.WithAlpha(0.45f));
 
+    /// <summary>For the figure on a bar, or a caption over a picture.</summary>
+    public static TextStyle OnBar => Caption.White.Centered.Outlined();
+
     public Align Align { get; init; }
 
     /// <summary>A text that does not wrap shrinks to fit its line.</summary>
