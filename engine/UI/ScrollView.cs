@@ -76,7 +76,8 @@ public sealed class ScrollView(SceneObject content, ScrollAxes axes = ScrollAxes
 
     public void OnFrame()
     {
-        if (_glide == Vector2.Zero)
+        // Content that a tween has moved past its end comes back too.
+        if (_glide == Vector2.Zero && Offset == Vector2.Clamp(Offset, Vector2.Zero, Range))
         {
             return;
         }
