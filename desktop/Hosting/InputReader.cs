@@ -54,6 +54,6 @@ internal sealed class InputReader(GameWindow window, PlayerInput input)
 
         var other = _fingers.First(entry => entry.Key != id).Value;
         var spread = MathF.Max(1, Vector2.Distance(position, other)) / MathF.Max(1, Vector2.Distance(before, other));
-        input.Enqueue(wasDown ? new InputEvent(InputKind.Pinch, (position + other) / 2, spread) : new InputEvent(InputKind.Cancel));
+        input.Enqueue(new InputEvent(wasDown ? InputKind.Pinch : InputKind.Cancel, (position + other) / 2, spread));
     }
 }

@@ -18,7 +18,7 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
     private (int Version, Color Background) _content;
     private int _roughBands;
 
-    /// <summary>Returns a copy to draw the rest of the frame on. Its alpha is 0, which marks it as needing no smoothing.</summary>
+    /// <summary>Returns a copy to draw the rest of the frame on. Its alpha is 0, which marks it as smooth already.</summary>
     public RenderTarget BeginFrame(in Viewport viewport, Color background)
     {
         var shift = (Size)_viewport.Corner - (Size)viewport.Corner;
@@ -37,7 +37,8 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
         else if (_roughBands > 0)
         {
             var height = (_picture.Size.Height + Bands - 1) / Bands;
-            PaintFinely(Rectangle.Intersect(_picture.Area, new Rectangle(0, --_roughBands * height, _picture.Size.Width, height)));
+            var band = new Rectangle(0, --_roughBands * height, _picture.Size.Width, height);
+            PaintFinely(Rectangle.Intersect(_picture.Area, band));
         }
 
         _picture.CopyTo(_spare, RenderTarget.Everything);

@@ -21,7 +21,7 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
     private const float Margin = 1.35f;
 
     private const float ShadowBlur = 0.07f;
-    private const float CornerBlur = 0.15f;
+    private const float CornerBlur = 0.17f;
 
     private readonly RenderTarget _sunMap = RenderTarget.Depths(gpu.Gl, new Size(sunMapSize, sunMapSize), compares: true);
     private readonly RenderTarget _heights = RenderTarget.Depths(gpu.Gl, new Size(skyMapSize, skyMapSize), compares: false);
@@ -119,29 +119,25 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
         gpu.Begin(Pass.Filter);
         _wholeMap.Clear();
         _wholeMap.Add(Gpu.Square, new Instance(Matrix4x4.Identity, Color.White));
-        Blur(_heights, _halfBlurred, Vector2.UnitX, toMetres: new Vector2(-2 * Camera.Reach, Camera.Reach));
-        Blur(_halfBlurred, _skyMap, Vector2.UnitY, toMetres: new Vector2(1, 0));
+        Blur(gpu.BlurDepths, _heights, _halfBlurred, Vector2.UnitX);
+        Blur(gpu.Blur, _halfBlurred, _skyMap, Vector2.UnitY);
     }
 
     private void DrawDepths(RenderTarget map, in View view, IShadowCasters casters, bool withGround)
     {
         map.Bind();
-
-        // Where the sky sees nothing it takes the ground to be a little below 0, which does not upset the blur.
-        gpu.Gl.ClearDepth(withGround ? 0.5 - (Lowest / (2 * Camera.Reach)) : 1);
         gpu.Clear(Color.Clear);
-        gpu.Gl.ClearDepth(1);
         gpu.Begin(Pass.Depth);
         casters.DrawDepths(view, withGround);
     }
 
-    private void Blur(RenderTarget from, RenderTarget to, Vector2 direction, Vector2 toMetres)
+    private void Blur(Shader shader, RenderTarget from, RenderTarget to, Vector2 direction)
     {
         to.Bind();
-        gpu.Blur.Use(Matrix4x4.Identity)
+        shader.Use(Matrix4x4.Identity)
             .SetTexture("source", 0, from.Texture)
             .Set("stride", direction * CornerBlur / _sky.Area.Size)
-            .Set("toMetres", toMetres);
+            .Set("reach", Camera.Reach);
         _wholeMap.DrawWhole();
     }
 }

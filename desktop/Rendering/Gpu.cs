@@ -23,6 +23,7 @@ internal sealed class Gpu
         SpotShadow = new Shader(gl, "flat.vert", "shadow.frag", "SPOT");
         OutlineShadow = new Shader(gl, "flat.vert", "shadow.frag");
         Sprite = new Shader(gl, "flat.vert", "sprite.frag");
+        BlurDepths = new Shader(gl, "flat.vert", "blur.frag", "FROM_DEPTH");
         Blur = new Shader(gl, "flat.vert", "blur.frag");
         Smooth = new Shader(gl, "flat.vert", "smooth.frag");
     }
@@ -53,6 +54,8 @@ internal sealed class Gpu
     public Shader OutlineShadow { get; }
 
     public Shader Sprite { get; }
+
+    public Shader BlurDepths { get; }
 
     public Shader Blur { get; }
 
@@ -85,7 +88,7 @@ internal sealed class Gpu
         Gl.DepthMask(pass is Pass.Solid or Pass.Depth);
         if (pass is Pass.SpotShadow or Pass.OutlineShadow)
         {
-            Gl.BlendFunc(BlendingFactor.DstColor, BlendingFactor.Zero);
+            Gl.BlendFuncSeparate(BlendingFactor.DstColor, BlendingFactor.Zero, BlendingFactor.One, BlendingFactor.One);
 
             // A pixel is darkened once, however many triangles are flattened onto it.
             Gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);

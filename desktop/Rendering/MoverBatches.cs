@@ -78,7 +78,7 @@ internal sealed class MoverBatches(Gpu gpu, Daylight daylight)
         if (mover.Shadow == MoverShadow.Outline)
         {
             var flattened = world * Flattening(world.Translation.Y);
-            if (_view.Sees(mesh.Bounds.Transformed(flattened)))
+            if (Cover(mesh.Bounds.Transformed(flattened)))
             {
                 _outlines.Add(mesh, new Instance(flattened, Color.White));
             }

@@ -98,7 +98,8 @@ internal sealed class RenderTarget : IDisposable
     {
         Texture = _gl.GenTexture();
         _gl.BindTexture(TextureTarget.Texture2D, Texture);
-        _gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)Size.Width, (uint)Size.Height, 0, channels, PixelType.Float, null);
+        _gl.TexImage2D(
+            TextureTarget.Texture2D, 0, format, (uint)Size.Width, (uint)Size.Height, 0, channels, PixelType.Float, null);
         SetParameter(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         SetParameter(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         SetParameter(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);

@@ -2,7 +2,7 @@ using Vesk.Engine.Graphics;
 
 namespace Vesk.Desktop.Rendering;
 
-/// <summary>Keeps the stage's scenery merged into chunks. A piece that stirs leaves its chunk until it is at rest again.</summary>
+/// <summary>Keeps the stage's scenery merged into chunks. A piece that stirs leaves its chunk until it rests again.</summary>
 internal sealed class SceneryBatches(Gpu gpu) : IShadowCasters
 {
     private const float ChunkSize = 48;

@@ -45,6 +45,12 @@ internal sealed class Shader
         return this;
     }
 
+    public Shader Set(string name, float value)
+    {
+        _gl.Uniform1(Find(name), value);
+        return this;
+    }
+
     public Shader SetTexture(string name, int unit, uint texture)
     {
         _gl.ActiveTexture(TextureUnit.Texture0 + unit);

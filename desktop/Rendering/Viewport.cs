@@ -22,6 +22,7 @@ internal readonly record struct Viewport(Quaternion Rotation, float PixelsPerMet
     public View Part(Rectangle pixels)
     {
         var min = new Vector2(Corner.X + pixels.X, Corner.Y + pixels.Y);
-        return new View(Rotation, new Box2(min / PixelsPerMetre, (min + new Vector2(pixels.Width, pixels.Height)) / PixelsPerMetre));
+        var max = min + new Vector2(pixels.Width, pixels.Height);
+        return new View(Rotation, new Box2(min / PixelsPerMetre, max / PixelsPerMetre));
     }
 }

@@ -3,7 +3,7 @@ namespace Vesk.Engine.Graphics;
 /// <summary>Shapes with flat sides. Each stands with the middle of its base on <c>at</c>.</summary>
 public static class BlockShapes
 {
-    /// <summary>12 triangles, or 32 when <paramref name="bevel"/> cuts its top and upright edges.</summary>
+    /// <summary>12 triangles, or 36 when <paramref name="bevel"/> cuts its top and upright edges.</summary>
     public static MeshBuilder Box(this MeshBuilder m, Color color, Xyz size, Xyz at = default, float yaw = 0, float bevel = 0)
     {
         if (bevel <= 0)
@@ -16,7 +16,7 @@ public static class BlockShapes
         var placed = m.At(at, yaw);
         var top = Rectangle(x - cut, size.Y, z - cut);
         var (low, high) = (Octagon(x, 0, z, cut), Octagon(x, shoulder, z, cut));
-        placed.Face(color, top).Face(color, [.. Rectangle(x - (cut / 2), 0, z - (cut / 2)).Reverse()]);
+        placed.Face(color, top).Face(color, [.. low.Reverse()]);
         Sides(placed, color, low, high);
         Sides(placed, color, high, [top[0], top[1], top[1], top[2], top[2], top[3], top[3], top[0]]);
         return m;

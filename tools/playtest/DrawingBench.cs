@@ -55,8 +55,8 @@ internal static class DrawingBench
 
             frames.Sort((a, b) => a.Milliseconds.CompareTo(b.Milliseconds));
             var (median, drawn) = frames[Frames / 2];
-            Console.WriteLine(
-                $"{name,-18}{median,6:0.0} ms, worst {frames[^1].Milliseconds,4:0} ms, {drawn.Calls} calls, {drawn.Triangles} triangles");
+            var times = $"{median,6:0.0} ms, worst {frames[^1].Milliseconds,4:0} ms";
+            Console.WriteLine($"{name,-18}{times}, {drawn.Calls} calls, {drawn.Triangles} triangles");
         }
     }
 
@@ -69,7 +69,9 @@ internal static class DrawingBench
             .Box(Color.Hex(0xC99562), (1.8f, 0.1f, 1), at: (0, 0.9f, 0), bevel: 0.04f)
             .Sphere(Color.Hex(0x2F5D62), radius: 0.3f, center: (0.4f, 1.3f, 0)));
         root.AddChild("Camera", camera).Transform.LocalRotation = Camera.Looking(pitch: 42, yaw: 220);
-        root.AddScenery(Mesh.Build(m => m.Floor(Color.Hex(0x8FCB6B), (400, 400), (0, -0.1f, 0)).Floor(Color.Hex(0xD9D4C7), (90, 110))));
+        root.AddScenery(Mesh.Build(m => m
+            .Floor(Color.Hex(0x8FCB6B), (400, 400), at: (0, -0.1f, 0))
+            .Floor(Color.Hex(0xD9D4C7), (90, 110))));
         for (var i = 0; i < 1000; i++)
         {
             root.AddScenery(furniture, Anywhere(50), yaw: 90 * i);

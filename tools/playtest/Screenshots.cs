@@ -6,7 +6,7 @@ using Vesk.Engine.Hosting;
 
 namespace Playtest;
 
-/// <summary>Writes pictures of headless runs and of models, with no display. Keep one for all the pictures of a process.</summary>
+/// <summary>Writes pictures of headless runs and of models, with no display. Keep one for all your pictures.</summary>
 public sealed class Screenshots : IDisposable
 {
     private const int CaptionHeight = 24;

@@ -7,9 +7,9 @@ layout(location = 9) in vec3 extra;
 uniform mat4 view;
 uniform mat4 sunView;
 
-noperspective out vec4 paint;
-noperspective out vec3 local; // z: the degrees of a sprite that show
-noperspective out vec3 inSunMap;
+out vec4 paint;
+out vec3 local; // z: the degrees of a sprite that show
+out vec3 inSunMap;
 
 void main()
 {

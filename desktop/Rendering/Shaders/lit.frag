@@ -1,10 +1,10 @@
 uniform sampler2DShadow sunMap;
-uniform sampler2D skyMap; // the blurred height of the scenery, in metres
+uniform sampler2D skyMap; // the blurred height of the scenery, squeezed as in blur.frag
 uniform vec2 softness;
 
-noperspective in vec4 paint;
-noperspective in vec4 inSunMap;
-noperspective in vec4 inSkyMap;
+in vec4 paint;
+in vec4 inSunMap;
+in vec4 inSkyMap;
 
 out vec4 pixel;
 
@@ -12,7 +12,7 @@ out vec4 pixel;
 const vec3 SkyLight = vec3(0.735, 0.76, 0.85);
 const vec3 GroundLight = vec3(0.86, 0.80, 0.72);
 const vec3 SunLight = vec3(0.315, 0.275, 0.15);
-const vec3 CornerShade = vec3(0.33, 0.34, 0.30);
+const vec3 CornerShade = vec3(0.30, 0.31, 0.27);
 
 float sunAt(float x, float y)
 {
@@ -32,12 +32,16 @@ float sunshine()
 
 void main()
 {
-    // Whatever rises above this point close by hides some of the sky from it. What is far overhead hides less.
-    float above = max(texture(skyMap, inSkyMap.xy).r - inSkyMap.z, 0.0);
-    vec3 open = 1.0 - CornerShade * (above / (0.42 + above * (0.6 + above * 0.42))) * inSkyMap.w;
+    // Whatever rises above this point close by hides some of the sky from it.
+    float above = max(texture(skyMap, inSkyMap.xy).r - inSkyMap.z / (abs(inSkyMap.z) + 0.5), 0.0);
+    vec3 open = 1.0 - CornerShade * min(above * 1.4, 0.4 + above * 0.3);
     vec3 ambient = mix(GroundLight, SkyLight, inSkyMap.w) * open;
     vec3 sun = SunLight * clamp(inSunMap.w * 1.15, 0.0, 1.0) * sunshine();
-    pixel = vec4(paint.rgb * (ambient + sun) * paint.a, paint.a);
+    vec3 light = ambient + sun;
+
+    // Colours deepen in the shade instead of turning grey.
+    vec3 hue = paint.rgb - dot(paint.rgb, vec3(0.33));
+    pixel = vec4((paint.rgb * light + hue * (1.0 - light.g) * 0.6) * paint.a, paint.a);
 #ifndef INSTANCED
     // Solid scenery leaves no alpha, by which the smoothing of edges knows to leave it alone.
     pixel.a *= step(paint.a, 0.998);

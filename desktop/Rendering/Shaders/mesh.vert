@@ -17,9 +17,9 @@ uniform mat4 skyView;
 uniform vec3 toSun;
 uniform vec2 lookAside; // metres along the normal at which the sun map and the sky map are read
 
-noperspective out vec4 paint;
-noperspective out vec4 inSunMap; // w: how squarely the sun strikes
-noperspective out vec4 inSkyMap; // w: how much of the sky is in sight
+out vec4 paint;
+out vec4 inSunMap; // w: how squarely the sun strikes
+out vec4 inSkyMap; // w: how much of the sky is in sight
 #endif
 
 void main()

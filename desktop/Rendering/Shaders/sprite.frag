@@ -1,5 +1,5 @@
-noperspective in vec4 paint;
-noperspective in vec3 local;
+in vec4 paint;
+in vec3 local;
 
 out vec4 pixel;
 

@@ -27,7 +27,7 @@ public static class PreviewScene
     private static readonly Mesh Bench = Mesh.Build(m => m
         .Box(Wood, (2.4f, 0.1f, 0.6f), at: (0, 0.35f, 0), bevel: 0.04f)
         .Box(Wood, (2.4f, 0.4f, 0.1f), at: (0, 0.55f, -0.32f), bevel: 0.04f)
-        .BothSides(side => side.Profile(Trim, [(0.25f, 0), (0.25f, 0.35f), (-0.37f, 0.35f), (-0.37f, 0.9f), (-0.45f, 0)], 0.1f, (1, 0, 0))));
+        .BothSides(side => side.Box(Trim, (0.1f, 0.35f, 0.5f), at: (1, 0, 0)).Box(Trim, (0.1f, 0.9f, 0.08f), (1, 0, -0.4f))));
 
     private static readonly Mesh Counter = Mesh.Build(m => m
         .Box(Brick, (4, 0.9f, 0.9f), bevel: 0.08f)
@@ -47,7 +47,8 @@ public static class PreviewScene
         var control = new PanZoomController(camera) { MinZoom = 4, MaxZoom = 40, Bounds = new Box2(new(-20), new(20)) };
         root.AddChild("Camera", camera, control).Transform.LocalRotation = Camera.Looking(pitch: 42, yaw: 220);
         root.AddScenery(Hall).Add(new NavFloor(new Box2(new(-9.5f, -6.5f), new(9.5f, 11))));
-        Furnish(root, Counter, (-4, 0, -5)).AddChild("Barista", new Figure(Looks.Barista)).Transform.LocalPosition = new(0, 0, -1);
+        Furnish(root, Counter, (-4, 0, -5))
+            .AddChild("Barista", new Figure(Looks.Barista)).Transform.LocalPosition = new(0, 0, -1);
         root.AddChild("Steam", Steam()).Transform.LocalPosition = new Vector3(-5.3f, 1.6f, -5);
         for (var i = 0; i < 4; i++)
         {

@@ -42,7 +42,8 @@ public sealed class Figure : MeshRenderer
         _walking = Math.Clamp(_walking + (isWalking ? change : -change), 0, 1);
         _sitting = Math.Clamp(_sitting + (IsSitting && !isWalking ? change : -change), 0, 1);
         var stride = (float)Math.Sin((time * StridesPerSecond * Math.Tau) + _phase);
-        var lift = (_walking * Bounce * (0.5f - (stride * stride))) + (_sitting * (SeatHeight + HalfThigh - PersonModel.HipHeight));
+        var bounce = _walking * Bounce * (0.5f - (stride * stride));
+        var lift = bounce + (_sitting * (SeatHeight + HalfThigh - PersonModel.HipHeight));
         return new Pose(stride * _walking, _sitting, lift);
     }
 }

@@ -33,7 +33,8 @@ public static class Looks
         new(new(Tan, Ginger, Slate, Denim) { Hat = Hat.Cap, Luggage = Luggage.Backpack, Accent = Green }),
     ];
 
-    public static PersonModel Guard { get; } = new(new(Bronze, Black, Navy, Navy) { Hat = Hat.Peaked, Accent = Navy, Tie = Yellow });
+    public static PersonModel Guard { get; } =
+        new(new(Bronze, Black, Navy, Navy) { Hat = Hat.Peaked, Accent = Navy, Tie = Yellow });
 
     public static PersonModel Clerk { get; } = new(new(Fair, Brown, White, Navy) { Hat = Hat.Peaked, Accent = Red, Tie = Red });
 
@@ -41,7 +42,8 @@ public static class Looks
 
     public static PersonModel Chef { get; } = new(new(Fair, Brown, White, Slate) { Hat = Hat.Toque, Accent = White, Tie = Red });
 
-    public static PersonModel Shopkeeper { get; } = new(new(Deep, Black, Yellow, Denim) { Haircut = Haircut.Long, Apron = Green });
+    public static PersonModel Shopkeeper { get; } =
+        new(new(Deep, Black, Yellow, Denim) { Haircut = Haircut.Long, Apron = Green });
 
     public static PersonModel Barber { get; } = new(new(Tan, Grey, White, Black) { Apron = Navy, Tie = Red });
 

@@ -1,0 +1,113 @@
+using SkiaSharp;
+using Vesk.Desktop.Rendering;
+using Vesk.Engine;
+using Vesk.Engine.Graphics;
+using Vesk.Engine.Hosting;
+
+namespace Tests.Desktop;
+
+// A process has one offscreen display, so all tests that draw belong to this collection.
+[Collection(nameof(OffscreenRenderer))]
+public sealed class RenderingTests : IDisposable
+{
+    private static readonly Mesh Crate = Mesh.Build(m => m.Box(new Color(1, 0, 0), (2, 2, 2)));
+
+    private readonly HeadlessHost _host = HeadlessHost.Running();
+    private readonly Camera _camera;
+
+    public RenderingTests()
+    {
+        _host.App.Screen.Resize(new Vector2(320, 200));
+        _camera = _host.Spawn(new Camera());
+        _camera.Transform.Rotation = Camera.Looking(40, 220);
+        Root.AddScenery(Mesh.Build(m => m.Floor(Color.Hex(0x4080C0), (400, 400))));
+    }
+
+    private SceneObject Root => _host.App.Scenes.Root;
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Scenery_shows_where_the_camera_says_and_follows_being_switched_and_moved(bool alwaysFine)
+    {
+        using var renderer = new OffscreenRenderer(alwaysFine);
+        var crate = Root.AddScenery(Crate, (3, 0, -2));
+        bool ShowsCrateAt(float x)
+        {
+            _host.Step();
+            using var picture = Capture(renderer);
+            var pixel = _camera.WorldToScreen(new Vector3(x, 2, -2));
+            return picture.GetPixel((int)pixel.X, (int)pixel.Y) is { Red: > 240, Blue: < 20 };
+        }
+
+        Assert.True(ShowsCrateAt(3));
+        crate.SetActive(false);
+        Assert.False(ShowsCrateAt(3));
+        crate.SetActive(true);
+        Assert.True(ShowsCrateAt(3));
+        crate.Transform.Position = new Vector3(-4, 0, -2);
+        Assert.Equal((false, true), (ShowsCrateAt(3), ShowsCrateAt(-4)));
+        _host.Run(1);
+        Assert.Equal((false, true), (ShowsCrateAt(3), ShowsCrateAt(-4)));
+    }
+
+    [Fact]
+    public void A_kept_picture_that_was_panned_far_matches_one_drawn_afresh()
+    {
+        AddCrates(Root.AddScenery);
+        SKColor[] PanAndCapture(bool alwaysFine, int frames)
+        {
+            using var renderer = new OffscreenRenderer(alwaysFine);
+            for (var i = 0; i < frames; i++)
+            {
+                _camera.Transform.Position += i < 10 ? default : new Vector3(i < 45 ? 0.43f : -0.31f, 0, 0.07f);
+                renderer.Draw(_host.App);
+            }
+
+            using var picture = Capture(renderer);
+            return picture.Pixels;
+        }
+
+        var (kept, fresh) = (PanAndCapture(alwaysFine: false, frames: 60), PanAndCapture(alwaysFine: true, frames: 0));
+        Assert.InRange(kept.Zip(fresh).Count(pair => Math.Abs(pair.First.Blue - pair.Second.Blue) > 20), 0, 50);
+    }
+
+    [Fact]
+    public void Hundreds_of_things_take_a_few_calls_and_those_out_of_view_are_left_out()
+    {
+        using var renderer = new OffscreenRenderer();
+        AddCrates(Root.AddScenery);
+        AddCrates((mesh, at, _) => _host.Spawn(new MeshRenderer(mesh)).Transform.Position = at + Vector3.One);
+        renderer.Draw(_host.App);
+        renderer.Draw(_host.App);
+        Assert.InRange(renderer.LastFrame.Calls, 3, 12);
+        Assert.InRange(renderer.LastFrame.Triangles, 500, 400 * Crate.TriangleCount / 2);
+    }
+
+    [Fact]
+    public void A_photograph_fills_its_frame_on_a_clear_background_with_soft_edges()
+    {
+        using var renderer = new OffscreenRenderer();
+        using var photo = renderer.Photographer.Photograph(Mesh.Build(m => m.Add(Crate, (50, 9, 0), scale: 7)), 64, 64);
+        using var picture = SKBitmap.FromImage(photo);
+        Assert.Equal(0, picture.GetPixel(0, 0).Alpha);
+        Assert.InRange(picture.Pixels.Count(pixel => pixel is { Alpha: 255, Red: > 150 }), 64 * 64 / 2, 64 * 64);
+        Assert.Contains(picture.Pixels, pixel => pixel.Alpha is > 0 and < 255);
+    }
+
+    private static void AddCrates<T>(Func<Mesh, Xyz, float, T> add)
+    {
+        for (var i = 0; i < 400; i++)
+        {
+            add(Crate, (((i % 20) - 10) * 5, 0, ((i / 20) - 10) * 5), i);
+        }
+    }
+
+    private SKBitmap Capture(OffscreenRenderer renderer)
+    {
+        using var image = renderer.Capture(_host.App);
+        return SKBitmap.FromImage(image);
+    }
+}

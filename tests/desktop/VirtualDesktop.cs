@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using System.Threading;
+
+namespace Tests.Desktop;
+
+/// <summary>A virtual screen and a data folder on which to run the real executable.</summary>
+internal sealed class VirtualDesktop : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly List<Process> _started = [];
+    private readonly string _display = "";
+
+    public VirtualDesktop() =>
+        _display = ":" + Start("Xvfb", "-displayfd 1 -noreset -screen 0 1280x800x24").StandardOutput.ReadLine();
+
+    public DirectoryInfo DataFolder { get; } = Directory.CreateTempSubdirectory("vesk-");
+
+    public Process StartGame(params (string Name, string Value)[] environment) =>
+        Start(Path.Combine(AppContext.BaseDirectory, "VeskStation"), $"--data-dir \"{DataFolder.FullName}\"", environment);
+
+    /// <summary>Starts the game and waits until it has drawn something.</summary>
+    public Process StartGameAndWait()
+    {
+        var empty = Look();
+        var game = StartGame();
+        Assert.True(SpinWait.SpinUntil(() => game.HasExited || Difference(empty, Look()) > 0.2, Patience), "Nothing was drawn.");
+        Assert.False(game.HasExited, game.HasExited ? game.StandardError.ReadToEnd() : null);
+        return game;
+    }
+
+    /// <summary>The share of two pictures' bytes that differ.</summary>
+    public static double Difference(byte[] first, byte[] second) =>
+        first.Zip(second).Count(pair => pair.First != pair.Second) / (double)first.Length;
+
+    public byte[] Look() => Run("xwd", "-root -silent");
+
+    public byte[] Run(string program, string arguments)
+    {
+        var process = Start(program, arguments);
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{program}: {process.StandardError.ReadToEnd()}");
+        return output.ToArray();
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(_started))
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        DataFolder.Delete(recursive: true);
+    }
+
+    private Process Start(string program, string arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = _display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("SDL_VIDEO_DRIVER");
+        Array.ForEach(environment, setting => start.Environment[setting.Name] = setting.Value);
+        _started.Add(Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start."));
+        return _started[^1];
+    }
+}

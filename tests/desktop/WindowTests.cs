@@ -1,0 +1,62 @@
+using System.Diagnostics;
+
+namespace Tests.Desktop;
+
+public sealed class WindowTests : IDisposable
+{
+    private const string Click = "mousemove 640 660 click 1 sleep 0.2";
+
+    private readonly VirtualDesktop _desktop = new();
+
+    public void Dispose() => _desktop.Dispose();
+
+    [Fact]
+    public void The_picture_answers_the_mouse()
+    {
+        _desktop.StartGameAndWait();
+
+        // The picture also moves by itself, and changes wholly once when loading ends; so the mouse must beat a pause twice.
+        var waited = Stopwatch.StartNew();
+        for (int round = 0, answers = 0; answers < 2; round++)
+        {
+            Assert.True(waited.Elapsed < VirtualDesktop.Patience, "The mouse changed nothing.");
+            var byItself = ChangeDuring("sleep 0.6");
+            var byMouse = ChangeDuring($"{Click} {DragTo(round % 2 == 0 ? 790 : 490)}");
+            answers += byMouse > (2 * byItself) + 0.01 ? 1 : 0;
+        }
+    }
+
+    [Fact]
+    public void A_second_copy_is_turned_away_until_the_first_has_been_told_to_quit()
+    {
+        var first = _desktop.StartGameAndWait();
+        AssertRefuses(_desktop.StartGame(), "already running");
+
+        _desktop.Run("sh", $"-c \"kill -TERM {first.Id}\"");
+        Assert.True(first.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(0, first.ExitCode);
+        _desktop.StartGameAndWait();
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", "", "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string setting, string value, string reason) =>
+        AssertRefuses(_desktop.StartGame((setting, value)), reason);
+
+    private static string DragTo(int x) => $"mousemove 640 400 mousedown 1 sleep 0.1 mousemove {x} 400 sleep 0.3 mouseup 1";
+
+    private static void AssertRefuses(Process game, string reason)
+    {
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')), StringComparison.Ordinal);
+    }
+
+    private double ChangeDuring(string mouseActions)
+    {
+        var before = _desktop.Look();
+        _desktop.Run("xdotool", mouseActions + " sleep 0.4");
+        return VirtualDesktop.Difference(before, _desktop.Look());
+    }
+}
