@@ -1,5 +1,5 @@
-using Vesk.Engine.Input;
 using Vesk.Engine.Hosting;
+using Vesk.Engine.Input;
 using Vesk.Engine.UI;
 
 namespace Tests.Engine;

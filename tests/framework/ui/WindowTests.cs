@@ -1,8 +1,8 @@
 using Tests.Engine;
 using Vesk.Animations;
 using Vesk.Engine;
-using Vesk.Engine.Input;
 using Vesk.Engine.Hosting;
+using Vesk.Engine.Input;
 using Vesk.Engine.UI;
 using Vesk.UI.Windows;
 using Vesk.UI.Windows.Animations;
