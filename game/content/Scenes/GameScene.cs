@@ -1,0 +1,13 @@
+using Vesk.Engine;
+
+namespace Game.Content.Scenes;
+
+/// <summary>The scene that is played. It is built after the game state has loaded.</summary>
+public static class GameScene
+{
+    public static void Build(SceneObject root, StartUp startUp)
+    {
+        root.AddChild(Soundtrack.Build(Application.Current.Assets));
+        PreviewScene.Build(root.AddChild("Preview"));
+    }
+}
