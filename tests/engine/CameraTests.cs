@@ -2,6 +2,7 @@ using Vesk.Engine;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.Input;
+using Vesk.Engine.UI;
 
 namespace Tests.Engine;
 
@@ -78,6 +79,18 @@ public sealed class CameraTests : IDisposable
         _control.Enabled = true;
         _host.Run(1);
         Assert.Equal(stoppedAt, _camera.Transform.Position);
+    }
+
+    [Fact]
+    public void A_drag_or_a_turn_of_the_wheel_that_begins_on_the_interface_leaves_the_view_alone()
+    {
+        var panel = new SceneObject("panel", new Panel()).Sized(120, 120);
+        _host.App.Scenes.Root.AddChild("canvas", new Canvas()).AddChild(panel);
+        _host.Step();
+        Drag();
+        Send(InputKind.Wheel, new Vector2(640, 400), 1);
+        _host.Run(1);
+        Assert.Equal((new Vector3(30, 40, 30), 20), (_camera.Transform.Position, _camera.Size));
     }
 
     [Fact]

@@ -28,8 +28,9 @@ internal static class DrawingBench
         {
             camera.Size = size;
             Measure($"size {size}, zooming", () => camera.Size *= 0.998f);
-            Measure($"size {size}, panning", () => camera.Transform.Position += Vector3.UnitX * 8 / camera.PixelsPerMetre);
             Measure($"size {size}, at rest", () => { });
+            camera.Transform.Position = -Vector3.UnitX * 4 * Frames / camera.PixelsPerMetre;
+            Measure($"size {size}, panning", () => camera.Transform.Position += Vector3.UnitX * 8 / camera.PixelsPerMetre);
             if (arguments is [var folder])
             {
                 using var picture = renderer.Capture(host.App);
