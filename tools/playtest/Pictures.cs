@@ -1,12 +1,13 @@
 using Game.Content.Models.People;
 using Game.Content.Models.Trains;
 using Game.Content.Scenes;
+using Playtest.Scenarios;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Hosting;
 
 namespace Playtest;
 
-/// <summary>The commands that write a single picture.</summary>
+/// <summary>The commands that write pictures.</summary>
 internal static class Pictures
 {
     public static bool Look(string[] arguments)
@@ -23,6 +24,29 @@ internal static class Pictures
         host.Run(numbers is [var seconds, ..] ? seconds : 10);
         var (width, height) = numbers is [_, var x, var y] ? (x, y) : (1280, 800);
         screenshots.Save(host, arguments[0], width, height);
+        return true;
+    }
+
+    public static bool Shots(string[] arguments)
+    {
+        var prefix = arguments.ElementAtOrDefault(1) ?? "";
+        var chosen = Scenario.All.Where(scenario => scenario.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+        if (arguments.Length is not (1 or 2) || chosen.Count == 0)
+        {
+            return false;
+        }
+
+        using var screenshots = new Screenshots();
+        foreach (var scenario in chosen)
+        {
+            using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = screenshots.Fonts } };
+            scenario.PlayIn(game);
+            foreach (var (width, height) in Scenario.Screens)
+            {
+                screenshots.Save(game.Host, Path.Combine(arguments[0], $"{scenario.Name}-{width}.png"), width, height);
+            }
+        }
+
         return true;
     }
 

@@ -47,7 +47,7 @@ public static class BootScene
         services.Add(new Localization(services.Add(new MobileLanguageDeterminant())));
         services.Add(new TimerTicker());
         services.Add(new PauseGame());
-        services.Add(new WindowActivity { IsActive = true });
+        services.Add(new WindowActivity());
         var gameInfo = services.Add(new GameInfo(data));
         services.Add(new RewardAccrual(gameInfo));
         services.Add(new ManagersHandler());

@@ -1,3 +1,4 @@
+using Game.Content.Interface;
 using Vesk.Engine;
 
 namespace Game.Content.Scenes;
@@ -9,5 +10,6 @@ public static class GameScene
     {
         root.AddChild(Soundtrack.Build(Application.Current.Assets));
         PreviewScene.Build(root.AddChild("Preview"));
+        _ = new GameInterface(root, startUp);
     }
 }

@@ -1,0 +1,25 @@
+using Game.Content.Interface.Hud;
+using Game.Content.Interface.Settings;
+using Game.Content.Scenes;
+using Game.UI.Windows;
+using Vesk.Engine;
+using Vesk.UI.Windows;
+
+namespace Game.Content.Interface;
+
+/// <summary>The HUD and the windows above it.</summary>
+public sealed class GameInterface
+{
+    public GameInterface(SceneObject root, StartUp startUp)
+    {
+        Hud = new HudLayout(root.AddCanvas(Layer.Hud), startUp);
+        Windows = root.AddCanvas(Layer.Windows);
+        startUp.AtOnce(Windows.Add(new BackKeyActivator()));
+        Windows.Add(new WindowOpener(new WindowData(SettingsLayout.Build(Windows), Hud.Settings)));
+    }
+
+    public HudLayout Hud { get; }
+
+    /// <summary>The canvas that every window is put on.</summary>
+    public SceneObject Windows { get; }
+}

@@ -1,0 +1,53 @@
+using Game.Content.Scenes;
+using Game.UI.Display;
+using Vesk.Engine;
+using Vesk.Engine.UI;
+using Vesk.UI.Display;
+using static Game.Content.Interface.Kit;
+
+namespace Game.Content.Interface.Hud;
+
+/// <summary>The counters along the top: the currencies, then energy, water, prestige and the clock.</summary>
+internal static class CountersLayout
+{
+    private const float CurrencyHeight = 42;
+    private const float ResourceHeight = 32;
+
+    public static SceneObject Build(StartUp startUp)
+    {
+        var (currencies, resources) = (Currencies(startUp).Object, Resources(startUp).Object);
+        return new SceneObject("Counters", new TopBar(currencies, resources)).Stretched().With(currencies, resources);
+    }
+
+    private static RowLayout Currencies(StartUp startUp)
+    {
+        var style = TextStyle.Title.At(21).White.Centered;
+        var (money, gems, technology) = (Format(style: style.At(24).In(Theme.Money)), Figure(style), Format(style: style));
+        var row = Group(
+            Chip(Icons.Money, money, CurrencyHeight).Sized(width: 164),
+            Chip(Icons.Gems, gems, CurrencyHeight).Sized(width: 122),
+            Chip(Icons.Technology, technology, CurrencyHeight).Growing());
+        startUp.AtOnce(row.Object.Add(new GameCurrencyDisplay(
+            money.Object.Add(new DoubleValueDisplay(money)),
+            gems.Object.Add(new IntValueDisplay(gems)),
+            technology.Object.Add(new DoubleValueDisplay(technology)))));
+        return row;
+    }
+
+    private static RowLayout Resources(StartUp startUp)
+    {
+        var style = TextStyle.Strong.At(17).White.Centered;
+        var (energy, water, prestige, clock) = (Figure(style), Figure(style), Figure(style), Figure(style));
+        startUp.AtOnce(energy.Object.Add(new BuildingEnergyDisplay(energy)));
+        startUp.AtOnce(water.Object.Add(new BuildingWaterDisplay(water)));
+        startUp.AtOnce(prestige.Object.Add(new PrestigeDisplay(prestige)));
+        startUp.OverFrames(clock.Object.Add(new WorldTimeDisplay(clock)));
+        return Group(
+            Chip(Icons.Energy, energy, ResourceHeight).Growing(),
+            Chip(Icons.Water, water, ResourceHeight).Growing(),
+            Chip(Icons.Prestige, prestige, ResourceHeight).Sized(width: 93),
+            Chip(Icons.Clock, clock, ResourceHeight).Sized(width: 90));
+    }
+
+    private static RowLayout Group(params IEnumerable<Node> chips) => Row(chips).Spaced(5).Sized(width: 438);
+}

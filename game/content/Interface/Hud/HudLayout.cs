@@ -1,0 +1,108 @@
+using Game.Acruals;
+using Game.Content.Scenes;
+using Game.UI;
+using Game.UI.Display;
+using Vesk.Engine;
+using Vesk.Engine.UI;
+using Vesk.Tools;
+using Vesk.UI.Display;
+using Vesk.UI.Movable;
+using static Game.Content.Interface.Kit;
+
+namespace Game.Content.Interface.Hud;
+
+/// <summary>What lies over the station at all times. Each window's layout ties itself to its button here.</summary>
+public sealed class HudLayout
+{
+    private const float BelowCounters = 100;
+    private const float SideMargin = 8;
+
+    private readonly ColumnLayout _payouts = Column().Anchored(Anchor.BottomLeft, y: 124);
+
+    public HudLayout(SceneObject canvas, StartUp startUp)
+    {
+        var safeArea = new SceneObject("Safe area").Stretched().With(
+            CountersLayout.Build(startUp),
+            Offers.Anchored(Anchor.TopLeft, SideMargin, -BelowCounters),
+            Column(Settings, Managers).Spaced(10).Anchored(Anchor.TopRight, -SideMargin, -BelowCounters),
+            _payouts,
+            Dock(Timetable, Trains, Destinations, Technologies, Missions, Store));
+        canvas.AddChild(safeArea).Add(new SafeAreaResolution());
+        AddKeyMarker(startUp);
+    }
+
+    public Button Timetable { get; } = DockButton(Icons.Timetable, "hud.timetable");
+
+    public Button Trains { get; } = DockButton(Icons.Train, "hud.trains");
+
+    public Button Destinations { get; } = DockButton(Icons.Destinations, "hud.destinations");
+
+    public Button Technologies { get; } = DockButton(Icons.Technology, "hud.technologies");
+
+    public Button Missions { get; } = DockButton(Icons.Missions, "hud.missions");
+
+    /// <summary>Wears the count of keys to the free chest.</summary>
+    public Button Store { get; } = DockButton(Icons.Store, "hud.store");
+
+    public Button Managers { get; } = SideButton(Icons.Managers, Label("hud.managers", TextStyle.OnBar));
+
+    public Button Settings { get; } = SideButton(Icons.Settings, Label("hud.settings", TextStyle.OnBar));
+
+    /// <summary>The column at the left for the gift and double-income buttons; see <see cref="SideButton"/>.</summary>
+    public ColumnLayout Offers { get; } = Column().Spaced(10);
+
+    /// <summary>A tile for either side of the screen, over a caption written in <see cref="TextStyle.OnBar"/>.</summary>
+    public static Button SideButton(Picture icon, Node caption, Color? color = null)
+    {
+        var button = new Button();
+        var tile = Row(Icon(icon, 44)).Centered().On(color ?? Theme.Paper, 18, new Insets(0, 0, 0, 4)).Sized(60, 62);
+        var face = tile.Background();
+        (face.Lip, face.LipShade, face.Shadow) = (4, 0.18f, Theme.Lifted);
+        tile.Object.Add(new ButtonLook(button, face, tile) { OffColor = Theme.Off });
+        return Column(tile.Aligned(Align.Center), caption).Spaced(2).Sized(width: 76).Object.Add(button);
+    }
+
+    /// <summary>Announces the hourly payouts, one after another.</summary>
+    public void ShowPayouts(ProfitAccrual subsidy, ProfitAccrual tickets, ProfitAccrual technology) => _payouts.With(
+        Payout(technology, Icons.Technology, "hud.payout.technology", Theme.Technology, delay: 0.6f),
+        Payout(tickets, Icons.Ticket, "hud.payout.tickets", Theme.Money, delay: 0.3f),
+        Payout(subsidy, Icons.Money, "hud.payout.subsidy", Theme.Money, delay: 0));
+
+    private static Button DockButton(Picture icon, string key)
+    {
+        var tile = Column(Icon(icon, 52).Aligned(Align.Center), Label(key, TextStyle.Caption.In(Theme.Ink).Centered))
+            .Spaced(2)
+            .On(Theme.Paper, 16, new Insets(0, 7, 0, 9));
+        (tile.Background().Lip, tile.Background().LipShade, tile.Background().Shade) = (5, 0.2f, 0.05f);
+        return tile.Pressable(new Button(), Theme.Off);
+    }
+
+    private static SceneObject Dock(params IReadOnlyList<Node> buttons)
+    {
+        var dock = Grid(buttons.Count, buttons).On(Theme.Ink.WithAlpha(0.92f), Corners.Top(22), new Insets(3, 7, 3, 7));
+        dock.Gap = new Vector2(3);
+        dock.Background().Shadow = Theme.Lifted;
+        return Row(dock.Growing().Object.AtMost(width: 600)).Centered().Object
+            .Spanning(Anchor.BottomLeft, Anchor.BottomRight);
+    }
+
+    private static SceneObject Payout(ProfitAccrual accrual, Picture icon, string key, Color color, float delay)
+    {
+        var amount = Format("hud.payout.amount", TextStyle.Title.At(22).In(color));
+        var panel = Row(Icon(icon, 40), Column(Label(key, TextStyle.Caption.In(Theme.Chalk)), amount).Spaced(0).Growing())
+            .On(Theme.Ink.WithAlpha(0.92f), new Corners(0, 18, 18, 0), new Insets(10, 0))
+            .Sized(190, 58)
+            .Anchored(Anchor.Left);
+        panel.Background().BlocksPointer = false;
+        var slide = panel.Object.Add(new MovableSideUIAxisX(panel.Rect, MovableSideUIAxisX.MoveType.Right));
+        return new SceneObject("Payout", new ProfitAccrualDisplay(accrual, slide, amount, delay)).Sized(190, 58).With(panel);
+    }
+
+    private void AddKeyMarker(StartUp startUp)
+    {
+        var keys = Figure(TextStyle.Caption.White);
+        var marker = Badge(keys).Anchored(Anchor.TopRight, -14, -6, Anchor.Center).Inactive();
+        startUp.AtOnce(Store.Object.Add(new FreeTrainChestKeysDisplay(keys.Object.Add(new IntValueDisplay(keys)))));
+        startUp.OverFrames(Store.With(marker).Object.Add(new FreeTrainChestKeysChecker(marker.Object)));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Playtest.Scenarios;
+
+/// <summary>The HUD and the settings.</summary>
+internal static class HudScenarios
+{
+    public static IEnumerable<Scenario> All =>
+    [
+        new("hud-new", Stage.New, player => player.Wait(1)),
+        new("hud-full", Stage.Full, player => player.Wait(1)),
+        new("settings", Stage.Mid, player => player.Press("hud.settings")),
+        new("settings-language", Stage.Mid, player => player.Press("hud.settings").Press("settings.choose")),
+    ];
+}

@@ -1,0 +1,18 @@
+using Game.Core;
+
+namespace Playtest.Scenarios;
+
+/// <summary>A way from a staged game to a screen worth looking at.</summary>
+/// <param name="Prepare">Changes the staged game before it is saved and started.</param>
+public sealed record Scenario(string Name, Stage Stage, Action<Player> Play, Action<GameInfo>? Prepare = null)
+{
+    public static IReadOnlyList<Scenario> All { get; } =
+    [
+        .. HudScenarios.All,
+    ];
+
+    /// <summary>The window that the game opens with, and an upright phone.</summary>
+    public static IReadOnlyList<(int Width, int Height)> Screens { get; } = [(1280, 800), (450, 975)];
+
+    public void PlayIn(GameSession game) => Play(new Player(game.Start(Stage, Prepare)));
+}
