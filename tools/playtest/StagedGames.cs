@@ -3,10 +3,13 @@ using Game.Core.Data;
 using Game.Core.Saving;
 using Game.Core.World;
 using Game.Core.World.Improved;
+using Game.Core.World.Improved.Data;
 using Game.Core.World.Missions;
 using Game.Core.World.Missions.Goals;
 using Game.Core.World.Progression;
+using Game.Core.World.Rooms;
 using Game.Core.World.Trains;
+using Game.Core.World.Utilities;
 using Vesk.Engine.Hosting;
 
 namespace Playtest;
@@ -27,6 +30,8 @@ public enum Stage
 /// <summary>Makes saved games of each <see cref="Stage"/>. Each call starts a new run on its host.</summary>
 public static class StagedGames
 {
+    private const int SpareSupply = 60;
+
     private static readonly Budget Mid = new(Price: 160e3, Research: 40, Trains: 7, TrainLevel: 1, Gems: 120, PlaySeconds: 3600);
     private static readonly Budget Full = new(Price: 1e10, Research: 1000, Trains: 18, TrainLevel: 3, Gems: 900, PlaySeconds: 40000);
 
@@ -95,15 +100,38 @@ public static class StagedGames
     {
         foreach (var room in business.Rooms.Where(room => room.Config.OpenPrice <= price))
         {
-            room.Items.ToList().ForEach(item => BuyLevels(item.Upgradable, price));
-            room.BonusContent
-                .Where(bonus => bonus.Config.OpenPrice <= price && bonus.Config.RequiredPrestige <= room.ImprovedProgress.Current.Value)
-                .ToList()
-                .ForEach(bonus => bonus.Purchase());
+            Furnish(room, price);
         }
 
         business.Platforms.ToList().ForEach(platform => BuyLevels(platform.Upgradable, price));
         business.RouteDestinations.Where(place => place.Config.OpenPrice <= price).ToList().ForEach(place => place.Open());
+        Supply(business.Water, business.Rooms.Yielding(ImprovedBonusType.Water).Single());
+        Supply(business.Energy, business.Rooms.Yielding(ImprovedBonusType.Energy).Single());
+    }
+
+    private static void Furnish(RoomState room, double price)
+    {
+        foreach (var item in room.Items)
+        {
+            BuyLevels(item.Upgradable, price);
+        }
+
+        foreach (var bonus in room.BonusContent)
+        {
+            if (bonus.Config.OpenPrice <= price && bonus.Config.RequiredPrestige <= room.ImprovedProgress.Current.Value)
+            {
+                bonus.Purchase();
+            }
+        }
+    }
+
+    private static void Supply(UtilityService supply, RoomState source)
+    {
+        var levels = source.Items.Select(item => item.Upgradable).Where(item => !item.Level.IsMax());
+        while (!supply.IsEnough(SpareSupply) && levels.MinBy(item => item.UpgradePrice.Value) is { } cheapest)
+        {
+            cheapest.Upgrade();
+        }
     }
 
     private static void BuyLevels(LevelUpgradable upgradable, double price)
@@ -127,9 +155,13 @@ public static class StagedGames
 
     private static void PutInService(BusinessState business, TrainState train, Budget budget)
     {
-        train.Open();
-        train.Blueprints.Level.Set(budget.TrainLevel);
-        train.Blueprints.Currency.Add(train.Id % 5);
+        var blueprints = train.Blueprints;
+        blueprints.Currency.Add(1 + blueprints.UpgradePrice.GetSumValueForNextCount(budget.TrainLevel) + train.Id % 5);
+        while (blueprints.Level.Value < budget.TrainLevel && blueprints.Currency.TrySpend(blueprints.UpgradePrice.Value))
+        {
+            blueprints.Level.Upgrade(1);
+        }
+
         train.Carriages.Upgrade(budget.TrainLevel);
         business.Trains.PurchasingCarriages.SoftCurrencyLevel.Upgrade(train.Carriages.Value - train.Config.MinimumCarriages);
         train.Improvements.Take(budget.TrainLevel).ToList().ForEach(improvement => improvement.IsOpen = true);

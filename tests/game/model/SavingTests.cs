@@ -1,0 +1,163 @@
+using Game.Content.Scenes;
+using Game.Core.Data;
+using Game.Core.Saving;
+using Playtest;
+using Vesk.Engine.Hosting;
+using Vesk.Saving;
+using Vesk.Services;
+
+namespace Tests.Model;
+
+public sealed class SavingTests : IDisposable
+{
+    private readonly GameSession _game = new() { Scenes = GameScenes.With((_, _) => { }), Host = new() { FrameTime = 0.125f } };
+
+    public SavingTests() => Host.Start(_ => { });
+
+    private HeadlessHost Host => _game.Host;
+
+    private string Main => Path.Combine(Host.DataFolder, LocalSaveLoad.FileName);
+
+    private string Backup => Path.Combine(Host.DataFolder, LocalSaveLoad.BackupFileName);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(500, 20, "a", 400, 10, 1)]
+    [InlineData(500, 20, "a", 400, 20, 1)]
+    [InlineData(500, 20, "a", 400, 30, 2)]
+    [InlineData(500, 20, "b", 900, 30, 1)]
+    [InlineData(0, 20, "b", 300, 10, 2)]
+    [InlineData(2, 20, "a", 0, 30, 1)]
+    [InlineData(1, 20, "a", 0, 30, 0)]
+    public void The_backup_is_chosen_only_when_the_main_file_is_empty_or_an_older_save_of_the_same_game(
+        int played, int saved, string backupGame, int backupPlayed, int backupSaved, int gems)
+    {
+        Write(Main, Record(gems: 1, "a", played, saved));
+        Write(Backup, Record(gems: 2, backupGame, backupPlayed, backupSaved));
+        Assert.Equal(gems, new LocalSaveLoad().Load().World.Currency.Gems);
+    }
+
+    [Theory]
+    [InlineData(SaveLoadState.Success, "a", 100, 30, 2)]
+    [InlineData(SaveLoadState.Success, "a", 900, 20, 1)]
+    [InlineData(SaveLoadState.Success, "b", 900, 10, 2)]
+    [InlineData(SaveLoadState.Success, "b", 500, 30, 1)]
+    [InlineData(SaveLoadState.AuthenticationError, "a", 900, 30, 1)]
+    public void The_cloud_copy_is_chosen_only_when_it_is_ahead(SaveLoadState state, string game, int played, int saved, int gems) =>
+        Assert.Equal(gems, SaveLoad.Choose(Record(gems: 1), Record(gems: 2, game, played, saved), state).World.Currency.Gems);
+
+    [Theory]
+    [InlineData("""{"SystemInfo":{"TotalPlayTime":900""")]
+    [InlineData("""{"SystemInfo":{"TotalPlayTime":900},"World":{"WorldTime":{"Value":-5}}}""")]
+    [InlineData("""{"SystemInfo":{"TotalPlayTime":900},"World":{"Currency":{"Money":{"Mantissa":1.0,"Order":400}}}}""")]
+    [InlineData("""{"SystemInfo":{"TotalPlayTime":900},"World":{"Business":{"RubbishBins":{"Content":[{"Id":1},{"Id":1}]}}}}""")]
+    public void A_damaged_save_is_kept_aside_and_the_other_file_gets_its_chance(string json)
+    {
+        var damaged = AesEncryption.Encrypt(json);
+        File.WriteAllText(Main, damaged);
+        Write(Backup, Record(gems: 2));
+
+        _game.Start().Quit();
+
+        Assert.Equal((2, damaged), (Gems(Main), File.ReadAllText(Main + ".damaged")));
+        Assert.Contains(Main, Assert.Single(Host.Warnings), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_earlier_damaged_copy_is_never_replaced_and_none_is_kept_twice()
+    {
+        foreach (var text in (string[])["first", "second", "second"])
+        {
+            File.WriteAllText(Main, text);
+            Assert.True(new LocalSaveLoad().Load().IsNew);
+        }
+
+        Assert.Equal(["first", "second"], Directory.GetFiles(Host.DataFolder, "*.damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_stops_the_game_by_name_and_nothing_is_written()
+    {
+        File.WriteAllText(Main, "damaged");
+        Directory.CreateDirectory(Backup);
+
+        Host.Start(_game.Scenes);
+        Host.Run(30);
+        _game.Quit();
+
+        Assert.Contains($"{Backup} cannot be read", Host.FatalError, StringComparison.Ordinal);
+        Assert.Equal(1, _game.App.ExitCode);
+        Assert.Equal(["damaged"], Directory.GetFiles(Host.DataFolder).Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void Quitting_before_the_game_has_loaded_leaves_the_save_alone()
+    {
+        Write(Main, Record(gems: 1));
+        Host.Start(_game.Scenes);
+        Host.Run(2);
+        _game.App.SetPaused(true);
+        _game.Quit();
+
+        Assert.Equal((1, 0, false), (Gems(Main), _game.App.ExitCode, File.Exists(Backup)));
+    }
+
+    [Fact]
+    public void The_autosave_writes_the_main_file_alone_and_a_pause_writes_both()
+    {
+        _game.Start().Currency.Gems.Add(1);
+        Host.Run(11);
+        Assert.False(File.Exists(Main));
+        Host.Run(4);
+        Assert.Equal((1, false), (Gems(Main), File.Exists(Backup)));
+
+        _game.Currency.Gems.Add(1);
+        _game.App.SetPaused(true);
+        Assert.Equal((2, 2), (Gems(Main), Gems(Backup)));
+    }
+
+    [Fact]
+    public void Quitting_during_an_autosave_waits_for_it_and_then_saves()
+    {
+        _game.Start();
+        var cloudSaves = 0;
+        _game.Find<PlatformServices>().CloudSaveLoad.Saved += _ => cloudSaves++;
+        Host.RunUntil(() => File.Exists(Main));
+        _game.Currency.Gems.Add(5);
+        _game.App.SetPaused(true);
+        Assert.Equal(0, cloudSaves);
+
+        _game.Quit();
+        Assert.Equal((2, 5, 5), (cloudSaves, Gems(Main), Gems(Backup)));
+    }
+
+    [Fact]
+    public void A_failed_save_is_logged_and_tried_again_and_fails_the_exit_when_it_is_the_last()
+    {
+        _game.Start();
+        Directory.CreateDirectory(Main);
+        Host.Run(31);
+        Assert.Equal((2, 0), (Host.Warnings.Count, _game.App.ExitCode));
+
+        _game.Quit();
+        Assert.Equal((3, 1), (Host.Warnings.Count, _game.App.ExitCode));
+        Assert.All(Host.Warnings, warning => Assert.Contains($"{Main} cannot be written", warning, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_save_dated_before_the_backup_does_not_replace_it()
+    {
+        Write(Backup, Record(gems: 2, saved: 30));
+        new LocalSaveLoad().Save(Record(gems: 1, saved: 20));
+        Assert.Equal((1, 2), (Gems(Main), Gems(Backup)));
+    }
+
+    private static GameInfoStateData Record(int gems, string game = "a", int played = 500, int saved = 20) =>
+        new() { SystemInfo = { Guid = game, TotalPlayTime = played, DateSaved = saved }, World = { Currency = { Gems = gems } } };
+
+    private static void Write(string file, GameInfoStateData record) =>
+        File.WriteAllText(file, AesEncryption.Encrypt(RecordJson.Write(record)));
+
+    private static int? Gems(string file) => SaveLoadDataConvertor.Decode(File.ReadAllText(file), isEncrypted: true)?.World.Currency.Gems;
+}
