@@ -43,11 +43,17 @@ internal static class CountersLayout
         startUp.AtOnce(prestige.Object.Add(new PrestigeDisplay(prestige)));
         startUp.OverFrames(clock.Object.Add(new WorldTimeDisplay(clock)));
         return Group(
-            Chip(Icons.Energy, energy, ResourceHeight).Growing(),
-            Chip(Icons.Water, water, ResourceHeight).Growing(),
-            Chip(Icons.Prestige, prestige, ResourceHeight).Sized(width: 93),
-            Chip(Icons.Clock, clock, ResourceHeight).Sized(width: 90));
+            Resource(Icons.Energy, energy).Growing(),
+            Resource(Icons.Water, water).Growing(),
+            Resource(Icons.Prestige, prestige).Sized(width: 86),
+            Resource(Icons.Clock, clock).Sized(width: 84));
     }
+
+    // Tighter than a chip: a grown station has five digits on either side of the stroke.
+    private static RowLayout Resource(Picture icon, Text figure) => Row(Icon(icon, 24), figure.Growing())
+        .Spaced(1)
+        .On(Theme.Ink.WithAlpha(0.88f), Corners.Round, new Insets(4, 0, 7, 0))
+        .Sized(height: ResourceHeight);
 
     private static RowLayout Group(params IEnumerable<Node> chips) => Row(chips).Spaced(5).Sized(width: 438);
 }

@@ -55,11 +55,11 @@ public sealed class HudLayout
     public static Button SideButton(Picture icon, Node caption, Color? color = null)
     {
         var button = new Button();
-        var tile = Row(Icon(icon, 44)).Centered().On(color ?? Theme.Paper, 18, new Insets(0, 0, 0, 4)).Sized(60, 62);
+        var tile = Row(Icon(icon, 48)).Centered().On(color ?? Theme.Paper, 18, new Insets(0, 0, 0, 4)).Sized(64, 66);
         var face = tile.Background();
         (face.Lip, face.LipShade, face.Shadow) = (4, 0.18f, Theme.Lifted);
         tile.Object.Add(new ButtonLook(button, face, tile) { OffColor = Theme.Off });
-        return Column(tile.Aligned(Align.Center), caption).Spaced(2).Sized(width: 76).Object.Add(button);
+        return Column(tile.Aligned(Align.Center), caption).Spaced(3).Sized(width: 76).Object.Add(button);
     }
 
     /// <summary>Announces the hourly payouts, one after another.</summary>
@@ -70,20 +70,16 @@ public sealed class HudLayout
 
     private static Button DockButton(Picture icon, string key)
     {
-        var tile = Column(Icon(icon, 52).Aligned(Align.Center), Label(key, TextStyle.Caption.In(Theme.Ink).Centered))
-            .Spaced(2)
-            .On(Theme.Paper, 16, new Insets(0, 7, 0, 9));
-        (tile.Background().Lip, tile.Background().LipShade, tile.Background().Shade) = (5, 0.2f, 0.05f);
-        return tile.Pressable(new Button(), Theme.Off);
+        var button = SideButton(icon, Label(key, TextStyle.Caption.White.Centered));
+        button.Rect.Width = null;
+        return button;
     }
 
     private static SceneObject Dock(params IReadOnlyList<Node> buttons)
     {
-        var dock = Grid(buttons.Count, buttons).On(Theme.Ink.WithAlpha(0.92f), Corners.Top(22), new Insets(3, 7, 3, 7));
-        dock.Gap = new Vector2(3);
-        dock.Background().Shadow = Theme.Lifted;
-        return Row(dock.Growing().Object.AtMost(width: 600)).Centered().Object
-            .Spanning(Anchor.BottomLeft, Anchor.BottomRight);
+        var dock = Grid(buttons.Count, buttons).On(Theme.Ink.WithAlpha(0.92f), Corners.Top(26), new Insets(6, 12, 6, 8));
+        (dock.Gap, dock.Background().Shadow) = (Vector2.Zero, Theme.Lifted);
+        return Row(dock.Growing().Object.AtMost(width: 560)).Centered().Object.Spanning(Anchor.BottomLeft, Anchor.BottomRight);
     }
 
     private static SceneObject Payout(ProfitAccrual accrual, Picture icon, string key, Color color, float delay)
@@ -101,7 +97,7 @@ public sealed class HudLayout
     private void AddKeyMarker(StartUp startUp)
     {
         var keys = Figure(TextStyle.Caption.White);
-        var marker = Badge(keys).Anchored(Anchor.TopRight, -14, -6, Anchor.Center).Inactive();
+        var marker = Badge(keys).Anchored(Anchor.Top, 24, -4, Anchor.Center).Inactive();
         startUp.AtOnce(Store.Object.Add(new FreeTrainChestKeysDisplay(keys.Object.Add(new IntValueDisplay(keys)))));
         startUp.OverFrames(Store.With(marker).Object.Add(new FreeTrainChestKeysChecker(marker.Object)));
     }
