@@ -12,5 +12,5 @@ internal static class Binding
 
     public static T Require<T>(this ItemCollection<T> states, int id)
         where T : class => states.GetItem(id)
-            ?? throw new InvalidOperationException($"The scene names a {typeof(T).Name} with the id {id}, which is not configured.");
+            ?? throw new InvalidOperationException($"The scene names {typeof(T).Name} {id}, which is not configured.");
 }

@@ -4,6 +4,7 @@ using Vesk.Common.Values;
 namespace Vesk.Boosters;
 
 /// <summary>A boosted figure: a base value times a booster group or any other value.</summary>
-public class VariableBoosterValue<T, TU>(T baseValue, TU boosterGroup) : BoostedValue<double, T, TU>(baseValue, boosterGroup), IBooster
+public class VariableBoosterValue<T, TU>(T baseValue, TU boosterGroup)
+    : BoostedValue<double, T, TU>(baseValue, boosterGroup), IBooster
     where T : IValue<double>
     where TU : IValue<double>;

@@ -8,14 +8,7 @@ public abstract class Condition : ICondition
     public bool IsCorrect
     {
         get;
-        protected set
-        {
-            if (field != value)
-            {
-                field = value;
-                CorrectChanged?.Invoke(value);
-            }
-        }
+        protected set => Flag.Set(ref field, value, CorrectChanged);
     }
 
     public virtual void SetActive(bool isActive) { }

@@ -8,13 +8,6 @@ public class Openable : IOpenable
     public bool IsOpen
     {
         get;
-        protected set
-        {
-            if (field != value)
-            {
-                field = value;
-                OpenChanged?.Invoke(value);
-            }
-        }
+        protected set => Flag.Set(ref field, value, OpenChanged);
     }
 }

@@ -2,7 +2,7 @@ using Vesk.Engine;
 
 namespace Vesk.Common;
 
-/// <summary>A plain object of which the first one in a run is the instance. Its constructor sets <see cref="Instance"/>.</summary>
+/// <summary>A plain object whose first one in a run is the instance. Its constructor sets <see cref="Instance"/>.</summary>
 public abstract class Singleton<T>
     where T : Singleton<T>
 {

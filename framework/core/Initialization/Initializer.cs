@@ -36,7 +36,8 @@ public sealed class Initializer(
         }
     }
 
-    public Routine DestroyAsync() => StartRoutine(SpreadOverFrames(destroyableComponents ?? [], component => component.Destroy()));
+    public Routine DestroyAsync() =>
+        StartRoutine(SpreadOverFrames(destroyableComponents ?? [], component => component.Destroy()));
 
     private static IEnumerable<Wait> SpreadOverFrames<T>(IEnumerable<T?> components, Action<T> work)
         where T : class

@@ -44,7 +44,7 @@ public sealed class Notification(IReadOnlyList<NotificationData> notificationCol
             try
             {
                 var fireTime = App.WallClock.GetLocalNow() + delay.GetTimeSpan();
-                Notifier.Schedule(new LocalNotification(Channel.Id, localization.GetValue(title), localization.GetValue(text), fireTime));
+                Notifier.Schedule(new(Channel.Id, localization.GetValue(title), localization.GetValue(text), fireTime));
             }
             catch (Exception error) when (error is ArgumentException or InvalidOperationException or IOException)
             {

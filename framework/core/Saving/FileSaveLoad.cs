@@ -39,5 +39,6 @@ public sealed class FileSaveLoad
         File.Move(temporaryPath, path, overwrite: true);
     }
 
-    public Task SaveAsync(string data, string fileName) => Application.Current.MainThread.InBackground(() => Save(data, fileName));
+    public Task SaveAsync(string data, string fileName) =>
+        Application.Current.MainThread.InBackground(() => Save(data, fileName));
 }

@@ -21,13 +21,15 @@ internal sealed class SaveKeys
         var password = Bytes(store.password, nameof(store.password), 4);
         var salt = Bytes(store.SaltKey, nameof(store.SaltKey), 16);
         var vector = Bytes(store.VIKey, nameof(store.VIKey), 16);
-        return (Rfc2898DeriveBytes.Pbkdf2(password, salt, Iterations, HashAlgorithmName.SHA1, AesEncryption.KeyLength / 8), vector);
+        var key = Rfc2898DeriveBytes.Pbkdf2(password, salt, Iterations, HashAlgorithmName.SHA1, AesEncryption.KeyLength / 8);
+        return (key, vector);
     }
 
     private static byte[] Bytes(string text, string name, int length) =>
         text.Length == length && text.All(letter => letter is >= ' ' and <= '~')
             ? Encoding.UTF8.GetBytes(text)
-            : throw new AssetException($"{SettingsPath}.json", $"SaveStore.{name}", $"must be {length} printable ASCII characters");
+            : throw new AssetException(
+                $"{SettingsPath}.json", $"SaveStore.{name}", $"must be {length} printable ASCII characters");
 
     private sealed record Settings(StoreSettings SaveStore);
 

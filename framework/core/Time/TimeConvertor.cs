@@ -23,7 +23,8 @@ public static class TimeConvertor
         var (minutes, rest) = Math.DivRem(whole % SecondsPerHour, SecondsPerMinute);
         return format switch
         {
-            TimeFormat.UpToTwoValuesWithText when Math.Abs(seconds) < SecondsPerMinute => seconds.ToScnString(2) + Short.Second.Value,
+            TimeFormat.UpToTwoValuesWithText when Math.Abs(seconds) < SecondsPerMinute =>
+                seconds.ToScnString(2) + Short.Second.Value,
             TimeFormat.TwoValuesWithText or TimeFormat.UpToTwoValuesWithText =>
                 days != 0 ? $"{Days(days)} : {Hours(hours)}"
                 : hours != 0 ? $"{Hours(hours)} : {Minutes(minutes)}"

@@ -4,7 +4,8 @@ using Game.GameWorld.Fillable;
 namespace Game.Acruals;
 
 /// <summary>Pays for the rooms and platforms that earn by the hour, and for what the manager has collected.</summary>
-public sealed class SubsidyAccrual(AutoCollectVendingMachines autoCollectVendingMachines, AutoCollectRubbishBins autoCollectRubbishBins)
+public sealed class SubsidyAccrual(
+    AutoCollectVendingMachines autoCollectVendingMachines, AutoCollectRubbishBins autoCollectRubbishBins)
     : ProfitAccrual
 {
     protected override void OnFullHour()

@@ -1,11 +1,13 @@
 using Game.Improved;
+using Vesk.Common;
 using Vesk.Common.Upgrade;
 using Vesk.Engine;
 
 namespace Game.Decor;
 
 /// <summary>Shows an item once it is bought, and previews its next level while it is selected.</summary>
-public sealed class DecorPieceAppearance(ImprovedPlaceSelector selector, SceneObject content, params IReadOnlyList<DecorPiece> decorPieces)
+public sealed class DecorPieceAppearance(
+    ImprovedPlaceSelector selector, SceneObject content, params IReadOnlyList<DecorPiece> decorPieces)
     : Component
 {
     private bool _isSelect;

@@ -4,7 +4,8 @@ using Vesk.Engine;
 namespace Game.GameWorld;
 
 /// <summary>Leads visitors from the entrance into the halls, and those with nowhere to go to an exit.</summary>
-public sealed class Building(BuildingEntrance buildingEntrance, BuildingHalls buildingHalls, BuildingExits buildingExits) : Component
+public sealed class Building(BuildingEntrance buildingEntrance, BuildingHalls buildingHalls, BuildingExits buildingExits)
+    : Component
 {
     protected override void OnCreated()
     {

@@ -27,7 +27,8 @@ public sealed class BuildingHall(WaitingRoom waitingRoom, params IReadOnlyList<R
     /// <summary>A random room that is open, has space and is new to the visitor.</summary>
     public bool TryGetRoom(Visitor visitor, [NotNullWhen(true)] out Room? targetRoom)
     {
-        targetRoom = Array.Find(_rooms.Shuffle(), room => room.IsOpen && !room.IsBusy && !visitor.State.VisitedRooms.Contains(room.Id));
+        var visited = visitor.State.VisitedRooms;
+        targetRoom = Array.Find(_rooms.Shuffle(), room => room.IsOpen && !room.IsBusy && !visited.Contains(room.Id));
         return targetRoom is not null;
     }
 

@@ -15,5 +15,6 @@ public sealed class InteractionPlaceCounter : ObservableValue<int>
         }
     }
 
-    private static int Count(IEnumerable<IInteractionPlace> places) => places.Where(place => place.IsOpen).Sum(place => place.PlaceCount);
+    private static int Count(IEnumerable<IInteractionPlace> places) =>
+        places.Where(place => place.IsOpen).Sum(place => place.PlaceCount);
 }

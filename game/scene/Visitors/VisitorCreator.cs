@@ -6,7 +6,8 @@ using Vesk.Engine;
 namespace Game.Visitors;
 
 /// <summary>Takes visitors of a random look from the pool.</summary>
-public sealed class VisitorCreator(IReadOnlyList<Func<Visitor>> templates, Transform parentVisitors) : SingletonBehaviour<VisitorCreator>
+public sealed class VisitorCreator(IReadOnlyList<Func<Visitor>> templates, Transform parentVisitors)
+    : SingletonBehaviour<VisitorCreator>
 {
     public Visitor GetRandom() => GetRandom(parentVisitors.Position);
 

@@ -8,7 +8,8 @@ namespace Game.Visitors;
 
 /// <summary>Fills the queues and rooms from their saved counts, and scatters passers-by over the streets.</summary>
 public sealed class VisitorLoader(
-    VisitorCreator visitorCreator, VisitorSender visitorSender, TotalRooms totalRooms, IReadOnlyList<SinglePointWay> points) : Component
+    VisitorCreator visitorCreator, VisitorSender visitorSender, TotalRooms totalRooms, IReadOnlyList<SinglePointWay> points)
+    : Component
 {
     /// <summary>The visitors a minute from which every street point gets one.</summary>
     private const float CrowdedFlow = 130;

@@ -16,7 +16,8 @@ public sealed class LocalizationTests : IDisposable
     public LocalizationTests()
     {
         _host = new HeadlessHost { AssetFolder = _assets.Folder };
-        WriteTable("English", "TITLE=Station", "count={0} of {1}", "short.day=d", "short.hour=h", "short.minute=m", "short.second=s");
+        WriteTable(
+            "English", "TITLE=Station", "count={0} of {1}", "short.day=d", "short.hour=h", "short.minute=m", "short.second=s");
         WriteTable("German", "title=Bahnhof", "count={0} von {1}");
         WriteTable("Russian", "title=Вокзал");
     }
@@ -62,7 +63,8 @@ public sealed class LocalizationTests : IDisposable
     public void Texts_keep_values_given_before_they_woke_and_follow_the_language()
     {
         Start("en");
-        var (plain, formatted, value) = (new LocalizedTmp("title"), new FormattedLocalizedTmp("count"), new LocalizedValue("title"));
+        var (plain, formatted, value) =
+            (new LocalizedTmp("title"), new FormattedLocalizedTmp("count"), new LocalizedValue("title"));
         formatted.SetValue("2", "5");
         _host.App.Scenes.Root.AddChild("Plain", new Text(), plain).AddChild("Formatted", new Text(), formatted);
         Assert.Equal(("Station", "2 of 5"), (plain.Text.Value, formatted.Text.Value));
@@ -116,7 +118,8 @@ public sealed class LocalizationTests : IDisposable
 
     private void WriteTable(string language, params string[] lines)
     {
-        var entries = lines.Select(line => line.Split('=')).Select(pair => $$"""{"Key": "{{pair[0]}}", "Value": "{{pair[1]}}"}""");
+        var entries =
+            lines.Select(line => line.Split('=')).Select(pair => $$"""{"Key": "{{pair[0]}}", "Value": "{{pair[1]}}"}""");
         _assets.Write($"Localization/{language}", $$"""{"Values": [{{string.Join(',', entries)}}]}""");
     }
 }

@@ -30,7 +30,8 @@ public sealed class NotationTests
 
     [Fact]
     public void Whole_amounts_have_no_decimals_below_a_thousand() =>
-        Assert.Equal(["0", "-5", "999", "1.50K", "-2.14B"], new[] { 0, -5, 999, 1500, int.MinValue }.Select(n => n.ToScnString()));
+        Assert.Equal(
+            ["0", "-5", "999", "1.50K", "-2.14B"], new[] { 0, -5, 999, 1500, int.MinValue }.Select(n => n.ToScnString()));
 
     [Theory]
     [InlineData(0, 0, 0)]

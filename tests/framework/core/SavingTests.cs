@@ -14,7 +14,8 @@ public sealed class SavingTests : IDisposable
 
     public SavingTests()
     {
-        _assets.Write("settings", """{"SaveStore": {"password": "t3st", "SaltKey": "0123456789abcdef", "VIKey": "fedcba9876543210"}}""");
+        _assets.Write(
+            "settings", """{"SaveStore": {"password": "t3st", "SaltKey": "0123456789abcdef", "VIKey": "fedcba9876543210"}}""");
         _host = new HeadlessHost { AssetFolder = _assets.Folder };
         _host.Start(_ => { });
     }

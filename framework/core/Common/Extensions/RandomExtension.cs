@@ -6,5 +6,6 @@ namespace Vesk.Common.Extensions;
 public static class RandomExtension
 {
     /// <summary>Whether a whole number drawn from X up to, but not including, Y is more than Z.</summary>
-    public static bool IsRandomXYMoreZ(this (int X, int Y, int Z) data) => data.Z < Application.Current.Random.Range(data.X, data.Y);
+    public static bool IsRandomXYMoreZ(this (int X, int Y, int Z) data) =>
+        data.Z < Application.Current.Random.Range(data.X, data.Y);
 }

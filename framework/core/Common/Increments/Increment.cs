@@ -14,7 +14,8 @@ public abstract class Increment<T> : ObservableValue<T>, IIncrement<T>
 
     /// <summary>The kind calls <see cref="Start"/> once its own formula is ready.</summary>
     protected Increment(IUpgradable upgradable, T baseValue, T? maxValue, bool hasZeroLevel)
-        : base(baseValue) => (_upgradable, _baseValue, _maxValue, _hasZeroLevel) = (upgradable, baseValue, maxValue, hasZeroLevel);
+        : base(baseValue) =>
+            (_upgradable, _baseValue, _maxValue, _hasZeroLevel) = (upgradable, baseValue, maxValue, hasZeroLevel);
 
     public int Level { get; private set; }
 

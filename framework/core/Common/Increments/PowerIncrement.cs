@@ -3,7 +3,8 @@ using Vesk.Common.Upgrade;
 namespace Vesk.Common.Increments;
 
 /// <summary>A fractional increment that multiplies by the same factor at every level.</summary>
-public abstract class PowerIncrement(IUpgradable upgradable, double baseValue, double? maxValue, double increase, bool hasZeroLevel)
+public abstract class PowerIncrement(
+    IUpgradable upgradable, double baseValue, double? maxValue, double increase, bool hasZeroLevel)
     : Increment<double>(upgradable, baseValue, maxValue, hasZeroLevel)
 {
     public override double GetSumValueForNextCount(int count) => count switch

@@ -8,13 +8,6 @@ public class Occupied : Openable, IOccupied
     public bool IsBusy
     {
         get;
-        protected set
-        {
-            if (field != value)
-            {
-                field = value;
-                BusyChanged?.Invoke(value);
-            }
-        }
+        protected set => Flag.Set(ref field, value, BusyChanged);
     }
 }

@@ -3,6 +3,8 @@ namespace Vesk.Common.Progress;
 /// <summary>A count up to a fixed target. Once full it stays full until it is reset.</summary>
 public sealed class IntProgress
 {
+    private bool _isFull;
+
     public IntProgress(int current, int target)
     {
         (Current, Target) = (current, target);
@@ -15,29 +17,20 @@ public sealed class IntProgress
 
     public int Target { get; }
 
-    public bool IsFull { get; private set; }
+    public bool IsFull => _isFull;
 
     public void Add(int value)
     {
         Current = Math.Clamp(Current + value, 0, Target);
         if (Current == Target)
         {
-            SetFull(true);
+            Flag.Set(ref _isFull, true, Fulled);
         }
     }
 
     public void Reset()
     {
         Current = 0;
-        SetFull(false);
-    }
-
-    private void SetFull(bool isFull)
-    {
-        if (IsFull != isFull)
-        {
-            IsFull = isFull;
-            Fulled?.Invoke(isFull);
-        }
+        Flag.Set(ref _isFull, false, Fulled);
     }
 }

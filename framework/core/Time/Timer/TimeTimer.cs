@@ -78,7 +78,8 @@ public sealed class TimeTimer : ITimer
     {
         // The end is not rebuilt from the time left, which is stale when the game quits from the background.
         var now = Now;
-        return new TimerData { IsActive = IsActive, StartDate = now.ToFileTime(), EndDate = (IsActive ? EndTime : now).ToFileTime() };
+        var end = IsActive ? EndTime : now;
+        return new TimerData { IsActive = IsActive, StartDate = now.ToFileTime(), EndDate = end.ToFileTime() };
     }
 
     private void Start(DateTimeOffset startTime, DateTimeOffset endTime)

@@ -13,7 +13,8 @@ public abstract class AutoCollect<T>(FillableCollection<T> collection) : Compone
 
     public void Init()
     {
-        var manager = Purchases.Instance.Managers.FirstOrDefault(offer => offer.Config.SpecialRewardType == RewardType.AutoCollect)
+        var managers = Purchases.Instance.Managers;
+        var manager = managers.FirstOrDefault(offer => offer.Config.SpecialRewardType == RewardType.AutoCollect)
             ?? throw new InvalidOperationException($"No manager is configured with {RewardType.AutoCollect}.");
         manager.WhenPurchased(TakeOver);
     }

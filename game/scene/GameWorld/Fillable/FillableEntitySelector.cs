@@ -5,7 +5,8 @@ using Vesk.Engine;
 namespace Game.GameWorld.Fillable;
 
 /// <summary>Empties a fillable when it is tapped.</summary>
-public sealed class FillableEntitySelector(FillableEntity fillableEntity, SelectableBehaviour selectable, MoneyParticle moneyParticle)
+public sealed class FillableEntitySelector(
+    FillableEntity fillableEntity, SelectableBehaviour selectable, MoneyParticle moneyParticle)
     : Component
 {
     protected override void OnEnabled() => selectable.Selected += SelectableOnSelected;

@@ -4,7 +4,8 @@ using Game.Core.World.Fillable;
 namespace Game.GameWorld.Fillable;
 
 /// <summary>Every bin of the station.</summary>
-public sealed class RubbishBinCollection(params IReadOnlyList<RubbishBin> rubbishBins) : FillableCollection<RubbishBin>(rubbishBins)
+public sealed class RubbishBinCollection(params IReadOnlyList<RubbishBin> rubbishBins)
+    : FillableCollection<RubbishBin>(rubbishBins)
 {
     protected override FillableStateCollection States => BusinessState.Instance.RubbishBins;
 }

@@ -11,8 +11,10 @@ namespace Game.GameWorld.Platforms;
 /// <summary>Where one departure's passengers sit or stand until they board.</summary>
 /// <param name="teleportPlaceGroup">A passage that they cross first.</param>
 public sealed class BoardingPlace(
-    ActiveTrain activeTrain, IndependentRestPlaceGroup restPlaceGroup, WaitPlace waitPlace, TeleportPlaceGroup? teleportPlaceGroup = null)
-    : Component
+    ActiveTrain activeTrain,
+    IndependentRestPlaceGroup restPlaceGroup,
+    WaitPlace waitPlace,
+    TeleportPlaceGroup? teleportPlaceGroup = null) : Component
 {
     /// <summary>Passengers with neither a seat nor a standing spot, who wait wherever they are.</summary>
     private readonly List<Visitor> _unplaced = [];

@@ -75,10 +75,11 @@ public sealed class TrainPlatform(int id, WaitingRooms waitingRooms, ActiveTrain
         Step = IsOpen && CurrentRouteState is not null ? ActionType.Wait : ActionType.Null;
     }
 
-    /// <summary>Takes up a departure whose train had been called when the game was saved. Its passengers count as aboard.</summary>
+    /// <summary>Takes up a departure that was under way when the game was saved. Its passengers count as aboard.</summary>
     private void SetStartActionType()
     {
-        if (!IsOpen || CurrentRouteState?.BookedData is not { TrainState: { } train } booking || Clock.Value < _timePoints.TrainCalled)
+        var booking = CurrentRouteState?.BookedData ?? default;
+        if (!IsOpen || booking.TrainState is not { } train || Clock.Value < _timePoints.TrainCalled)
         {
             boardingPlace.ClearBoarding();
             return;

@@ -8,7 +8,8 @@ using Game.Visitors.Common;
 namespace Game.GameWorld.Rooms;
 
 /// <summary>A room of the station. Visitors walk to its entrance; its kind decides the order of counters and content.</summary>
-public abstract class Room(int id, GatheringPlace entrance, ServiceGroup? serviceGroup, RoomContent content) : BusyVisitorHolder, IRoom
+public abstract class Room(int id, GatheringPlace entrance, ServiceGroup? serviceGroup, RoomContent content)
+    : BusyVisitorHolder, IRoom
 {
     public event VisitorDeniedEntry? VisitorDeniedEntry;
 

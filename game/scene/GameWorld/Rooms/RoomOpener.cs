@@ -5,7 +5,8 @@ using Vesk.Time.Timer.UI;
 namespace Game.GameWorld.Rooms;
 
 /// <summary>Shows a room's building site until it opens, and the room itself from then on.</summary>
-public sealed class RoomOpener(Room room, TimerDisplay timerDisplay, SceneObject roomContent, SceneObject construction) : Component
+public sealed class RoomOpener(Room room, TimerDisplay timerDisplay, SceneObject roomContent, SceneObject construction)
+    : Component
 {
     private RoomState State => room.State;
 

@@ -34,7 +34,8 @@ public sealed class StandartRoomContent(params IReadOnlyList<InteractionPlace> i
 
     public override bool TryAddVisitor(Visitor visitor) => FindFreePlace()?.TryAddVisitor(visitor) == true && BeginRound(visitor);
 
-    public override bool TryLoadVisitor(Visitor visitor) => FindFreePlace()?.TryLoadVisitor(visitor) == true && BeginRound(visitor);
+    public override bool TryLoadVisitor(Visitor visitor) =>
+        FindFreePlace()?.TryLoadVisitor(visitor) == true && BeginRound(visitor);
 
     public override bool TryGetVisitor([NotNullWhen(true)] out Visitor? visitor)
     {

@@ -11,5 +11,6 @@ public sealed class WaitingRooms(params IReadOnlyList<WaitingRoom> rooms) : Comp
 {
     private readonly RoomContent[] _seats = [.. rooms.Select(room => room.Content)];
 
-    public bool TryGetVisitor([NotNullWhen(true)] out Visitor? visitor) => HandOver.TryGetFromFirst(_seats.Shuffle(), out visitor);
+    public bool TryGetVisitor([NotNullWhen(true)] out Visitor? visitor) =>
+        HandOver.TryGetFromFirst(_seats.Shuffle(), out visitor);
 }

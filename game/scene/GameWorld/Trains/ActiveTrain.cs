@@ -5,7 +5,8 @@ namespace Game.GameWorld.Trains;
 
 /// <summary>Brings one platform's train in, holds it there and sends it away.</summary>
 public sealed class ActiveTrain(
-    Transform parentTrain, Transform spawnPoint, Transform waitPoint, SingleVehicleWay startWay, SingleVehicleWay endWay) : Component
+    Transform parentTrain, Transform spawnPoint, Transform waitPoint, SingleVehicleWay startWay, SingleVehicleWay endWay)
+    : Component
 {
     public Train? CurrentTrain { get; private set; }
 

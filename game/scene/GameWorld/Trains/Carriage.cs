@@ -6,7 +6,8 @@ using Vesk.Engine;
 namespace Game.GameWorld.Trains;
 
 /// <summary>A pooled carriage. A passenger that reaches one of its doors goes back to the pool.</summary>
-public sealed class Carriage(IReadOnlyList<GatheringPlace> leftBoardPoints, IReadOnlyList<GatheringPlace> rightBoardPoints) : Component
+public sealed class Carriage(IReadOnlyList<GatheringPlace> leftBoardPoints, IReadOnlyList<GatheringPlace> rightBoardPoints)
+    : Component
 {
     public IReadOnlyList<GatheringPlace> LeftBoardPoints => leftBoardPoints;
 

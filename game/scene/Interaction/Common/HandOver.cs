@@ -56,7 +56,8 @@ internal static class HandOver
 
     /// <summary>The nearest in a straight line; of two equally near, the earlier.</summary>
     public static T Nearest<T>(IReadOnlyList<T> candidates, Visitor visitor)
-        where T : Component => Nearest(candidates, visitor, static (candidate, visitor) => visitor.DistanceTo(candidate.Transform));
+        where T : Component =>
+            Nearest(candidates, visitor, static (candidate, visitor) => visitor.DistanceTo(candidate.Transform));
 
     public static T Nearest<T>(IReadOnlyList<T> candidates, Visitor visitor, Func<T, Visitor, float> distance)
     {

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Game.Core.World.Improved;
 using Game.Delegates;
 using Game.Visitors.Common;
+using Vesk.Common;
 
 namespace Game.Interaction.Common;
 

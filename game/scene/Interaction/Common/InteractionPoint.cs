@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Game.Visitors.Common;
+using Vesk.Common;
 using Vesk.Common.Occupied;
 
 namespace Game.Interaction.Common;

@@ -15,7 +15,8 @@ public sealed class RandomSquareGatheringPlace(Transform topLeftPoint, Transform
 
     public override bool TryAddVisitor(Visitor visitor)
     {
-        new Approach(ApproachOnFaced).Start(visitor, HandOver.SpotBetween(topLeftPoint, bottomRightPoint), targetRotation.Rotation);
+        var spot = HandOver.SpotBetween(topLeftPoint, bottomRightPoint);
+        new Approach(ApproachOnFaced).Start(visitor, spot, targetRotation.Rotation);
         _visitorCount++;
         OnVisitorCountValueChanged();
         return true;

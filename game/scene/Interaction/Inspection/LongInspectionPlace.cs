@@ -21,7 +21,8 @@ public sealed class LongInspectionPlace(int id, params IReadOnlyList<InspectionP
 
     protected override void OnVisitorLeft(Visitor visitor)
     {
-        if (_visitorsInInteractionPlace.AddVisitedPlace(visitor, isRemoveByIsCompletion: true) || !TryAddVisitorToNextPoint(visitor))
+        var isDone = _visitorsInInteractionPlace.AddVisitedPlace(visitor, isRemoveByIsCompletion: true);
+        if (isDone || !TryAddVisitorToNextPoint(visitor))
         {
             _visitorsInInteractionPlace.Remove(visitor);
             base.OnVisitorLeft(visitor);

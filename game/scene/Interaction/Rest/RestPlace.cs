@@ -5,7 +5,8 @@ using Vesk.Common.Extensions;
 namespace Game.Interaction.Rest;
 
 /// <summary>A group of seats, which are taken at random.</summary>
-public sealed class RestPlace(int id, params IReadOnlyList<InteractionPoint> interactionPoints) : InteractionPlace(id, interactionPoints)
+public sealed class RestPlace(int id, params IReadOnlyList<InteractionPoint> interactionPoints)
+    : InteractionPlace(id, interactionPoints)
 {
     public override bool TryAddVisitor(Visitor visitor) => HasRoom && HandOver.TryAddToFirst(Points.Shuffle(), visitor);
 

@@ -37,6 +37,8 @@ public sealed class VisitorMovement(NavAgent agent) : Component, IEveryFrame
 
     private Visitor Visitor => _visitor ??= Object.Require<Visitor>();
 
+    private bool HasArrived => agent.RemainingDistance <= agent.StoppingDistance && agent.PathStatus == PathStatus.Complete;
+
     public void Move(Vector3 targetPosition)
     {
         BeginWalk();
@@ -90,7 +92,7 @@ public sealed class VisitorMovement(NavAgent agent) : Component, IEveryFrame
             _phase = Phase.Walking;
             Moved?.Invoke(Visitor);
         }
-        else if (_phase == Phase.Walking && agent.RemainingDistance <= agent.StoppingDistance && agent.PathStatus == PathStatus.Complete)
+        else if (_phase == Phase.Walking && HasArrived)
         {
             _phase = Phase.Arrived;
         }

@@ -7,7 +7,8 @@ namespace Game.Visitors.Queue;
 
 /// <summary>A seat in a queue, such as a barber's chair.</summary>
 /// <param name="outputPoint">The input point, unless another is given.</param>
-public sealed class RestQueuePoint(GatheringPoint inputPoint, Transform restPoint, Transform? outputPoint = null) : VisitorQueuePoint
+public sealed class RestQueuePoint(GatheringPoint inputPoint, Transform restPoint, Transform? outputPoint = null)
+    : VisitorQueuePoint
 {
     private readonly Seat _seat = new(inputPoint, restPoint, outputPoint ?? inputPoint.Transform);
 

@@ -1,7 +1,7 @@
-namespace Game;
+namespace Vesk.Common;
 
-/// <summary>The rule of the station's flags: store first, and raise only on a change.</summary>
-internal static class Flag
+/// <summary>The rule of every flag: store first, and raise only on a change.</summary>
+public static class Flag
 {
     public static void Set(ref bool flag, bool value, Action<bool>? changed)
     {
