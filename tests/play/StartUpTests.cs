@@ -45,10 +45,14 @@ public sealed class StartUpTests
         using var game = new GameSession().Start(stage);
         var business = game.Business;
 
-        Assert.Equal((rooms, trains), (business.Rooms.Count(room => room.IsOpen), business.Trains.Count(train => train.RouteState is not null)));
+        Assert.Equal(
+            (rooms, trains),
+            (business.Rooms.Count(room => room.IsOpen), business.Trains.Count(train => train.RouteState is not null)));
         Assert.True(business.Energy.IsEnough(0), $"{business.Energy.Costs.Value} of {business.Energy.Generation.Value} energy");
         Assert.True(business.Water.IsEnough(0), $"{business.Water.Costs.Value} of {business.Water.Generation.Value} water");
-        Assert.All(business.Rooms.Where(room => room.IsOpen), room => Assert.True(room.Config.RequiredPrestige <= business.Prestige.Value));
+        Assert.All(
+            business.Rooms.Where(room => room.IsOpen),
+            room => Assert.True(room.Config.RequiredPrestige <= business.Prestige.Value));
         Assert.True(stage == Stage.Mid || business.Rooms.SelectMany(room => room.Items).All(item => item.IsOpen));
     }
 

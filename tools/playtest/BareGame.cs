@@ -12,7 +12,8 @@ namespace Playtest;
 public static class BareGame
 {
     /// <summary>Starts a new run on <paramref name="host"/>, of a new game unless there is a <paramref name="record"/>.</summary>
-    public static GameInfo Start(HeadlessHost host, GameInfoStateData? record = null, Func<DesignerData, DesignerData>? tune = null)
+    public static GameInfo Start(
+        HeadlessHost host, GameInfoStateData? record = null, Func<DesignerData, DesignerData>? tune = null)
     {
         host.Start(root => BootScene.AddGameState(root, tune?.Invoke(DesignerData.Current) ?? DesignerData.Current));
         GameInfo.Instance.Init(record ?? StartingSavedData.GetData());

@@ -24,7 +24,7 @@ public sealed class GameSession : IDisposable
 
     public GameCurrency Currency => Info.World.Currency;
 
-    /// <summary>Starts from whatever is saved and runs until the boot window has gone. A run that has not quit is killed.</summary>
+    /// <summary>Starts from what is saved and runs until the boot window has gone. A run still going is killed.</summary>
     public GameSession Start()
     {
         Host.Start(Scenes);
@@ -33,7 +33,7 @@ public sealed class GameSession : IDisposable
         return this;
     }
 
-    /// <summary>Starts from a game at <paramref name="stage"/>; <paramref name="prepare"/> may change it before it is saved.</summary>
+    /// <summary>Starts from a staged game, which <paramref name="prepare"/> may change before it is saved.</summary>
     public GameSession Start(Stage stage, Action<GameInfo>? prepare = null) => Start(StagedGames.Record(Host, stage, prepare));
 
     /// <summary>Starts from <paramref name="record"/>, which replaces whatever is saved.</summary>

@@ -33,7 +33,8 @@ public static class StagedGames
     private const int SpareSupply = 60;
 
     private static readonly Budget Mid = new(Price: 160e3, Research: 40, Trains: 7, TrainLevel: 1, Gems: 120, PlaySeconds: 3600);
-    private static readonly Budget Full = new(Price: 1e10, Research: 1000, Trains: 18, TrainLevel: 3, Gems: 900, PlaySeconds: 40000);
+    private static readonly Budget Full =
+        new(Price: 1e10, Research: 1000, Trains: 18, TrainLevel: 3, Gems: 900, PlaySeconds: 40000);
 
     public static GameInfoStateData Record(HeadlessHost host, Stage stage, Action<GameInfo>? prepare = null)
     {

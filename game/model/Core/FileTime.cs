@@ -23,5 +23,6 @@ public static class FileTime
         new(Epoch + fileTime + Clock.LocalTimeZone.GetUtcOffset(DateTime.FromFileTimeUtc(fileTime)).Ticks);
 
     // By hand, because the library refuses the hour that summer time skips, and the world clock runs through it.
-    public static long FromLocal(DateTime local) => Math.Max(0, local.Ticks - Clock.LocalTimeZone.GetUtcOffset(local).Ticks - Epoch);
+    public static long FromLocal(DateTime local) =>
+        Math.Max(0, local.Ticks - Clock.LocalTimeZone.GetUtcOffset(local).Ticks - Epoch);
 }

@@ -7,5 +7,6 @@ namespace Game.Handlers;
 public sealed class TemporaryMoneyBonusHandler : BonusHandler
 {
     protected override void Dispatch(GameInfo gameInfo) =>
-        gameInfo.GlobalBonuses.MultiplyBoosterDispatch(gameInfo.Purchases.AdsBonuses.TemporaryMoneyBonus.MoneyBonus, BonusType.Profit);
+        gameInfo.GlobalBonuses.MultiplyBoosterDispatch(
+            gameInfo.Purchases.AdsBonuses.TemporaryMoneyBonus.MoneyBonus, BonusType.Profit);
 }

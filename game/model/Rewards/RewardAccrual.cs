@@ -62,7 +62,9 @@ public sealed class RewardAccrual(GameInfo gameInfo) : SingletonBehaviour<Reward
             }
 
             var line = lines.GetValueOrDefault(train.Id) with { TrainState = train };
-            lines[train.Id] = train.IsOpen ? line with { BlueprintsCount = line.BlueprintsCount + 1 } : line with { IsNew = true };
+            lines[train.Id] = train.IsOpen
+                ? line with { BlueprintsCount = line.BlueprintsCount + 1 }
+                : line with { IsNew = true };
             train.Blueprints.Currency.Add(1);
         }
 

@@ -26,7 +26,8 @@ public sealed class BonusTests : SmallStation
     {
         static DesignerData Tree(DesignerData data) => data with
         {
-            Technologies = [Technology(1, BonusType.OfflineEarningsProfit), Technology(2, BonusType.OfflineEaringsTimeSeconds, 1800)],
+            Technologies =
+                [Technology(1, BonusType.OfflineEarningsProfit), Technology(2, BonusType.OfflineEaringsTimeSeconds, 1800)],
             Managers = [Manager(1, RewardType.TechnologyPoints, share: 0)],
         };
         Start(change: Tree);
@@ -43,7 +44,11 @@ public sealed class BonusTests : SmallStation
     public void A_technology_opens_when_those_before_it_are_researched_and_the_tree_has_enough_levels()
     {
         static DesignerData Tree(DesignerData data) =>
-            data with { Technologies = [Technology(1, default), Technology(2, default, after: 1), Technology(3, default, levels: 3, after: 2)] };
+            data with
+            {
+                Technologies =
+                    [Technology(1, default), Technology(2, default, after: 1), Technology(3, default, levels: 3, after: 2)],
+            };
         static IEnumerable<bool> Open() => Business.Technologies.Select(element => element.IsOpen);
         Start(change: Tree);
         Assert.Equal([true, false, false], Open());
@@ -61,8 +66,11 @@ public sealed class BonusTests : SmallStation
     [Fact]
     public void Managers_add_their_shares_to_all_money_and_one_doubles_technology_points()
     {
-        Start(change: data => data with { Managers = [Manager(1, RewardType.AutoCollect, 0.25), Manager(2, RewardType.TechnologyPoints, 0.75)] });
-        var changes = Changes(() => Info.Purchases.Managers.Append(Info.Purchases.Managers[2]).ToList().ForEach(manager => manager.Purchase()));
+        Start(change: data => data with
+        {
+            Managers = [Manager(1, RewardType.AutoCollect, 0.25), Manager(2, RewardType.TechnologyPoints, 0.75)],
+        });
+        var changes = Changes(() => Array.ForEach([1, 2, 2], id => Info.Purchases.Managers[id].Purchase()));
         Assert.Equal("visitor 10, subsidy 200, ticket 20, points 2", changes);
     }
 
@@ -95,7 +103,8 @@ public sealed class BonusTests : SmallStation
     {
         Start();
         var gift = Info.Purchases.AdsBonuses.MoneyBonus;
-        foreach (var (answer, seconds) in new (Action, int)[] { (gift.OnCanceled, 60), (gift.OnCanceled, 60), (gift.OnWatched + (Action)gift.OnCanceled, 120) })
+        (Action, int)[] answers = [(gift.OnCanceled, 60), (gift.OnCanceled, 60), (gift.OnWatched, 120)];
+        foreach (var (answer, seconds) in answers)
         {
             answer();
             Host.Run(seconds - 1);
@@ -148,7 +157,8 @@ public sealed class BonusTests : SmallStation
         Business.Platforms[1].Schedule[1].SetTrain(Business.Trains[1]);
         var before = Figures();
         change();
-        return string.Join(", ", Figures().Except(before).Select(figure => FormattableString.Invariant($"{figure.Name} {figure.Value:0.##}")));
+        return string.Join(
+            ", ", Figures().Except(before).Select(figure => FormattableString.Invariant($"{figure.Name} {figure.Value:0.##}")));
     }
 
     private static (string Name, double Value)[] Figures() =>

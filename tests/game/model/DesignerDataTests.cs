@@ -18,11 +18,13 @@ public sealed class DesignerDataTests
         var items = _data.Rooms.SelectMany(room => room.AllItems()).ToList();
         double Supply(ImprovedBonusType type) => items.Where(item => item.BonusType == type)
             .Sum(item => item.Bonus + item.IncreaseBonus * (item.UpgradeLevelData.MaximumLevel - 1));
+        var roomEnergy = items.Sum(item => item.Energy * item.UpgradeLevelData.MaximumLevel);
         var platformEnergy = _data.Platforms.Sum(platform => platform.Energy * platform.UpgradeLevelData.MaximumLevel);
 
         Assert.All(items, item => Assert.Equal((item.Energy, item.Water), (item.IncreaseEnergy, item.IncreaseWater)));
-        Assert.All(items.Where(item => item.BonusType == ImprovedBonusType.Energy), item => Assert.Equal(0, item.Energy + item.Water));
-        Assert.True(Supply(ImprovedBonusType.Energy) >= platformEnergy + items.Sum(item => item.Energy * item.UpgradeLevelData.MaximumLevel));
+        Assert.All(
+            items.Where(item => item.BonusType == ImprovedBonusType.Energy), item => Assert.Equal(0, item.Energy + item.Water));
+        Assert.True(Supply(ImprovedBonusType.Energy) >= platformEnergy + roomEnergy);
         Assert.True(Supply(ImprovedBonusType.Water) >= items.Sum(item => item.Water * item.UpgradeLevelData.MaximumLevel));
     }
 
@@ -48,9 +50,9 @@ public sealed class DesignerDataTests
         using var host = new HeadlessHost();
         foreach (var file in Directory.EnumerateFiles(Shipped, "*", SearchOption.AllDirectories))
         {
-            var link = Path.Combine(host.DataFolder, Path.GetRelativePath(Shipped, file));
-            Directory.GetParent(link)?.Create();
-            File.Copy(file, link);
+            var copy = Path.Combine(host.DataFolder, Path.GetRelativePath(Shipped, file));
+            Directory.GetParent(copy)?.Create();
+            File.Copy(file, copy);
         }
 
         Change(Path.Combine(host.DataFolder, path + ".json"), field, value);

@@ -20,7 +20,8 @@ public sealed class MissionTests : SmallStation
     [InlineData(MissionType.PurchaseContent, 104, 21, 0, 1, "0/1")]
     [InlineData(MissionType.UpgradeContent, 101, 21, 3, 2, "0/1")]
     [InlineData(MissionType.RoomPrestige, 101, 11, 25, 2, "20/25")]
-    public void A_goal_is_reached_by_its_last_level(MissionType type, int roomId, int itemId, int target, int levels, string before)
+    public void A_goal_is_reached_by_its_last_level(
+        MissionType type, int roomId, int itemId, int target, int levels, string before)
     {
         var config = Mission(1, type, target) with { RoomId = roomId, TotalContentIds = [itemId], ContentRequiredCount = 1 };
         Start(change: data => data with { Stories = [[config]] });
@@ -61,8 +62,12 @@ public sealed class MissionTests : SmallStation
     public void Daily_missions_are_scaled_when_drawn_kept_for_the_day_and_replaced_the_next()
     {
         static DesignerData Pool(DesignerData data) =>
-            data with { DailyMissions = new(2, [Mission(1, MissionType.VisitorServed, 5), Mission(2, MissionType.BusinessProfit, 3)]) };
-        static IEnumerable<string> Progress() => Daily.OrderBy(mission => mission.Config?.Id).Select(mission => mission.ProgressToString());
+            data with
+            {
+                DailyMissions = new(2, [Mission(1, MissionType.VisitorServed, 5), Mission(2, MissionType.BusinessProfit, 3)]),
+            };
+        static IEnumerable<string> Progress() =>
+            Daily.OrderBy(mission => mission.Config?.Id).Select(mission => mission.ProgressToString());
         Start(change: Pool);
         Gate.Service[11].Serve();
         Host.Run(10);

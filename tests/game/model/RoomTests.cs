@@ -20,7 +20,9 @@ public sealed class RoomTests : SmallStation
         Assert.Equal((30.0, 100.0), Gate.ImprovedProgress.GetValues());
 
         Gate.BonusContent[1].Purchase();
-        Assert.Equal([(ImprovedBonusType.Flow, 9), (ImprovedBonusType.ServiceProfit, 10.5)], Gate.Metrics.Select(line => (line.MetricType, line.Metric.Value)));
+        Assert.Equal(
+            [(ImprovedBonusType.Flow, 9), (ImprovedBonusType.ServiceProfit, 10.5)],
+            Gate.Metrics.Select(line => (line.MetricType, line.Metric.Value)));
 
         Reload();
         Assert.Equal((10.5, 94.5, 9, 35), Figures());
@@ -102,7 +104,8 @@ public sealed class RoomTests : SmallStation
     [Fact]
     public void Opening_a_room_needs_its_supplies_and_the_room_before_it()
     {
-        var (energy, water) = (new RoomOpenEnergyCostsCondition(Business.Energy), new RoomOpenWaterCostsCondition(Business.Water));
+        var (energy, water) =
+            (new RoomOpenEnergyCostsCondition(Business.Energy), new RoomOpenWaterCostsCondition(Business.Water));
         energy.Set(Hall);
         water.Set(Hall);
         Assert.Equal((5, false, 3, false), (energy.Value, energy.IsCorrect, water.Value, water.IsCorrect));

@@ -24,7 +24,8 @@ public sealed class SaveFormatTests : IDisposable
          "Settings":{"IsInitialized":true,"FPS":60,"IsMusicOn":false,"IsSoundOn":true,"IsAutoLanguage":false,"Langauge":10},
          "TutorialInfo":{"IsTutorialCompleted":true},
          "World":{"WorldTime":{"Value":125912091000000000},
-          "Currency":{"Money":{"Mantissa":1850.0,"Order":0},"Gems":12,"TechnologyPoints":{"Mantissa":125000000000000.0,"Order":6}},
+          "Currency":{"Money":{"Mantissa":1850.0,"Order":0},"Gems":12,
+           "TechnologyPoints":{"Mantissa":125000000000000.0,"Order":6}},
           "Business":{
            "Trains":{"PurchasingCarriages":{"SoftCurrencyLevel":1,"HardCurrencyLevel":2},"Content":[
             {"Id":1,"IsOpen":true,"Carriages":3,"IsInTransit":true,"TransitStartDate":125912124000000000,
@@ -89,7 +90,8 @@ public sealed class SaveFormatTests : IDisposable
         WorldState.Instance.Missions[1].SetMission();
         new LocalSaveLoad().Save(GameInfo.Instance.GetStateData());
 
-        Assert.Equal(string.Concat(Record.Where(letter => !char.IsWhiteSpace(letter))), AesEncryption.Decrypt(File.ReadAllText(file)));
+        Assert.Equal(
+            string.Concat(Record.Where(letter => !char.IsWhiteSpace(letter))), AesEncryption.Decrypt(File.ReadAllText(file)));
     }
 
     [Theory]
@@ -112,17 +114,20 @@ public sealed class SaveFormatTests : IDisposable
     public void The_world_clock_can_be_saved_in_the_hour_that_summer_time_skips()
     {
         var (spring, autumn) = (Change(month: 3), Change(month: 10));
-        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(new(1990, 1, 1), new(2090, 1, 1), TimeSpan.FromHours(1), spring, autumn);
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            new(1990, 1, 1), new(2090, 1, 1), TimeSpan.FromHours(1), spring, autumn);
         _host.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromHours(1), "", "", "", [summer]);
         _host.Start(_ => { });
 
-        Assert.Equal(new DateTime(2000, 3, 20, 3, 30, 0), FileTime.ToLocal(FileTime.FromLocal(new DateTime(2000, 3, 20, 2, 30, 0))));
+        Assert.Equal(
+            new DateTime(2000, 3, 20, 3, 30, 0), FileTime.ToLocal(FileTime.FromLocal(new DateTime(2000, 3, 20, 2, 30, 0))));
 
         static TimeZoneInfo.TransitionTime Change(int month) =>
             TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 2, 0, 0), month, 20);
     }
 
-    private static TimeZoneInfo Zone(double hours) => TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromHours(hours), "", "");
+    private static TimeZoneInfo Zone(double hours) =>
+        TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromHours(hours), "", "");
 
     private static DesignerData Tune(DesignerData shipped)
     {

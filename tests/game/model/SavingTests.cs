@@ -44,7 +44,8 @@ public sealed class SavingTests : IDisposable
     [InlineData(SaveLoadState.Success, "b", 900, 10, 2)]
     [InlineData(SaveLoadState.Success, "b", 500, 30, 1)]
     [InlineData(SaveLoadState.AuthenticationError, "a", 900, 30, 1)]
-    public void The_cloud_copy_is_chosen_only_when_it_is_ahead(SaveLoadState state, string game, int played, int saved, int gems) =>
+    public void The_cloud_copy_is_chosen_only_when_it_is_ahead(
+        SaveLoadState state, string game, int played, int saved, int gems) =>
         Assert.Equal(gems, SaveLoad.Choose(Record(gems: 1), Record(gems: 2, game, played, saved), state).World.Currency.Gems);
 
     [Theory]
@@ -159,5 +160,6 @@ public sealed class SavingTests : IDisposable
     private static void Write(string file, GameInfoStateData record) =>
         File.WriteAllText(file, AesEncryption.Encrypt(RecordJson.Write(record)));
 
-    private static int? Gems(string file) => SaveLoadDataConvertor.Decode(File.ReadAllText(file), isEncrypted: true)?.World.Currency.Gems;
+    private static int? Gems(string file) =>
+        SaveLoadDataConvertor.Decode(File.ReadAllText(file), isEncrypted: true)?.World.Currency.Gems;
 }

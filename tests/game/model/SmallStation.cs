@@ -19,6 +19,11 @@ namespace Tests.Model;
 /// <summary>A station with round figures, so that tests of the rules do not depend on the game's tuning.</summary>
 public abstract class SmallStation : IDisposable
 {
+    private const ImprovedBonusType PerVisitor = ImprovedBonusType.ServiceProfit;
+    private const ImprovedBonusType PerHour = ImprovedBonusType.ProfitByPeriod;
+
+    private static readonly BonusImprovedConfig HalfMore = new(1, "", "", OpenPrice: 10, Bonus: 0.5, RequiredPrestige: 0);
+
     protected HeadlessHost Host { get; } = new() { FrameTime = 0.125f };
 
     protected static GameInfo Info => GameInfo.Instance;
@@ -39,15 +44,16 @@ public abstract class SmallStation : IDisposable
     {
         Rooms =
         [
-            Room(101, Item(1, ImprovedBonusType.ServiceProfit, 2, level: 1), Item(21, ImprovedBonusType.ServiceProfit, 3, level: 1))
+            Room(101, Item(1, PerVisitor, 2, level: 1), Item(21, PerVisitor, 3, level: 1))
                 with { ServicePlaces = [Item(11, ImprovedBonusType.Time, 10, level: 1), Item(12, ImprovedBonusType.Time, 20)] },
-            Room(102, Item(1, ImprovedBonusType.ProfitByPeriod, 100) with { Energy = 5, Water = 3 }, Item(21, ImprovedBonusType.ProfitByPeriod, 50))
+            Room(102, Item(1, PerHour, 100) with { Energy = 5, Water = 3 }, Item(21, PerHour, 50))
                 with { ServicePlaces = [Item(11, ImprovedBonusType.Time, 30)] },
             Room(104, Item(1, ImprovedBonusType.Energy, 8, level: 1), Item(21, ImprovedBonusType.Energy, 5)),
         ],
         Trains = [Train(1, bonus: 2), Train(2, bonus: 3)],
         Platforms = [Platform(1, level: 1, new(6, 12)), Platform(2, level: 0, new(0, 24))],
-        Destinations = [new(1, "", "", TicketPrice: 10, Capacity: 3, 0, 0, true), new(2, "", "", 100, Capacity: 1, 0, 500, false)],
+        Destinations =
+            [new(1, "", "", TicketPrice: 10, Capacity: 3, 0, 0, true), new(2, "", "", 100, Capacity: 1, 0, 500, false)],
         Technologies = [Technology(1, BonusType.Null)],
         Stories = [[]],
         DailyMissions = new DailyMissionGroupConfig(0, []),
@@ -84,7 +90,7 @@ public abstract class SmallStation : IDisposable
         new(id, "item.bench", "", type, bonus, type == ImprovedBonusType.Time ? -1 : 1, new(100, 1.5, level, 5), 1, 2);
 
     private static RoomConfig Room(int id, ImprovedConfig improvement, ImprovedConfig content) =>
-        new(id, "room.cafe", "", "", 100, OpenTime: 60, RoomConfig.NoRoom, 0, improvement, [], [content], [new(1, "", "", 10, 0.5, 0)]);
+        new(id, "room.cafe", "", "", 100, OpenTime: 60, RoomConfig.NoRoom, 0, improvement, [], [content], [HalfMore]);
 
     private static TrainConfig Train(int id, double bonus) => new(
         id,

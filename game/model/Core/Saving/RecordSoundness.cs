@@ -3,6 +3,7 @@ using Game.Core.World.Data;
 using Game.Core.World.Fillable.Data;
 using Game.Core.World.Missions.Data;
 using Game.Core.World.Platforms.Data;
+using Game.Core.World.Rooms.Data;
 using Game.Core.World.Trains.Data;
 using Game.Purchasing.Data;
 using Vesk.Time.Timer.Data;
@@ -24,7 +25,7 @@ internal static class RecordSoundness
 
     private static bool IsSound(BusinessStateData business) =>
         All(business.Trains.Content, train => FileTime.IsInRange(train.TransitStartDate) && IsSound(train.Blueprints))
-        && All(business.Rooms.Content, room => IsSound(room.OpenTimer) && All(room.Service.Content, place => IsSound(place.Timer)))
+        && All(business.Rooms.Content, IsSound)
         && All(business.Platforms.Content, platform => All(platform.Schedule.Content, IsSound))
         && IsSound(business.VendingMachines)
         && IsSound(business.RubbishBins);
@@ -42,6 +43,9 @@ internal static class RecordSoundness
     // Only these lists are keyed by their saved ids; every other is read by configuration, first entry first.
     private static bool IsSound(FillableStateCollectionData fillables) =>
         fillables.Content?.DistinctBy(fillable => fillable.Id).Count() == fillables.Content?.Count;
+
+    private static bool IsSound(RoomStateData room) =>
+        IsSound(room.OpenTimer) && All(room.Service.Content, place => IsSound(place.Timer));
 
     private static bool IsSound(BlueprintsStateData blueprints) => blueprints is { Level: >= 0, InStock: >= 0 };
 

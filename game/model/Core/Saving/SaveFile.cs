@@ -24,7 +24,7 @@ internal sealed class SaveFile(string fileName)
         return text;
     }
 
-    /// <summary>Decodes the file's text. A file that cannot be used is copied aside first, as a save will soon replace it.</summary>
+    /// <summary>Decodes the text. A file that cannot be used is copied aside, as a save will soon replace it.</summary>
     public GameInfoStateData DecodeOrKeep(string? text)
     {
         var data = SaveLoadDataConvertor.Decode(text, isEncrypted: true);

@@ -2,7 +2,7 @@ using Game.Data;
 
 namespace Game.Purchasing.Data;
 
-/// <summary>The chest opened by an advertisement or a key. <c>Compensation</c> is the gems for a draw that finds no train.</summary>
+/// <summary>The chest opened by an advertisement or a key. A draw that finds no train pays gems.</summary>
 public sealed record FreeTrainChestConfig(
     string Name, int CountChestPerDay, int PauseBetweenInSeconds, int RewardCount, int Compensation)
 {

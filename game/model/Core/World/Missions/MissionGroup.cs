@@ -56,5 +56,6 @@ public sealed class MissionGroup : ICompletable
         Mission.SetDefault();
     }
 
-    public MissionGroupStateData GetStateData() => new() { GroupId = GroupId, MissionId = MissionId, Mission = Mission.GetStateData() };
+    public MissionGroupStateData GetStateData() =>
+        new() { GroupId = GroupId, MissionId = MissionId, Mission = Mission.GetStateData() };
 }

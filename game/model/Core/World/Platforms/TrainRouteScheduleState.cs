@@ -16,7 +16,8 @@ public sealed class TrainRouteScheduleState : ItemCollection<TrainRouteState>
         TrainStateCollection trains,
         RouteDestinationStateCollection destinations)
     {
-        for (var hour = config.FirstTrainDepartureTimeInHours; hour < TrainRouteScheduleConfig.HoursPerDay; hour += config.CycleInHours)
+        var first = config.FirstTrainDepartureTimeInHours;
+        for (var hour = first; hour < TrainRouteScheduleConfig.HoursPerDay; hour += config.CycleInHours)
         {
             var route = new TrainRouteState(Count + 1, hour);
             Restore(route, saved?.Find(entry => entry.Id == route.Id) ?? default, trains, destinations);
@@ -44,7 +45,10 @@ public sealed class TrainRouteScheduleState : ItemCollection<TrainRouteState>
     public List<TrainRouteStateData> GetStateData() => [.. this.Select(route => route.GetStateData())];
 
     private static void Restore(
-        TrainRouteState route, TrainRouteStateData saved, TrainStateCollection trains, RouteDestinationStateCollection destinations)
+        TrainRouteState route,
+        TrainRouteStateData saved,
+        TrainStateCollection trains,
+        RouteDestinationStateCollection destinations)
     {
         if (destinations.GetItem(saved.DestinationId)?.TrySetRoute(route) != true)
         {

@@ -25,7 +25,8 @@ public sealed class RoomStateCollection : ItemCollection<RoomState>
             }
             else if (room.Content.ProfitType == ImprovedBonusType.ServiceProfit)
             {
-                ProfitPerHour.Add(new VariableBoosterValue<IValue<double>, IValue<double>>(room.Content.Profit, room.Service.Flow));
+                ProfitPerHour.Add(
+                    new VariableBoosterValue<IValue<double>, IValue<double>>(room.Content.Profit, room.Service.Flow));
             }
         }
     }
@@ -36,7 +37,8 @@ public sealed class RoomStateCollection : ItemCollection<RoomState>
     /// <summary>The part of <see cref="ProfitPerHour"/> that is paid on the hour rather than by visitors.</summary>
     public DoubleValueGroup SubsidyProfitPerHour { get; } = new(new AdditionDoubleMatchGroup());
 
-    public IEnumerable<RoomState> Yielding(ImprovedBonusType profitType) => this.Where(room => room.Content.ProfitType == profitType);
+    public IEnumerable<RoomState> Yielding(ImprovedBonusType profitType) =>
+        this.Where(room => room.Content.ProfitType == profitType);
 
     public List<RoomStateData> GetStateData() => [.. this.Select(room => room.GetStateData())];
 

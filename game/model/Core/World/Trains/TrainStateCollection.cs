@@ -43,8 +43,11 @@ public sealed class TrainStateCollection : ItemCollection<TrainState>
     /// <summary>A hundredth of all open trains' own bonuses, which every train gets on top.</summary>
     public VariableBoosterValue<IValue<double>, MultiplyBoosterGroup> CollectionBonus { get; }
 
-    public TrainStateCollectionData GetStateData() =>
-        new() { PurchasingCarriages = PurchasingCarriages.GetStateData(), Content = [.. this.Select(train => train.GetStateData())] };
+    public TrainStateCollectionData GetStateData() => new()
+    {
+        PurchasingCarriages = PurchasingCarriages.GetStateData(),
+        Content = [.. this.Select(train => train.GetStateData())],
+    };
 
     private void CheckStartSettings()
     {

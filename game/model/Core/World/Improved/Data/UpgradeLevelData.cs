@@ -2,7 +2,7 @@ using Game.Data;
 
 namespace Game.Core.World.Improved.Data;
 
-/// <summary>The levels of an item or a platform: the first costs <c>UpgradePrice</c>, each next <c>CoefPrice</c> times more.</summary>
+/// <summary>The levels of an item or a platform: each costs <c>CoefPrice</c> times the one before.</summary>
 public sealed record UpgradeLevelData(double UpgradePrice, double CoefPrice, int StartLevel, int MaximumLevel)
 {
     internal void Check(ConfigCheck check)

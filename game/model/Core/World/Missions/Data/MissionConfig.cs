@@ -40,7 +40,8 @@ public sealed record MissionConfig(
             return;
         }
 
-        check.That(MissionType != MissionType.Null && !DailyTypes.Contains(MissionType), nameof(MissionType), "counts nothing here");
+        var counts = MissionType != MissionType.Null && !DailyTypes.Contains(MissionType);
+        check.That(counts, nameof(MissionType), $"{MissionType} counts nothing in a story");
         check.OneOf(RoomId, [.. rooms.Select(room => room.Id)]);
         var room = rooms.First(room => room.Id == RoomId);
         switch (MissionType)

@@ -34,7 +34,8 @@ public abstract class Goal(MissionConfig config, double targetProgress) : IGoal
 
     public string GetDescription() => string.Format(CultureInfo.InvariantCulture, Localize(Config.Description), Arguments);
 
-    public virtual string ProgressToString() => FormattableString.Invariant($"{Math.Min(Progress, TargetProgress)}/{TargetProgress}");
+    public virtual string ProgressToString() =>
+        FormattableString.Invariant($"{Math.Min(Progress, TargetProgress)}/{TargetProgress}");
 
     public void Clear()
     {
