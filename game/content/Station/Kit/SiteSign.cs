@@ -1,0 +1,56 @@
+using Game.Content.Interface;
+using Game.Core.World;
+using Game.Core.World.Rooms;
+using Game.GameWorld.Rooms;
+using Vesk.Engine;
+using Vesk.Engine.UI;
+using Vesk.Localization.Localized;
+using Vesk.Switches.Common;
+using Vesk.Switches.States;
+using Vesk.Time;
+using Vesk.Time.Timer;
+using Vesk.Time.Timer.UI;
+using static Game.Content.Interface.Kit;
+
+namespace Game.Content.Station;
+
+/// <summary>The sign over a building site: which room goes there, whether its turn has come, and the time left to build.</summary>
+internal sealed class SiteSign(Room room, SceneObject board, Image icon, Localized name, Switch isNext) : Component
+{
+    private const float TileSize = 56;
+
+    public static void Add(SceneObject site, SceneObject markers, Room room, TimerDisplay timer)
+    {
+        var (icon, name) = (Icon(null, TileSize - 14), Label(style: TextStyle.Caption.White));
+        var (hammer, padlock) = (Corner(Icons.Hammer), Corner(Icons.Lock));
+        var timeLeft = Format(style: TextStyle.Caption.White);
+        var (nameTag, timeTag) = (Tag(Theme.Ink, name), Tag(Theme.Buy, Icon(Icons.Hourglass, 16), timeLeft));
+        var tile = Tile(icon).Sized(TileSize, TileSize).With(hammer, padlock);
+        tile.Background().Shadow = Theme.Lifted;
+
+        var board = Column(tile, nameTag, timeTag).Spaced(3).Centered();
+        markers.With(board.Inactive());
+        board.Object.Add(new WorldMarker(site.Transform) { Offset = Vector3.UnitY });
+        board.Object.Add(new CanvasGroup { BlocksPointer = false });
+        board.Object.Add(new TimerActivityState(timer)).Showing(timeTag);
+        board.Object.Add(new TimerTimeDisplay(timer, timeLeft, TimeFormat.UpToTwoValuesWithText));
+        site.Add(new SiteSign(room, board.Object, icon, name, board.Shows(hammer, padlock).Showing(nameTag)));
+    }
+
+    protected override void OnEnabled()
+    {
+        var config = room.State.Config;
+        icon.Picture = Icons.Named(config.Icon);
+        name.SetValue(config.Name);
+        board.SetActive(true);
+        UntilDisabled(() => board.SetActive(false));
+        if (BusinessState.Instance.Rooms.GetItem(config.RequiredRoomId) is RoomState required)
+        {
+            isNext.SetState(required.IsOpen);
+            required.OpenChanged += isNext.SetState;
+            UntilDisabled(() => required.OpenChanged -= isNext.SetState);
+        }
+    }
+
+    private static Image Corner(Picture picture) => Icon(picture, 28).Anchored(Anchor.TopRight, -3, -3, Anchor.Center);
+}
