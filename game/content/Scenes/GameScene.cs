@@ -1,4 +1,5 @@
 using Game.Content.Interface;
+using Game.Content.Station;
 using Vesk.Engine;
 
 namespace Game.Content.Scenes;
@@ -9,7 +10,7 @@ public static class GameScene
     public static void Build(SceneObject root, StartUp startUp)
     {
         root.AddChild(Soundtrack.Build(Application.Current.Assets));
-        PreviewScene.Build(root.AddChild("Preview"));
+        _ = new StationScene(root, startUp);
         _ = new GameInterface(root, startUp);
     }
 }

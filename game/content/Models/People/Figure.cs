@@ -1,3 +1,4 @@
+using Game.Visitors.Common;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Motion;
 
@@ -6,7 +7,10 @@ namespace Game.Content.Models.People;
 /// <summary>Shows a person, who swings arms and legs while the animator says so and can sit down.</summary>
 public sealed class Figure : MeshRenderer
 {
-    public const string IsWalk = "IsWalk";
+    public const string IsWalk = VisitorAnimation.IsWalk;
+
+    /// <summary>Every seat in the station is this high.</summary>
+    public const float SeatHeight = 0.45f;
 
     private const float StridesPerSecond = 1.9f;
     private const float SecondsToChangePose = 0.18f;
@@ -24,9 +28,7 @@ public sealed class Figure : MeshRenderer
         : base(model.Mesh) => (_animator, DistantMesh, Shadow) = (animator, model.DistantMesh, MoverShadow.Spot);
 
     /// <summary>Whether the figure sits, with its hips over its object, whenever it is not walking.</summary>
-    public bool IsSitting { get; set; }
-
-    public float SeatHeight { get; set; } = 0.45f;
+    public Func<bool>? IsSitting { get; init; }
 
     public override Pose PoseAt(double time)
     {
@@ -40,7 +42,7 @@ public sealed class Figure : MeshRenderer
 
         _posedAt = time;
         _walking = Math.Clamp(_walking + (isWalking ? change : -change), 0, 1);
-        _sitting = Math.Clamp(_sitting + (IsSitting && !isWalking ? change : -change), 0, 1);
+        _sitting = Math.Clamp(_sitting + (!isWalking && IsSitting?.Invoke() == true ? change : -change), 0, 1);
         var stride = (float)Math.Sin((time * StridesPerSecond * Math.Tau) + _phase);
         var bounce = _walking * Bounce * (0.5f - (stride * stride));
         var lift = bounce + (_sitting * (SeatHeight + HalfThigh - PersonModel.HipHeight));

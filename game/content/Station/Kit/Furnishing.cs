@@ -56,6 +56,12 @@ public static class Furnishing
             piece.AddAt(at, new Figure(look));
         }
 
+        if (furniture.Rotor is { } rotor)
+        {
+            var turning = piece.AddChild("Rotor", new MeshRenderer(rotor.Mesh) { Shadow = MoverShadow.None }, new Turning(rotor));
+            turning.Transform.LocalPosition = rotor.At;
+        }
+
         furniture.Life?.Invoke(piece);
         return piece;
     }

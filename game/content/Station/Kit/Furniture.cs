@@ -10,7 +10,7 @@ namespace Game.Content.Station;
 /// </summary>
 public sealed class Furniture(Action<MeshBuilder> shapes)
 {
-    public const float SeatHeight = 0.45f;
+    public const float SeatHeight = Figure.SeatHeight;
 
     private const float QueueStep = 0.95f;
 
@@ -37,20 +37,16 @@ public sealed class Furniture(Action<MeshBuilder> shapes)
 
     public IReadOnlyList<(PersonModel Look, Spot At)> Staff { get; init; } = [];
 
-    /// <summary>Adds whatever moves, such as steam or a turning wheel, below the placed piece.</summary>
+    public Rotor? Rotor { get; init; }
+
+    /// <summary>Adds whatever else moves, such as steam, below the placed piece.</summary>
     public Action<SceneObject>? Life { get; init; }
+
+    /// <summary>The model for an icon, with its rotor standing still.</summary>
+    public Mesh Portrait => Rotor is { } rotor ? Mesh.Build(m => m.Add(Mesh).Add(rotor.Mesh, rotor.At)) : Mesh;
 
     /// <summary>Places in single file behind <paramref name="head"/>.</summary>
     public static Spot[] Line(Spot head, int length) => [.. Enumerable.Range(0, length).Select(i => head.Step(-i * QueueStep))];
 
     public static Box2 Block(float width, float depth, float x = 0, float z = 0) => Box2.Around(new(x, z), new(width, depth));
-}
-
-/// <summary>Where a visitor's hips rest, and the open floor from which it sits down and gets up.</summary>
-public sealed record Seat(Spot At, Spot Approach)
-{
-    public static Seat FromFront(Spot at) => new(at, at.Step(0.8f));
-
-    /// <summary>A chair at a table; a negative distance is to the sitter's right.</summary>
-    public static Seat FromSide(Spot at, float left = 0.85f) => new(at, at.Step(0, left));
 }

@@ -36,17 +36,25 @@ public static class Props
     /// <summary>A slatted bench with so many seats side by side.</summary>
     public static Furniture Bench(int seats, Color slats)
     {
-        const float SeatWidth = 0.85f;
-        var width = seats * SeatWidth;
+        var width = seats * Seat.Width;
         return new Furniture(m => m
             .Box(slats, (width, 0.1f, 0.56f), (0, Furniture.SeatHeight - 0.1f, 0))
             .Row(2, (0, 0.24f, 0), slat => slat.Box(slats, (width, 0.18f, 0.08f), (0, 0.7f, -0.31f)))
             .BothSides(side => side.Profile(Trim, [(0.26f, 0), (0.26f, 0.36f), (-0.34f, 0.36f), (-0.34f, 1), (-0.44f, 1), (-0.44f, 0)],
                 0.1f, ((width / 2) - 0.15f, 0, 0))))
         {
-            Seats = [.. Enumerable.Range(0, seats).Select(i => Seat.FromFront(((i - ((seats - 1) / 2f)) * SeatWidth, 0)))],
+            Seats = Seat.Row(seats),
         };
     }
+
+    /// <summary>A travel poster for a wall: mountains under a sky of the given colour.</summary>
+    public static Furniture Poster(Color sky) => new(m => m.At((0, 0.95f, 0))
+        .Frame(White, sky, (1.1f, 1.4f))
+        .Dial(Lamplight, 0.17f, (0.2f, 1.02f, 0.05f), sides: 8)
+        .Cutout(Trim, [(-0.47f, 0.08f), (0.47f, 0.08f), (0.47f, 0.4f), (0.25f, 0.65f), (0.08f, 0.48f), (-0.18f, 0.9f), (-0.47f, 0.45f)], (0, 0, 0.05f)))
+    {
+        Obstacles = [],
+    };
 
     /// <summary>One shape for each of <paramref name="items"/>, <paramref name="step"/> apart and centred on the origin.</summary>
     public static MeshBuilder Each<T>(this MeshBuilder m, T[] items, Xyz step, Action<MeshBuilder, T> shape)
@@ -59,6 +67,26 @@ public static class Props
         .Row(2, (0, 0, 0.4f), legs => legs.Box(frame, (0.46f, 0.36f, 0.06f)))
         .Box(cushion, (0.54f, 0.1f, 0.52f), (0, Furniture.SeatHeight - 0.1f, 0))
         .Box(frame, (0.54f, 0.55f, 0.07f), (0, Furniture.SeatHeight - 0.05f, -0.29f));
+
+    /// <summary>An armchair or, with more seats, a sofa.</summary>
+    public static MeshBuilder Armchair(this MeshBuilder m, Color velvet, int seats = 1) => m
+        .Box(velvet.Lighter(0.2f), (seats * Seat.Width, Furniture.SeatHeight, 0.72f))
+        .Box(velvet, ((seats * Seat.Width) + 0.1f, 1.1f, 0.24f), (0, 0, -0.42f), bevel: 0.1f)
+        .BothSides(side => side.Box(velvet, (0.18f, 0.68f, 0.85f), ((seats * Seat.Width / 2) + 0.05f, 0, -0.05f)));
+
+    public static MeshBuilder Suitcase(this MeshBuilder m, Color color, Xyz at) => m
+        .Box(color, (0.7f, 0.5f, 0.3f), at, bevel: 0.06f)
+        .Box(Iron, (0.26f, 0.08f, 0.06f), (at.X, at.Y + 0.5f, at.Z))
+        .Panel(Cream, (0.18f, 0.14f), (at.X + 0.12f, at.Y + 0.2f, at.Z + 0.16f));
+
+    /// <summary>An upright clock about the origin, at ten past ten.</summary>
+    public static MeshBuilder ClockFace(this MeshBuilder m, float radius)
+    {
+        var face = m.At(default, scale: radius).Dial(Brass, 1.12f, sides: 14).Dial(White, 1, (0, 0, 0.02f), sides: 14);
+        face.At((0, 0, 0.04f), roll: 55).Panel(Iron, (0.16f, 0.55f));
+        face.At((0, 0, 0.04f), roll: -60).Panel(Iron, (0.12f, 0.82f));
+        return m;
+    }
 
     /// <summary>A counter's body under its worktop, which is one metre high.</summary>
     public static MeshBuilder Desk(this MeshBuilder m, Color body, Color top, float width) => m

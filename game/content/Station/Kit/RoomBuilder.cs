@@ -122,7 +122,7 @@ internal sealed class RoomBuilder
             ? Root.AddFocus(default, size: (int)(Area.Size.Length() * 1.1f))
             : Root.AddFocus((spots.Average(spot => spot.X), spots.Average(spot => spot.Z)), ItemView);
         var selector = Root.Add(new ImprovedPlaceSelector(owner, focus));
-        _items.Insert(wholeRoom ? 0 : _items.Count, new BuiltItem(selector, new ModelPicture(furniture.Mesh)));
+        _items.Insert(wholeRoom ? 0 : _items.Count, new BuiltItem(selector, new ModelPicture(furniture.Portrait)));
         return Furnishing.AddItem(Furnished, selector, furniture, spots);
     }
 

@@ -58,7 +58,7 @@ internal static class CafeFurniture
         .Around(2, half => half.At((0.9f, 0, 0), yaw: Facing.West).Chair(DarkWood, Red))
         .Around(2, half => half.At((0.26f, 0.79f, 0.1f)).Cup(Teal)))
     {
-        Seats = [Seat.FromSide((0.9f, 0, Facing.West), left: -0.95f), Seat.FromSide((-0.9f, 0, Facing.East), left: 0.95f)],
+        Seats = Seat.FaceToFace(0.9f),
     };
 
     public static Furniture CakeDisplay { get; } = new(m =>
