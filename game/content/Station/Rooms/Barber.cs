@@ -66,17 +66,17 @@ internal static class Barber
     public static BuiltRoom Build(RoomBuilder room)
     {
         room.Floor(White, Slate, tile: (1, 1));
-        room.Walls(new WallStyle(Color.Hex(0xD9F2EA), Navy, Trim), new Door(Side.South, At: 0.8f, Width: 2.8f));
+        room.Walls(new WallStyle(Color.Hex(0xD9F2EA), Navy, Trim), new Door(Side.South, At: 0.4f, Width: 2.8f));
         room.Emblem(Emblem, (4, -3.5f));
 
         room.Counter(11, Chair, (-3.2f, -2.55f));
         room.Counter(12, Chair, (-0.7f, -2.55f));
         room.Counter(13, Chair, (1.8f, -2.55f));
-        room.Content(21, Mirror, (-4.4f, 1.5f, Facing.East));
-        room.Content(22, Mirror, (-4.4f, 3.1f, Facing.East));
-        room.Content(23, TonicShelf, (4.3f, 0.4f, Facing.West));
-        room.Content(24, Pole, (3.9f, 3.5f));
+        room.Content(21, Mirror, (4, -1.6f));
+        room.Content(22, Mirror, (4, 1.1f));
+        room.Content(23, TonicShelf, (-4.35f, 2.7f, Facing.East));
+        room.Content(24, Pole, (3.1f, 3.7f));
 
-        return room.Finish(new CafeRoom(room.Id, room.Gathering((0.8f, 3)), room.Counters(), room.Places()));
+        return room.Finish(new CafeRoom(room.Id, room.Gathering((0.4f, 3)), room.Counters(), room.Places()));
     }
 }

@@ -67,8 +67,8 @@ internal static class Kiosk
 
         room.Counter(11, NewspaperCounter, (-1.9f, -3));
         room.Counter(12, HotDogCart, (1.5f, -3));
-        room.Content(21, StandingTable, (-4.2f, 1.8f));
-        room.Content(22, StandingTable, (4.2f, 1.4f));
+        room.Content(21, StandingTable, (-4.4f, -0.6f), (-3.6f, 2.4f));
+        room.Content(22, StandingTable, (4.4f, -0.6f), (3.6f, 2.4f));
         room.Content(23, MagazineRack, (4.7f, -4));
         room.RubbishBin(24, (5.3f, 4.3f));
 

@@ -17,11 +17,11 @@ internal static class Lounge
             .. Enumerable.Range(0, 10).Select(i => (Angle: i * MathF.PI / 5, Radius: i % 2 == 0 ? 0.75f : 0.35f))
                 .Select(ray => (ray.Radius * MathF.Sin(ray.Angle), ray.Radius * MathF.Cos(ray.Angle))),
         ];
-        m.Desk(Navy, Brass, width: 2.2f).Dome(Brass, 0.13f, (-0.6f, 1, 0.2f), sides: 6).Cylinder(Brass, 0.05f, 1.2f, (0.8f, 1, 0), sides: 5);
-        m.At((0.8f, 2.6f, 0), yaw: 110).Profile(Brass, star, 0.16f);
+        m.Desk(Navy, Brass, width: 2.2f).Dome(Brass, 0.13f, (0.6f, 1, 0.2f), sides: 6).Cylinder(Brass, 0.05f, 1.2f, (-0.9f, 1, -0.3f), sides: 5);
+        m.At((-0.9f, 2.6f, -0.3f), yaw: 110).Profile(Brass, star, 0.16f);
     })
     {
-        Staff = [(Looks.Clerk, (-0.2f, -0.95f))],
+        Staff = [(Looks.Clerk, (0.5f, -0.95f))],
     };
 
     private static readonly Furniture VelvetSofa = new(m => m.Armchair(Color.Hex(0xA82343), seats: 4)) { Seats = Seat.Row(4) };
@@ -53,7 +53,7 @@ internal static class Lounge
         room.Floor(Wood, Wood.Darker(0.08f), tile: (3.8f, 0.75f));
         room.Walls(new WallStyle(Color.Hex(0x4A5AA0), DarkWood, Brass), new Door(Side.South, At: -5.6f, Width: 3.2f));
         room.Emblem(Emblem, (-7.6f, 0.9f));
-        room.Fixture(Floors.Carpet(Cream, Brass, width: 13.4f, depth: 7.6f), (2.1f, 1.3f));
+        room.Fixture(Floors.Carpet(Color.Hex(0xEBD6AE), Navy, width: 13.4f, depth: 7.6f), (2.1f, 1.3f));
         room.Fixture(Props.PottedPlant, (-8.5f, 5), (8.5f, -5), (-1.6f, -5));
         room.Fixture(Props.Poster(Brass), (-4, -5.66f), (5.6f, -5.66f));
 

@@ -26,11 +26,14 @@ internal static class TicketHallFurniture
         .Till((-0.7f, 1, 0))
         .Panel(Brass, (1, 0.4f), (0, 0.32f, 0.46f))
         .Box(Red, (0.4f, 0.08f, 0.25f), (0.7f, 1, 0.25f))
-        .BothSides(side => side.Box(Trim, (0.14f, 1.5f, 0.14f), (1.18f, 1, 0.4f)).Box(Glass, (0.65f, 1.4f, 0.04f), (0.8f, 1, 0.4f)))
-        .Box(Brick, (2.7f, 0.45f, 0.2f), (0, 2.45f, 0.4f))
-        .Panel(Brass, (0.75f, 0.3f), (0, 2.52f, 0.51f))
-        .Box(DarkWood, (2.5f, 1.5f, 0.35f), (0, 0, -1.7f))
-        .Each([Yellow, Pink, Mint, White], (0.55f, 0, 0), (rack, color) => rack.Panel(color, (0.38f, 0.3f), (0, 1.1f, -1.51f))))
+        .BothSides(side => side
+            .Cylinder(Brass, 0.05f, 0.75f, (1.18f, 1, 0.4f), sides: 5)
+            .Box(Glass, (0.65f, 0.7f, 0.04f), (0.8f, 1, 0.4f)))
+        .Box(DarkWood, (2.5f, 2.2f, 0.35f), (0, 0, -1.7f))
+        .Box(Brick, (2.7f, 0.75f, 0.45f), (0, 2.2f, -1.68f), bevel: 0.06f)
+        .Panel(Brass, (1.1f, 0.5f), (0, 2.3f, -1.44f))
+        .Row(2, (0, 0.16f, 0), line => line.Panel(Brick, (0.55f, 0.07f), (-0.15f, 2.52f, -1.43f)))
+        .Each([Yellow, Pink, Mint, White], (0.55f, 0, 0), (rack, color) => rack.Panel(color, (0.38f, 0.3f), (0, 1.7f, -1.51f))))
     {
         Queue = Furniture.Line((0, 1.05f, Facing.North), length: 4),
         Staff = [(Looks.Clerk, (0, -0.9f))],
@@ -46,6 +49,12 @@ internal static class TicketHallFurniture
     {
         Queue = Furniture.Line((0, 1, Facing.North), length: 4),
     };
+
+    /// <summary>Brass posts and a red rope along a queue.</summary>
+    public static Furniture Rope { get; } = new(m => m
+        .Row(3, (0, 0, 1.4f), post => post
+            .Lathe(Brass, [(0.16f, 0), (0.04f, 0.08f), (0.04f, 0.85f), (0.09f, 0.92f), (0, 1)], sides: 5))
+        .Row(2, (0, 0, 1.4f), span => span.Tube(Red, 0.04f, [(0, 0.82f, -0.7f), (0, 0.62f, 0), (0, 0.82f, 0.7f)], sides: 4)));
 
     public static Furniture Bench { get; } = Props.Bench(seats: 4, Wood);
 
