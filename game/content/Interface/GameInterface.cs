@@ -1,3 +1,4 @@
+using Game.Content.Interface.Advertising;
 using Game.Content.Interface.Hud;
 using Game.Content.Interface.Settings;
 using Game.Content.Scenes;
@@ -14,6 +15,7 @@ public sealed class GameInterface
     {
         Hud = new HudLayout(root.AddCanvas(Layer.Hud), startUp);
         Windows = root.AddCanvas(Layer.Windows);
+        AdvertisingLayout.Build(root.AddCanvas(Layer.Advertisement));
         startUp.AtOnce(Windows.Add(new BackKeyActivator()));
         Windows.Add(new WindowOpener(new WindowData(SettingsLayout.Build(Windows), Hud.Settings)));
     }
