@@ -79,7 +79,9 @@ public sealed class HudLayout
     {
         var dock = Grid(buttons.Count, buttons).On(Theme.Ink.WithAlpha(0.92f), Corners.Top(26), new Insets(6, 12, 6, 8));
         (dock.Gap, dock.Background().Shadow) = (Vector2.Zero, Theme.Lifted);
-        return Row(dock.Growing().Object.AtMost(width: 560)).Centered().Object.Spanning(Anchor.BottomLeft, Anchor.BottomRight);
+
+        // As wide as a sheet, which therefore covers it whole.
+        return dock.Sized(width: UserInterface.SmallestSize.X).Anchored(Anchor.Bottom).Object;
     }
 
     private static SceneObject Payout(ProfitAccrual accrual, Picture icon, string key, Color color, float delay)

@@ -1,0 +1,31 @@
+using Game.Core.World.Improved;
+using Game.UI.Windows.Upgrades;
+using Vesk.Common.Values;
+using Vesk.Engine;
+using Vesk.Localization.Localized;
+
+namespace Game.UI.Windows.Room;
+
+/// <summary>The body of the lines for an item's energy and water. One is hidden when levels add nothing to it.</summary>
+public abstract class ImprovedCostsDisplay(Localized costsDisplay) : Component
+{
+    private ImprovedState? _improvedState;
+
+    public void Set(ImprovedState state)
+    {
+        Object.SetActive(false);
+        _improvedState = state;
+        Object.SetActive(CostsOf(state).Increase != 0);
+    }
+
+    protected abstract (IValue<int> Costs, int Increase) CostsOf(ImprovedState state);
+
+    protected override void OnEnabled()
+    {
+        if (_improvedState is { } state)
+        {
+            var (costs, increase) = CostsOf(state);
+            Follow(costs, value => costsDisplay.SetValue(UpgradeText.Costs(value, increase, state.Upgradable.Level)));
+        }
+    }
+}
