@@ -1,7 +1,9 @@
 using Game.Content.Interface.Advertising;
 using Game.Content.Interface.Hud;
+using Game.Content.Interface.Rooms;
 using Game.Content.Interface.Settings;
 using Game.Content.Scenes;
+using Game.Content.Station;
 using Game.UI.Windows;
 using Vesk.Engine;
 using Vesk.UI.Windows;
@@ -11,16 +13,19 @@ namespace Game.Content.Interface;
 /// <summary>The HUD and the windows above it.</summary>
 public sealed class GameInterface
 {
-    public GameInterface(SceneObject root, StartUp startUp)
+    public GameInterface(SceneObject root, StartUp startUp, StationScene station)
     {
         Hud = new HudLayout(root.AddCanvas(Layer.Hud), startUp);
         Windows = root.AddCanvas(Layer.Windows);
         AdvertisingLayout.Build(root.AddCanvas(Layer.Advertisement));
+        StationWindows = new StationWindows(Windows, Hud, startUp, station);
         startUp.AtOnce(Windows.Add(new BackKeyActivator()));
         Windows.Add(new WindowOpener(new WindowData(SettingsLayout.Build(Windows), Hud.Settings)));
     }
 
     public HudLayout Hud { get; }
+
+    public StationWindows StationWindows { get; }
 
     /// <summary>The canvas that every window is put on.</summary>
     public SceneObject Windows { get; }

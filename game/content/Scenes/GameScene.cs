@@ -10,7 +10,7 @@ public static class GameScene
     public static void Build(SceneObject root, StartUp startUp)
     {
         root.AddChild(Soundtrack.Build(Application.Current.Assets));
-        _ = new StationScene(root, startUp);
-        _ = new GameInterface(root, startUp);
+        var station = new StationScene(root, startUp);
+        _ = new GameInterface(root, startUp, station);
     }
 }

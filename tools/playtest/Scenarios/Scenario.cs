@@ -9,6 +9,7 @@ public sealed record Scenario(string Name, Stage Stage, Action<Player> Play, Act
     public static IReadOnlyList<Scenario> All { get; } =
     [
         .. HudScenarios.All,
+        .. RoomScenarios.All,
     ];
 
     /// <summary>The window that the game opens with, and an upright phone.</summary>

@@ -3,10 +3,12 @@ using Game.Content.Scenes;
 using Game.UI;
 using Game.UI.Display;
 using Vesk.Engine;
+using Vesk.Engine.Tweens;
 using Vesk.Engine.UI;
 using Vesk.Tools;
 using Vesk.UI.Display;
 using Vesk.UI.Movable;
+using Vesk.UI.Windows;
 using static Game.Content.Interface.Kit;
 
 namespace Game.Content.Interface.Hud;
@@ -16,15 +18,18 @@ public sealed class HudLayout
 {
     private const float BelowCounters = 100;
     private const float SideMargin = 8;
+    private const float FadeSeconds = 0.2f;
 
+    private readonly CanvasGroup _sides = Make(new CanvasGroup()).Stretched();
     private readonly ColumnLayout _payouts = Column().Anchored(Anchor.BottomLeft, y: 124);
 
     public HudLayout(SceneObject canvas, StartUp startUp)
     {
         var safeArea = new SceneObject("Safe area").Stretched().With(
             CountersLayout.Build(startUp),
-            Offers.Anchored(Anchor.TopLeft, SideMargin, -BelowCounters),
-            Column(Settings, Managers).Spaced(10).Anchored(Anchor.TopRight, -SideMargin, -BelowCounters),
+            _sides.With(
+                Offers.Anchored(Anchor.TopLeft, SideMargin, -BelowCounters),
+                Column(Settings, Managers).Spaced(10).Anchored(Anchor.TopRight, -SideMargin, -BelowCounters)),
             _payouts,
             Dock(Timetable, Trains, Destinations, Technologies, Missions, Store));
         canvas.AddChild(safeArea).Add(new SafeAreaResolution());
@@ -68,6 +73,13 @@ public sealed class HudLayout
         Payout(tickets, Icons.Ticket, "hud.payout.tickets", Theme.Money, delay: 0.3f),
         Payout(subsidy, Icons.Money, "hud.payout.subsidy", Theme.Money, delay: 0));
 
+    /// <summary>Fades the buttons at the sides while <paramref name="sheet"/> is open: they would cover what it shows.</summary>
+    public void MakeWayFor(Window sheet)
+    {
+        sheet.Opening += _ => FadeSides(0);
+        sheet.Closing += _ => FadeSides(1);
+    }
+
     private static Button DockButton(Picture icon, string key)
     {
         var button = SideButton(icon, Label(key, TextStyle.Caption.White.Centered));
@@ -94,6 +106,12 @@ public sealed class HudLayout
         panel.Background().BlocksPointer = false;
         var slide = panel.Object.Add(new MovableSideUIAxisX(panel.Rect, MovableSideUIAxisX.MoveType.Right));
         return new SceneObject("Payout", new ProfitAccrualDisplay(accrual, slide, amount, delay)).Sized(190, 58).With(panel);
+    }
+
+    private void FadeSides(float alpha)
+    {
+        _sides.KillTweens();
+        _sides.FadeTo(alpha, FadeSeconds);
     }
 
     private void AddKeyMarker(StartUp startUp)

@@ -1,3 +1,4 @@
+using Game.Data;
 using Vesk.Engine.UI;
 
 namespace Game.Content.Interface;
@@ -119,5 +120,5 @@ public static class Icons
 
     public static SvgPicture Wheel { get; } = Named("wheel");
 
-    public static SvgPicture Named(string name) => new($"Icons/{name}");
+    public static SvgPicture Named(string name) => IconPicture.Named(name);
 }

@@ -32,7 +32,7 @@ public sealed class BuildLayout
         var (price, gems) = (Figure(TextStyle.OnButton.At(24)), Figure(TextStyle.OnButton));
         var buy = PushButton(Theme.Buy, Label("build.start", TextStyle.OnButton.At(24)), Icon(Icons.Money, 32), price)
             .Sized(height: ButtonHeight);
-        var finish = PushButton(Theme.Gems, Column(Label("build.finish", TextStyle.OnButton.At(17)), Amount(Icons.Gems, gems))
+        var finish = PushButton(Theme.Buy, Column(Label("build.finish", TextStyle.OnButton.At(17)), Amount(Icons.Gems, gems))
             .Spaced(0).Centered()).Sized(height: ButtonHeight);
         var bar = Bar(Theme.Buy, Label("build.underway", TextStyle.OnBar), height: 28, isReverse: true);
         bar.Object.Add(new ProgressBarDisplay(timer, bar));
@@ -41,7 +41,7 @@ public sealed class BuildLayout
         var requirements = Requirements();
         var frame = WindowFrame.Sheet("", Icons.Hammer, Height, showcase, description, requirements, buy, hurry);
         frame.Object.Add(timer);
-        frame.Object.Add(new TimerActivityState(timer)).Showing(hurry, buy);
+        frame.Object.Add(new TimerActivityState(timer)).Showing(hurry, buy).Showing(on: null, off: requirements);
         Window = startUp.OverFrames(frame.Around(new RoomOpeningWindow
         {
             Heading = new(frame.Title, frame.TitleIcon),

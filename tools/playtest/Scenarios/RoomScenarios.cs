@@ -1,0 +1,37 @@
+using Game.Core;
+using Game.Core.World.Rooms.Data;
+
+namespace Playtest.Scenarios;
+
+/// <summary>The sheets that a tap on the station opens.</summary>
+internal static class RoomScenarios
+{
+    private const int PowerHouse = 104;
+    private const int Cafe = 106;
+    private const int Gallery = 110;
+    private const int Restaurant = 111;
+
+    public static IEnumerable<Scenario> All =>
+    [
+        new("room-early", Stage.New, player => player.TapRoom(RoomConfig.TicketHallId), SkipTutorial),
+        new("room-item", Stage.Mid, player => player.TapRoom(Cafe).Pick(player.Game.Business.Rooms[Cafe].Items[1])),
+        new("room-short-of-energy", Stage.New, player => player.TapRoom(RoomConfig.SecurityId), UseUpEnergy),
+        new("room-top-level", Stage.Full, player => player.TapRoom(Gallery), game => LevelToTheTop(game, Gallery)),
+        new("room-bonuses", Stage.Mid, player => player.TapRoom(Cafe).Press("room.tab.bonuses")),
+        new("room-no-bonuses", Stage.Mid, player => player.TapRoom(PowerHouse).Press("room.tab.bonuses")),
+        new("build-ready", Stage.New, player => player.TapRoom(Cafe), SkipTutorial),
+        new("build-underway", Stage.New, player => player.TapRoom(Cafe).Press("build.start"), SkipTutorial),
+        new("build-locked", Stage.New, player => player.TapRoom(Restaurant), UseUpEnergy),
+    ];
+
+    private static void SkipTutorial(GameInfo game) => game.TutorialInfo.SetComplete();
+
+    private static void UseUpEnergy(GameInfo game)
+    {
+        SkipTutorial(game);
+        LevelToTheTop(game, RoomConfig.TicketHallId);
+    }
+
+    private static void LevelToTheTop(GameInfo game, int roomId) =>
+        game.World.Business.Rooms[roomId].Improvement.Upgradable.Level.Set(int.MaxValue);
+}
