@@ -36,7 +36,8 @@ public sealed class BuildLayout
             .Spaced(0).Centered()).Sized(height: ButtonHeight);
         var bar = Bar(Theme.Buy, Label("build.underway", TextStyle.OnBar), height: 28, isReverse: true);
         bar.Object.Add(new ProgressBarDisplay(timer, bar));
-        var hurry = Column(bar, Row(finish.Growing())).Inactive();
+        var advertisement = AdButton("build.shorten", "room_build", ButtonHeight);
+        var hurry = Column(bar, Grid(columns: 2, advertisement, finish)).Inactive();
 
         var requirements = Requirements();
         var frame = WindowFrame.Sheet("", Icons.Hammer, Height, showcase, description, requirements, buy, hurry);
@@ -53,6 +54,7 @@ public sealed class BuildLayout
             TimerTimeDisplay = time.Object.Add(new TimerTimeDisplay(timer, time, TimeFormat.TwoValuesWithText)),
             BuildAvailableSwitch = showcase.Shows(on: null, off: padlock),
             BuyButton = buy.Object.Add(new ConditionBuyButton(buy, price)),
+            AdsButtonsState = advertisement,
             ReduceTimeButton = finish.Object.Add(new ReduceTimeButton(finish, gems)),
         }));
         CloseButton = frame.CloseButton;

@@ -3,6 +3,7 @@ using Game.Core.World;
 using Game.Core.World.Rooms;
 using Game.UI.Buttons;
 using Game.UI.Display;
+using Vesk.Ads.UI;
 using Vesk.Common;
 using Vesk.Engine.UI;
 using Vesk.Initialization;
@@ -19,6 +20,8 @@ namespace Game.UI.Windows;
 /// <summary>Sells a room that is not built yet and hurries its building. It closes when the room opens.</summary>
 public sealed class RoomOpeningWindow : Window, IThreadInitiation
 {
+    private const int ReduceTimeMinutsAds = 30;
+
     private readonly OpenRoomCondition _openRoomCondition = new();
     private RoomOpenEnergyCostsCondition? _energyCostsCondition;
     private RoomOpenWaterCostsCondition? _waterCostsCondition;
@@ -43,6 +46,8 @@ public sealed class RoomOpeningWindow : Window, IThreadInitiation
 
     public required ConditionBuyButton BuyButton { get; init; }
 
+    public required AdsButtonsState AdsButtonsState { get; init; }
+
     public required ReduceTimeButton ReduceTimeButton { get; init; }
 
     public void Init()
@@ -55,6 +60,7 @@ public sealed class RoomOpeningWindow : Window, IThreadInitiation
             .Add(_energyCostsCondition).Add(_waterCostsCondition).Add(_openRoomCondition).Add(prestigeCondition).Check());
         RoomRequiredDisplay.Init(_energyCostsCondition, _waterCostsCondition, _openRoomCondition, prestigeCondition);
         ReduceTimeButton.Init(GameCurrency.Instance.Gems);
+        AdsButtonsState.SetDescription($"{ReduceTimeMinutsAds}");
     }
 
     public void Open(RoomState roomState)
@@ -84,14 +90,19 @@ public sealed class RoomOpeningWindow : Window, IThreadInitiation
         UntilDisabled(_openRoomCondition.Hear(BuildAvailableSwitch.SetState));
         BuyButton.Purchased += room.Build;
         room.OpenChanged += RoomOnOpenChanged;
+        AdsButtonsState.Watched += OnWatched;
         ReduceTimeButton.Purchased += room.OpenTimer.Stop;
         UntilDisabled(() =>
         {
             BuyButton.Purchased -= room.Build;
             room.OpenChanged -= RoomOnOpenChanged;
+            AdsButtonsState.Watched -= OnWatched;
             ReduceTimeButton.Purchased -= room.OpenTimer.Stop;
         });
     }
+
+    private void OnWatched(bool wasAdvertisement) =>
+        _roomState?.OpenTimer.Reduce(TimeSpan.FromMinutes(ReduceTimeMinutsAds).TotalSeconds);
 
     private void RoomOnOpenChanged(bool isOpen)
     {
