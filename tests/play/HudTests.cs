@@ -1,0 +1,52 @@
+using Game.Core.World;
+using Game.UI;
+using Game.UI.Display;
+using Playtest;
+using Vesk.UI.Windows.SettingsWindow;
+
+namespace Tests.Play;
+
+public sealed class HudTests : PlayedGame
+{
+    [Fact]
+    public void The_counters_follow_the_game()
+    {
+        Start();
+        var business = Session.Business;
+        Money.Set(12500);
+        Session.Currency.Gems.Set(7);
+        Session.Currency.TechnologyPoints.Set(42.4);
+        Rooms[WaterTower].Improvement.Upgradable.Upgrade();
+        WorldTime.Instance.AddTime((float)(TimeSpan.FromHours(24.01) - WorldTime.Instance.Value.TimeOfDay).TotalSeconds);
+
+        Assert.Equal(["12.50K", "7", "42"], ReadsIn<GameCurrencyDisplay>());
+        Assert.Equal([$"{business.Energy.Costs.Value}/{business.Energy.Generation.Value:F0}"], ReadsIn<BuildingEnergyDisplay>());
+        Assert.Equal([$"0/{Rooms[WaterTower].Improvement.Config.Bonus:F0}"], ReadsIn<BuildingWaterDisplay>());
+        Assert.Equal([$"{business.Prestige.Value}"], ReadsIn<PrestigeDisplay>());
+        Assert.Equal(["00:00"], ReadsIn<WorldTimeDisplay>());
+    }
+
+    [Fact]
+    public void The_store_button_wears_the_keys_only_while_there_are_any()
+    {
+        Start();
+        var keys = Session.Info.Purchases.TrainChests.FreeKeys;
+        keys.Set(3);
+        Assert.Equal(["Store", "3"], ReadsIn<FreeTrainChestKeysChecker>());
+        keys.Set(0);
+        Assert.Equal(["Store"], ReadsIn<FreeTrainChestKeysChecker>());
+    }
+
+    [Fact]
+    public void The_back_key_closes_windows_only_once_the_tutorial_is_complete()
+    {
+        Session.Start(Stage.New);
+        Session.Find<SettingsWindow>().Open();
+        Player.Wait(1).Back();
+        Assert.True(IsOpen<SettingsWindow>());
+
+        Session.Info.TutorialInfo.SetComplete();
+        Player.Back();
+        Assert.False(IsOpen<SettingsWindow>());
+    }
+}

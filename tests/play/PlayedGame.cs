@@ -1,0 +1,50 @@
+using Game.Core.World;
+using Game.Core.World.Rooms;
+using Playtest;
+using Vesk.Common.Currency;
+using Vesk.Engine;
+using Vesk.UI.Windows;
+
+namespace Tests.Play;
+
+/// <summary>A new game past its tutorial, with a player in front of it.</summary>
+public abstract class PlayedGame : IDisposable
+{
+    protected const int Security = 101;
+    protected const int PowerHouse = 104;
+    protected const int WaterTower = 105;
+    protected const int Cafe = 106;
+
+    protected PlayedGame() => Player = new Player(Session);
+
+    protected GameSession Session { get; } = new();
+
+    protected Player Player { get; }
+
+    protected RoomStateCollection Rooms => Session.Business.Rooms;
+
+    protected ICurrency<double> Money => Session.Currency.Money;
+
+    public void Dispose()
+    {
+        Session.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected Player Start(double money = 0, Action<BusinessState>? prepare = null)
+    {
+        Session.Start(Stage.New, game =>
+        {
+            game.TutorialInfo.SetComplete();
+            game.World.Currency.Money.Set(money);
+            prepare?.Invoke(game.World.Business);
+        });
+        return Player;
+    }
+
+    protected bool IsOpen<T>()
+        where T : Window => Session.Find<T>().State == StateWindow.Open;
+
+    protected List<string> ReadsIn<T>()
+        where T : Component => Player.Reads(Session.Find<T>());
+}

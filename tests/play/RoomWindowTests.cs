@@ -1,0 +1,153 @@
+using Game.Content.Interface;
+using Game.Core.World;
+using Game.Improved;
+using Game.UI.Buttons;
+using Game.UI.Windows.Room;
+using Playtest;
+using Vesk.Common.Upgrade;
+using Vesk.Engine.Graphics;
+using Vesk.Engine.Hosting;
+using Vesk.Engine.Input;
+using Vesk.Engine.UI;
+
+namespace Tests.Play;
+
+public sealed class RoomWindowTests : PlayedGame
+{
+    private const double Fortune = 1e15;
+
+    private ImprovedUpgradeButton Upgrade => Session.Find<RoomWindow>().Object.FindAll<ImprovedUpgradeButton>(true).Single();
+
+    private Level RoomLevel => Rooms[Security].Improvement.Upgradable.Level;
+
+    [Fact]
+    public void Every_room_lists_its_items_in_order_and_the_camera_visits_the_picked_one()
+    {
+        Session.Start(Playtest.Stage.Full);
+        var camera = Session.Find<Camera>();
+        foreach (var room in Rooms)
+        {
+            Player.TapRoom(room.Id);
+            Assert.Equal(room.Items, Player.Shown<RoomContentItem>().Select(item => item.ImprovedState));
+
+            Player.Pick(room.Items[^1]);
+            var place = Player.Shown<ImprovedPlaceSelector>().Single(selector => selector.ImprovedState == room.Items[^1]);
+            Assert.Equal(0, Vector3.Distance(place.CameraTargetPoint.Position, camera.Transform.Position), 0.01);
+            Player.Back();
+        }
+    }
+
+    [Fact]
+    public void An_item_is_bought_for_its_price_and_the_list_shows_what_is_affordable()
+    {
+        Start().TapRoom(Security);
+        var gate = Rooms[Security].Service.First(place => !place.IsOpen);
+        var price = gate.Upgradable.UpgradePrice.Value;
+        var entry = Player.Shown<RoomContentItem>().Single(item => item.ImprovedState == gate);
+        bool HasArrow() => entry.Object.FindAll<Image>().Exists(image => image.Picture == Icons.Upgrade);
+
+        Player.Pick(gate).Press("upgrade.buy");
+        Assert.False(gate.IsOpen || HasArrow());
+
+        Money.Set(price);
+        Assert.True(HasArrow());
+        Player.Press("upgrade.buy");
+        Assert.Equal(1, gate.Upgradable.Level.Value);
+        Assert.InRange(Money.Value, 0, price / 2);
+        Assert.Equal(["1"], Player.Reads(entry));
+    }
+
+    [Theory]
+    [InlineData(0.3f, 1)]
+    [InlineData(0.5f, 1)]
+    [InlineData(1.15f, 4)]
+    public void Holding_the_button_buys_level_after_level_and_none_on_release(float seconds, int levels)
+    {
+        Start(Fortune).TapRoom(Security).Hold(Upgrade, seconds).Wait(1);
+        Assert.Equal(1 + levels, RoomLevel.Value);
+    }
+
+    [Fact]
+    public void A_press_cut_short_by_the_window_closing_buys_nothing()
+    {
+        Start(Fortune).TapRoom(Security);
+        var pixel = Upgrade.Button.Rect.ScreenBox.Center;
+        Session.Host.Send(InputKind.Press, pixel);
+        Player.Back();
+        Session.Host.Send(InputKind.Release, pixel);
+        Assert.Equal(1, RoomLevel.Value);
+    }
+
+    [Fact]
+    public void Holding_stops_where_the_energy_runs_out()
+    {
+        Start(Fortune).TapRoom(Security).Hold(Upgrade, 12).Press(Upgrade);
+        Assert.Equal(Math.Floor(Session.Business.Energy.Generation.Value), Session.Business.Energy.Costs.Value);
+        Assert.Contains("Needs 1 spare energy", ReadsIn<RoomWindow>());
+    }
+
+    [Fact]
+    public void Holding_stops_at_the_top_level_and_pays_for_no_more()
+    {
+        Start().TapRoom(PowerHouse);
+        var house = Rooms[PowerHouse].Improvement.Upgradable;
+        house.Level.Set(house.Level.MaxValue.Value - 1);
+        Money.Set(house.UpgradePrice.Value * 10);
+        var left = Money.Value - house.UpgradePrice.Value;
+
+        Player.Hold(Upgrade, 2);
+        Assert.True(house.Level.IsMax());
+        Assert.Equal(1, Money.Value / left, 0.01);
+        Assert.Contains("Top level", ReadsIn<RoomWindow>());
+    }
+
+    [Fact]
+    public void Money_spent_on_the_other_tab_switches_the_upgrade_button_off()
+    {
+        Start(Fortune).TapRoom(Security).Press("room.tab.bonuses");
+        Money.Set(0);
+        Player.Press("room.tab.items");
+        Assert.False(Upgrade.IsOn);
+    }
+
+    [Fact]
+    public void A_bonus_waits_for_the_rooms_prestige_and_is_sold_once()
+    {
+        Start(Fortune).TapRoom(Security).Press("room.tab.bonuses");
+        var (room, card) = (Rooms[Security], Player.Shown<BonusImprovedItem>()[0]);
+        var bonus = room.BonusContent.First();
+
+        Player.Press(card);
+        Assert.False(bonus.IsPurchased);
+        Assert.Contains($"{room.ImprovedProgress.Current.Value}/{bonus.Config.RequiredPrestige}", Player.Reads(card));
+
+        RoomLevel.Set(bonus.Config.RequiredPrestige / Prestige.PerLevel);
+        var profit = room.Content.Profit.Value;
+        Player.Press(card);
+        Assert.Equal(profit * (1 + bonus.Config.Bonus), room.Content.Profit.Value, 6);
+        Assert.False(Player.CanReach(card));
+
+        Player.Back().TapRoom(Security + 1).Press("room.tab.bonuses");
+        Assert.DoesNotContain("Bought", ReadsIn<RoomWindow>());
+    }
+
+    [Fact]
+    public void The_list_fills_over_frames_and_starts_again_after_an_early_close()
+    {
+        Start();
+        var (window, list, room) = (Session.Find<RoomWindow>(), Session.Find<RoomContentDisplay>(), Rooms[Security]);
+        var listedWhenLoaded = new List<int>();
+        list.Loaded += () => listedWhenLoaded.Add(Player.Shown<RoomContentItem>().Count);
+        Session.Host.FrameTime = 0.25f;
+
+        window.Open(room);
+        Assert.Single(Player.Shown<RoomContentItem>());
+        window.Close();
+        Player.Wait(2);
+        Assert.Empty(listedWhenLoaded);
+
+        window.Open(room);
+        Player.Wait(2);
+        Assert.Equal([room.Items.Count], listedWhenLoaded);
+    }
+}
