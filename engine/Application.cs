@@ -127,8 +127,15 @@ public sealed class Application : IDisposable
         }
 
         HasQuit = true;
-        Quitting?.Invoke();
-        Scenes.FindAll<Component>().ForEach(component => component.NotifyQuit());
+        try
+        {
+            Quitting?.Invoke();
+        }
+        finally
+        {
+            // Kept objects come first, so whatever else fails, the save has had its turn.
+            Scenes.FindAll<Component>().ForEach(component => component.NotifyQuit());
+        }
     }
 
     /// <summary>Tells the player why the game cannot go on and ends the run without its quit callbacks.</summary>

@@ -44,8 +44,14 @@ internal sealed class GameLoop(DesktopHost host, GameWindow window, FramePainter
             application.ExitCode = 1;
         }
 
-        application.Quit();
-        application.MainThread.FinishBackgroundWork();
+        try
+        {
+            application.Quit();
+        }
+        finally
+        {
+            application.MainThread.FinishBackgroundWork();
+        }
     }
 
     private PosixSignalRegistration QuitOn(PosixSignal signal) =>
@@ -57,7 +63,7 @@ internal sealed class GameLoop(DesktopHost host, GameWindow window, FramePainter
         NoticeSleep();
         application.SetPaused(window.IsMinimised);
         speakers.SetPlaying(!application.IsPaused);
-        host.Notifier.DeliverDue(host.Clock.GetUtcNow());
+        host.Notifier.DeliverDue(host.Clock.GetUtcNow(), !application.IsPaused);
         if (application.IsPaused)
         {
             application.MainThread.FinishBackgroundWork();

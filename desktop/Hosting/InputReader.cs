@@ -20,6 +20,9 @@ internal sealed class InputReader(GameWindow window, PlayerInput input)
                 when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Send(e.button.down ? InputKind.Press : InputKind.Release, e.button.x, e.button.y);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !input.IsDown:
+                Send(InputKind.Move, -1, -1);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Send(InputKind.Wheel, e.wheel.mouse_x, e.wheel.mouse_y, e.wheel.y);
                 break;

@@ -7,8 +7,8 @@ public sealed class SoundSource(SoundClip? clip = null, float volume = 1) : Comp
 
     public bool IsPlaying => _voice is { IsOver: false };
 
-    /// <summary>Seconds into the own clip; 0 when it is not playing.</summary>
-    public float Time => _voice is { IsOver: false } voice ? voice.Position / (float)SoundClip.SampleRate : 0;
+    /// <summary>Seconds into the own clip: its length once it has run out, and 0 after a stop.</summary>
+    public float Time => _voice is { } voice ? Math.Min(voice.Clip.Seconds, voice.Position / (float)SoundClip.SampleRate) : 0;
 
     /// <summary>Starts the own clip from its beginning.</summary>
     public void Play()
@@ -24,6 +24,7 @@ public sealed class SoundSource(SoundClip? clip = null, float volume = 1) : Comp
         if (_voice is not null)
         {
             App.Sound.Stop(_voice);
+            _voice = null;
         }
     }
 

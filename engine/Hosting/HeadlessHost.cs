@@ -81,7 +81,7 @@ public sealed class HeadlessHost : IHost, IDevice, ILog, IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
-            Notifier.DeliverDue(Clock.Now);
+            Notifier.DeliverDue(Clock.Now, !App.IsPaused);
             App.Frame(FrameTime);
         }
     }

@@ -3,7 +3,7 @@ namespace Vesk.Engine.Hosting;
 /// <summary>Shows local notifications at a later time.</summary>
 public interface INotifier
 {
-    /// <summary>Raised on the main thread with the id of a notification that has just been shown.</summary>
+    /// <summary>Raised with the id of one that falls due while the game runs, which may still cancel it.</summary>
     event Action<int>? Arrived;
 
     void RegisterChannel(NotificationChannel channel);

@@ -23,17 +23,28 @@ public sealed class NotificationSchedule(Action<LocalNotification, NotificationC
 
     public void CancelAll() => _waiting.Clear();
 
-    public void DeliverDue(DateTimeOffset now)
+    public void DeliverDue(DateTimeOffset now, bool isGameRunning)
     {
         for (var i = 0; i < _waiting.Count; i++)
         {
-            var (id, notification) = _waiting[i];
-            if (notification.FireTime <= now && _channels.TryGetValue(notification.ChannelId, out var channel))
+            var entry = _waiting[i];
+            if (entry.Notification.FireTime > now || !_channels.TryGetValue(entry.Notification.ChannelId, out var channel))
             {
-                _waiting.RemoveAt(i--);
-                show(notification, channel);
-                Arrived?.Invoke(id);
+                continue;
             }
+
+            if (isGameRunning)
+            {
+                Arrived?.Invoke(entry.Id);
+            }
+
+            if (_waiting.Remove(entry))
+            {
+                show(entry.Notification, channel);
+            }
+
+            // The game may have cancelled any number of them.
+            i = -1;
         }
     }
 }

@@ -108,8 +108,9 @@ public abstract class Component
     {
         if (source is not null)
         {
-            paint(source.Value);
+            // In this order, a first paint that disables the component also ends the subscription.
             Listen(source, paint);
+            paint(source.Value);
         }
     }
 

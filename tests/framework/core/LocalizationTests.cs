@@ -90,6 +90,19 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_reminder_is_shown_only_to_a_player_who_is_away(bool isAway, int shown)
+    {
+        Start("en");
+        _host.Spawn(new Notification([new("title", "title", new(Hours: 1))]));
+        _host.App.SetPaused(isAway);
+        _host.Clock.Advance(TimeSpan.FromHours(2));
+        _host.Step(2);
+        Assert.Equal((shown, 0), (_host.ShownNotifications.Count, _host.Notifier.Waiting.Count()));
+    }
+
+    [Theory]
     [InlineData(150, TimeFormat.OnlyMinutes, "2")]
     [InlineData(210, TimeFormat.MinutesWithText, "4m")]
     [InlineData(90061, TimeFormat.TwoValuesWithText, "1d : 01h")]

@@ -59,6 +59,16 @@ public sealed class WindowTests : InterfaceFixture
     }
 
     [Fact]
+    public void A_window_closed_in_the_frame_it_was_opened_ends_up_closed()
+    {
+        var window = Add(new Window(), Transition("pop"));
+        window.Open();
+        window.Close();
+        Host.Run(1);
+        Assert.Equal((StateWindow.Close, false), (window.State, window.Object.IsLive));
+    }
+
+    [Fact]
     public void The_back_key_closes_the_last_window_unless_it_is_locked()
     {
         var (lower, upper) = (Add(new Window()), Add(new Window { IsLocked = true }));

@@ -8,6 +8,8 @@ namespace Vesk.UI.Windows;
 public class Window : Component
 {
     private IWindowAnimation? _windowAnimation;
+    private int _transitionsBegun;
+    private int _latestFinished;
 
     public event Action<Window>? Opening;
 
@@ -33,7 +35,7 @@ public class Window : Component
     public virtual void Open()
     {
         Enter(StateWindow.Opening, Opening);
-        Transition.Open(() => Enter(StateWindow.Open, Opened));
+        Transition.Open(OnArrival(StateWindow.Open));
         WindowActivity.Instance.Add(this);
     }
 
@@ -42,7 +44,7 @@ public class Window : Component
         if (!IsLocked)
         {
             Enter(StateWindow.Closing, Closing);
-            Transition.Close(() => Enter(StateWindow.Close, Closed));
+            Transition.Close(OnArrival(StateWindow.Close));
         }
     }
 
@@ -53,6 +55,20 @@ public class Window : Component
         {
             button.Clicked += Close;
         }
+    }
+
+    // Transitions run side by side, and one that a later one has overtaken must not have the last word.
+    private Action OnArrival(StateWindow state)
+    {
+        var number = ++_transitionsBegun;
+        return () =>
+        {
+            if (number > _latestFinished)
+            {
+                _latestFinished = number;
+                Enter(state, state == StateWindow.Open ? Opened : Closed);
+            }
+        };
     }
 
     private void Enter(StateWindow state, Action<Window>? listeners)

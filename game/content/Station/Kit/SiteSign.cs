@@ -33,7 +33,7 @@ internal sealed class SiteSign(Room room, SceneObject board, Image icon, Localiz
         board.Object.Add(new WorldMarker(site.Transform) { Offset = Vector3.UnitY });
         board.Object.Add(new CanvasGroup { BlocksPointer = false });
         board.Object.Add(new TimerActivityState(timer)).Showing(timeTag);
-        board.Object.Add(new TimerTimeDisplay(timer, timeLeft, TimeFormat.UpToTwoValuesWithText));
+        board.Object.Add(new TimerTimeDisplay(timer, timeLeft, TimeFormat.TwoValuesWithText));
         site.Add(new SiteSign(room, board.Object, icon, name, board.Shows(hammer, padlock).Showing(nameTag)));
     }
 
