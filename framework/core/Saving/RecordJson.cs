@@ -50,7 +50,8 @@ public static class RecordJson
             var text = value.ToString("R", CultureInfo.InvariantCulture);
             if (T.IsFinite(value))
             {
-                writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
+                var mantissaEnd = text.IndexOf('E', StringComparison.Ordinal) is >= 0 and var exponent ? exponent : text.Length;
+                writer.WriteRawValue(text.Contains('.', StringComparison.Ordinal) ? text : text.Insert(mantissaEnd, ".0"));
             }
             else
             {

@@ -62,11 +62,16 @@ public sealed class TrainPlatform(int id, WaitingRooms waitingRooms, ActiveTrain
     private void SetStartDeparture()
     {
         var (now, schedule) = (Clock.Value, PlatformState.Schedule);
-        var departure = schedule.FirstOrDefault(route => route.DepartureHour > now.Hour) is { } today
+        var departure = schedule.FirstOrDefault(route => route.DepartureHour > now.Hour || IsRunningLate(route)) is { } today
             ? now.Date.AddHours(today.DepartureHour)
             : now.Date.AddDays(1).AddHours(schedule.First().DepartureHour);
         SetTimePoints(departure.AddHours(-HoursBetweenDepartures));
     }
+
+    /// <summary>Whether the slot's train is still at the platform just after its hour, as it is after a late call.</summary>
+    private bool IsRunningLate(TrainRouteState route) =>
+        route.DepartureHour == Clock.Value.Hour
+        && route.BookedData.TrainState?.TransitStartDate == Clock.Value.Date.AddHours(route.DepartureHour);
 
     private void SetTimePoints(DateTime previousDeparture)
     {
@@ -88,7 +93,7 @@ public sealed class TrainPlatform(int id, WaitingRooms waitingRooms, ActiveTrain
         activeTrain.CreateOnWaitPoint(train.Id, booking.CarriageCount);
 
         // If the passengers have yet to be called, skipping that would send the train's one trip of the day off empty.
-        Step = Clock.Value < _timePoints.VisitorsCalled ? ActionType.TrainCalled : ActionType.VisitorsBoarding;
+        Step = boardingPlace.VisitorCount == 0 ? ActionType.TrainCalled : ActionType.VisitorsBoarding;
     }
 
     private void WorldTimeOnMinuteChanged(int minute)

@@ -16,7 +16,7 @@ public class InspectionPoint : InteractionPoint
 
     public override void Init()
     {
-        Timer.Stopped += OnVisitorLeft;
+        Timer.Stopped += OnTimerStopped;
         base.Init();
     }
 
@@ -35,6 +35,8 @@ public class InspectionPoint : InteractionPoint
     public override bool TryGetVisitor([NotNullWhen(true)] out Visitor? visitor) => throw new NotImplementedException();
 
     protected virtual void OnVisitorMovementStopped(Visitor visitor) => Timer.Start(InspectionTime.GetRandom());
+
+    protected virtual void OnTimerStopped() => OnVisitorLeft();
 
     private void MovementOnStopped(Visitor visitor)
     {

@@ -47,6 +47,7 @@ public sealed record RoomConfig(
         check.OneOf(RequiredRoomId, [NoRoom, .. rooms.Select(room => room.Id)]);
         check.That(!WaitsForItself(rooms), nameof(RequiredRoomId), "leads back to this room");
         Improvement.Check(check.Inside(nameof(Improvement)));
+        check.Inside(nameof(Improvement)).OneOf(Improvement.Id, [1], nameof(Improvement.Id));
         check.Each(ServicePlaces, (place, inside) => place.CheckServicePlace(inside));
         check.Each(Content, (item, inside) => item.Check(inside));
         check.Unique(ServicePlaces.Prepend(Improvement).Select(item => item.Id), nameof(ServicePlaces));
