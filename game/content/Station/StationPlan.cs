@@ -37,5 +37,30 @@ public static class StationPlan
 
     public static Box2 Kiosk { get; } = Area(19, 26, 31, 36);
 
-    private static Box2 Area(float west, float north, float east, float south) => new(new(west, north), new(east, south));
+    /// <summary>The town block that the station stands on, from the railway to the kerb.</summary>
+    public static Box2 Block { get; } = Area(-68, -32, 76, 48);
+
+    /// <summary>The pavement before the station, along the whole block.</summary>
+    public static Box2 Promenade { get; } = Area(-68, 36, 76, 48);
+
+    /// <summary>On both sides of the wing, from the two exits to the pavement.</summary>
+    public static Box2 Forecourts { get; } = Area(-18, 11, 19, 36);
+
+    /// <summary>The platforms, from the building outwards. Each has its track along its north edge.</summary>
+    public static IReadOnlyList<Box2> Platforms { get; } =
+        [Area(-33, -43, 33, -32), Area(-33, -55, 33, -48), Area(-33, -67, 33, -60)];
+
+    /// <summary>The tracks lie in a cutting, which keeps the platforms level with the rest of the station.</summary>
+    public static Box2 Cutting { get; } = Area(-230, -72, 230, -43);
+
+    /// <summary>Where the two passages reach platform 1, along X.</summary>
+    public static IReadOnlyList<float> PlatformDoors { get; } = [-8.5f, 10];
+
+    /// <summary>The west and east exits in the south wall, along X.</summary>
+    public static (float West, float East) Exits => (-14, 14);
+
+    /// <summary>The doorways that passers-by come out of and go into, so that no view shows one appear or vanish.</summary>
+    public static (Spot Hotel, Spot Store, Spot Subway) Doorways => ((-56, 36), (64, 36), (-30, 37.8f, Facing.East));
+
+    public static Box2 Area(float west, float north, float east, float south) => new(new(west, north), new(east, south));
 }

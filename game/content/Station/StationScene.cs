@@ -1,11 +1,14 @@
+using Game.Acruals;
 using Game.CameraControl;
 using Game.Content.Interface;
-using Game.Content.Models;
 using Game.Content.Scenes;
+using Game.Content.Station.Halls;
+using Game.Content.Station.Railway;
+using Game.Content.Station.Town;
 using Game.GameWorld;
 using Game.GameWorld.Fillable;
+using Game.GameWorld.Platforms;
 using Game.Visitors;
-using Game.Ways;
 using Vesk.Engine;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Navigation;
@@ -17,20 +20,23 @@ public sealed class StationScene
 {
     public StationScene(SceneObject root, StartUp startUp)
     {
-        var station = root.AddChild("Station");
-        Rooms = new StationRooms(station, root.AddCanvas(Layer.Markers));
-        station.AddScenery(Mesh.Build(m => m.Floor(Palette.Pavement, (120, 120))));
-        station.Add(new NavFloor(Box2.Around(Vector2.Zero, new Vector2(120))));
+        var (station, markers) = (root.AddChild("Station"), root.AddCanvas(Layer.Markers));
+        Rooms = new StationRooms(station, markers);
+        Platforms = new StationPlatforms(station.AddChild("Railway"), markers, Rooms);
+        Shell.Build(station.AddChild("Shell"));
+        Townscape.Build(station.AddChild("Town"));
 
-        var street = station.Add(new AdvancedWay([station.Point((-50, 42)), station.Point((50, 42))]));
-        var creator = station.Add(new VisitorCreator(VisitorTemplates.All, station.AddChild("Visitors").Transform));
-        var sender = station.Add(new VisitorSender(Rooms.Security.Room, station.Add(new AdvancedWayGroup([street], [street])), creator));
-        var totalRooms = station.Add(new TotalRooms([.. Rooms.Select(built => built.Room)]));
-        startUp.AtOnce(station.Add(new World(totalRooms, station.Add(new VisitorLoader(creator, sender, totalRooms, [])))));
-
+        startUp.AtOnce(AddWorld(station));
+        var platforms = startUp.AtOnce(station.Add(new TrainPlatforms(Platforms, [.. Platforms.Select(built => built.Platform)])));
         var fillables = Rooms.SelectMany(built => built.Fillables).ToList();
-        startUp.AtOnce(station.Add(new RubbishBinCollection([.. fillables.OfType<RubbishBin>()])));
-        startUp.AtOnce(station.Add(new VendingMachineCollection([.. fillables.OfType<VendingMachine>()])));
+        var bins = startUp.AtOnce(station.Add(new RubbishBinCollection([.. fillables.OfType<RubbishBin>()])));
+        var machines = startUp.AtOnce(station.Add(new VendingMachineCollection([.. fillables.OfType<VendingMachine>()])));
+
+        Subsidy = startUp.OverFrames(station.Add(new SubsidyAccrual(
+            startUp.OverFrames(station.Add(new AutoCollectVendingMachines(machines))),
+            startUp.OverFrames(station.Add(new AutoCollectRubbishBins(bins))))));
+        Tickets = startUp.OverFrames(station.Add(new TicketsAccrual(platforms)));
+        TechnologyPoints = startUp.OverFrames(station.Add(new TechnologyPointsAccrual()));
 
         CameraMovement = AddCamera(root, startUp);
         station.Add(new NavSurface(NavMeshBaker.Bake(station)));
@@ -38,16 +44,33 @@ public sealed class StationScene
 
     public StationRooms Rooms { get; }
 
+    public StationPlatforms Platforms { get; }
+
+    public SubsidyAccrual Subsidy { get; }
+
+    public TicketsAccrual Tickets { get; }
+
+    public TechnologyPointsAccrual TechnologyPoints { get; }
+
     public Camera Camera { get; } = new();
 
     public CameraMovement CameraMovement { get; }
 
+    private World AddWorld(SceneObject station)
+    {
+        var streets = new Streets(station.AddChild("Streets"), new HallFlow(station.AddChild("Halls"), Rooms), Rooms.Kiosk.Room);
+        var creator = station.Add(new VisitorCreator(VisitorTemplates.All, station.AddChild("Visitors").Transform));
+        var sender = station.Add(new VisitorSender(Rooms.Security.Room, streets.Network, creator));
+        var totalRooms = station.Add(new TotalRooms([.. Rooms.Select(built => built.Room)]));
+        return station.Add(new World(totalRooms, station.Add(new VisitorLoader(creator, sender, totalRooms, streets.RestorePoints))));
+    }
+
     private CameraMovement AddCamera(SceneObject root, StartUp startUp)
     {
-        var control = new PanZoomController(Camera) { Bounds = new Box2(new(-45, -65), new(50, 45)) };
+        var control = new PanZoomController(Camera) { Bounds = StationPlan.Area(-38, -62, 46, 42) };
         var rig = root.AddChild("Camera", Camera, control);
         rig.Transform.LocalRotation = StationView.Rotation;
-        startUp.AtOnce(rig.Add(new CameraStartPosition(Camera, control) { Position = new(-4, 0, 4), CameraSize = (32, 8, 48) }));
+        startUp.AtOnce(rig.Add(new CameraStartPosition(Camera, control) { Position = new(-11, 0, 4), CameraSize = (36, 8, 48) }));
         return rig.Add(new CameraMovement(Camera, control));
     }
 }

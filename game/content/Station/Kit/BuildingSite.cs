@@ -32,7 +32,7 @@ internal static class BuildingSite
         SiteSign.Add(site, markers, room, timer);
     }
 
-    private static void Lay(MeshBuilder m, Vector2 size, int variant)
+    public static void Lay(MeshBuilder m, Vector2 size, int variant)
     {
         var half = (size / 2) - new Vector2(0.3f);
         m.Floor(Sand, (size.X, size.Y), (0, Floors.Room, 0));
