@@ -13,11 +13,11 @@ public sealed class HudTests : PlayedGame
     {
         Start();
         var business = Session.Business;
+        WorldTime.Instance.AddTime((float)(TimeSpan.FromHours(24.01) - WorldTime.Instance.Value.TimeOfDay).TotalSeconds);
         Money.Set(12500);
         Session.Currency.Gems.Set(7);
         Session.Currency.TechnologyPoints.Set(42.4);
         Rooms[WaterTower].Improvement.Upgradable.Upgrade();
-        WorldTime.Instance.AddTime((float)(TimeSpan.FromHours(24.01) - WorldTime.Instance.Value.TimeOfDay).TotalSeconds);
 
         Assert.Equal(["12.50K", "7", "42"], ReadsIn<GameCurrencyDisplay>());
         Assert.Equal([$"{business.Energy.Costs.Value}/{business.Energy.Generation.Value:F0}"], ReadsIn<BuildingEnergyDisplay>());

@@ -8,6 +8,7 @@ public sealed record Scenario(string Name, Stage Stage, Action<Player> Play, Act
 {
     public static IReadOnlyList<Scenario> All { get; } =
     [
+        .. StationScenarios.All,
         .. HudScenarios.All,
         .. RoomScenarios.All,
     ];

@@ -2,10 +2,8 @@ using Game.Content.Interface.Hud;
 using Game.Content.Scenes;
 using Game.Content.Station;
 using Game.Core.World.Improved;
-using Game.GameWorld.Platforms;
 using Game.Selectable;
 using Game.UI;
-using Vesk.Common.Selectable;
 using Vesk.Engine;
 using Vesk.Engine.UI;
 using Vesk.UI.Windows;
@@ -37,6 +35,12 @@ public sealed class StationWindows
             SelectableOf(station.Rooms.PowerHouse),
             SelectableOf(station.Rooms.WaterTower),
             station.CameraMovement));
+        station.Platforms.Selection = _selection.Add(new PlatformsSelectable(
+            [.. station.Platforms.Select(built => built.Selectable)],
+            [.. station.Platforms.Select(built => built.Selector)],
+            Platforms.Window,
+            Platforms.Items,
+            station.CameraMovement));
     }
 
     public RoomLayout Room { get; }
@@ -46,10 +50,6 @@ public sealed class StationWindows
     public PlatformsLayout Platforms { get; }
 
     public RoomSelectable SelectableOf(BuiltRoom built) => _selectables[built.Room.Id];
-
-    /// <summary>Lets a tap on any of <paramref name="selectables"/> open the platforms' sheet.</summary>
-    public PlatformsSelectable AddPlatforms(IReadOnlyList<SelectableBehaviour> selectables, IReadOnlyList<PlatformPlaceSelector> places) =>
-        _selection.Add(new PlatformsSelectable(selectables, places, Platforms.Window, Platforms.Items, _station.CameraMovement));
 
     private RoomSelectable MakeSelectable(BuiltRoom built) => built.Selectable.Object.Add(new RoomSelectable(
         built.Room,

@@ -1,0 +1,154 @@
+using Game.Content.Models.Trains;
+using Game.Content.Scenes;
+using Game.Content.Station;
+using Game.Core.World;
+using Game.GameWorld.Platforms;
+using Game.GameWorld.Rooms;
+using Game.GameWorld.Trains;
+using Game.Interaction.Gathering;
+using Game.Interaction.Gathering.Common;
+using Game.Interaction.Inspection;
+using Game.Interaction.Wait;
+using Game.Visitors;
+using Game.Visitors.Common;
+using Game.Visitors.Queue;
+using Game.Ways;
+using Playtest;
+using Vesk.Engine;
+using Vesk.Engine.Hosting;
+using Vesk.Engine.Navigation;
+
+namespace Tests.Play;
+
+/// <summary>The real station, without the interface.</summary>
+public sealed class LivingStationTests : IDisposable
+{
+    private const float SecondsPerWorldHour = 60;
+
+    private readonly GameSession _game;
+    private StationScene? _station;
+
+    public LivingStationTests() => _game = new GameSession
+    {
+        Host = new HeadlessHost { FrameTime = 0.1f },
+        Scenes = GameScenes.With((root, startUp) => _station = new StationScene(root, startUp)),
+    };
+
+    private StationScene Station => _station ?? throw new InvalidOperationException("The game has not started.");
+
+    private List<Visitor> Visitors => _game.App.Scenes.Root.FindAll<Visitor>();
+
+    private double Money => _game.Currency.Money.Value;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Every_visitor_point_can_be_reached_from_the_street_or_by_the_underpass()
+    {
+        _game.Start(Stage.Full);
+        var all = _game.App.Scenes.Root.FindAll<Component>(includeInactive: true);
+        var points = all
+            .Where(part => part is GatheringPoint or LimitedGatheringPlace or RandomSquareGatheringPlace or InspectionPoint or WaitPoint
+                or SinglePointWay or (VisitorQueuePoint and not RestQueuePoint))
+            .Select(part => part.Transform)
+            .Concat(all.OfType<StandartWay>().SelectMany(way => new[] { way.GetStartPoint(), way.GetLastPoint() }))
+            .Select(point => point.Position)
+            .ToList();
+        Assert.True(points.Count > 500);
+
+        var islands = StationPlan.Platforms.Skip(1).ToList();
+        Assert.DoesNotContain(points, point =>
+        {
+            var from = islands.FirstOrDefault(lot => lot.Contains(new(point.X, point.Z)), StationPlan.Promenade).Center;
+            return _game.App.Navigation.Mesh.FindPath(new(from.X, 0, from.Y), point).Status != PathStatus.Complete;
+        });
+    }
+
+    [Fact]
+    public void Everything_configured_has_its_place_its_selector_and_its_model()
+    {
+        var business = _game.Start(Stage.New).Business;
+        foreach (var room in business.Rooms)
+        {
+            var selected = Station.Rooms[room.Id].Items.Select(item => item.Selector.ImprovedState);
+            Assert.Equal(room.Items.OrderBy(item => item.Id), selected.OrderBy(item => item.Id));
+        }
+
+        Assert.Equal(business.Platforms, Station.Platforms.Select(built => built.Platform.PlatformState));
+        Assert.Equal(business.Trains.Select(train => train.Id).Order(), TrainModels.Ids.Order());
+    }
+
+    [Fact]
+    public void In_two_days_every_room_and_train_is_used_every_coin_is_accounted_for_and_nobody_is_stuck()
+    {
+        // A staged game starts with nobody in it, too late for its first two trains.
+        _game.Start(Stage.Full).Host.Run(4.5f * SecondsPerWorldHour);
+        var (start, reported, used, trips) = (Money, 0.0, new HashSet<int>(), new List<int>());
+        Station.Subsidy.Accrued += amount => reported += amount;
+        Station.Tickets.Accrued += amount => reported += amount;
+        foreach (var room in Station.Rooms.Select(built => built.Room))
+        {
+            room.State.Service.Serviced += () => reported += room.State.Content.Profit.Value;
+            room.VisitorTakenAway += _ => used.Add(room.Id);
+        }
+
+        Station.Platforms.ToList().ForEach(built => built.Platform.Sent += (passengers, _) => trips.Add(passengers));
+        var crowds = Enumerable.Range(0, 48).Select(_ => CrowdAfter(SecondsPerWorldHour)).ToList();
+
+        Assert.Equal(Station.Rooms.Where(built => built.Room is not EmptyRoom).Select(built => built.Room.Id).Order(), used.Order());
+        Assert.InRange(trips.Count, 33, 36);
+        Assert.DoesNotContain(0, trips);
+        Assert.Equal(1, (Money - start) / reported, 1e-9);
+        Assert.InRange(crowds[36..].Average() / crowds[12..24].Average(), 0.85, 1.15);
+
+        // With nobody new coming and no more trains, all but those seated to wait for one must find their way out.
+        _game.Find<VisitorSender>().Remove();
+        _game.Host.Run(2 * SecondsPerWorldHour);
+        _game.Business.Platforms.SelectMany(platform => platform.Schedule).ToList().ForEach(route => route.SetTrain(null));
+        var waiting = Station.Rooms.Select(built => built.Room).OfType<WaitingRoom>();
+        var left = CrowdAfter(5 * SecondsPerWorldHour);
+        Assert.Equal(waiting.Sum(room => room.Content.VisitorCount), left);
+        Assert.All(Visitors, visitor => Assert.True(visitor.Movement.IsSeated));
+    }
+
+    [Theory]
+    [InlineData(1, TrainPlatform.ActionType.Wait)]
+    [InlineData(2, TrainPlatform.ActionType.TrainCalled)]
+    [InlineData(3, TrainPlatform.ActionType.VisitorsCalled)]
+    [InlineData(1, TrainPlatform.ActionType.VisitorsBoarding)]
+    public void A_restart_at_any_step_of_a_departure_restores_the_station_and_pays_the_trip_once(int id, TrainPlatform.ActionType step)
+    {
+        TrainPlatform Platform() => Station.Platforms.Single(built => built.Platform.Id == id).Platform;
+        _game.Start(Stage.Full).Host.Run(3 * SecondsPerWorldHour);
+        _game.Host.RunUntil(() => Platform().Step == step && Platform().CurrentRouteState?.TrainState?.IsInTransit != (step == TrainPlatform.ActionType.Wait), 600);
+        _game.Host.Run(2);
+        var (departure, trains, held) = (Platform().Departure, TrainIds(), HeldVisitors());
+
+        _game.Quit();
+        _game.Host.Start(_game.Scenes);
+        _game.Host.RunUntil(() => _game.App.Scenes.Root.Find<Visitor>() is not null);
+        Assert.Equal(held, HeldVisitors());
+        Assert.InRange(Visitors.Count, held.Sum(), held.Sum() + 100);
+        Assert.Subset(trains.ToHashSet(), TrainIds().ToHashSet());
+        Assert.Equal(step != TrainPlatform.ActionType.Wait, TrainIds().Contains(Platform().CurrentRouteState?.TrainState?.Id ?? 0));
+
+        var (fares, paid, own) = (0.0, 0.0, new List<int>());
+        Station.Platforms.ToList().ForEach(built => built.Platform.Sent += (passengers, price) => fares += passengers * price);
+        Platform().Sent += (passengers, _) => own.Add(passengers);
+        Station.Tickets.Accrued += amount => paid += amount;
+        _game.Host.RunUntil(() => WorldTime.Instance.Value > departure.AddMinutes(5), 300);
+        Assert.True(Assert.Single(own) > 0);
+        Assert.Equal(fares, paid, 1e-3);
+    }
+
+    private int CrowdAfter(float seconds)
+    {
+        _game.Host.Run(seconds);
+        return Visitors.Count;
+    }
+
+    private List<int> TrainIds() => _game.App.Scenes.Root.FindAll<Train>().ConvertAll(train => train.Id);
+
+    private int[] HeldVisitors() =>
+        [.. _game.Business.Rooms.SelectMany(room => room.Service.Select(counter => counter.VisitorCount).Append(room.Content.VisitorCount))];
+}
