@@ -21,7 +21,9 @@ public sealed class BuildWindowTests : PlayedGame
     {
         Start(money: 1e6).TapRoom(Cafe);
         var buy = Session.Find<RoomOpeningWindow>().BuyButton;
+        var pixel = buy.Button.Rect.ScreenBox.Center;
         Player.Press(buy);
+        Assert.Null(Session.App.Interface.ControlAt(pixel));
         Assert.False(Player.CanReach(buy));
         Assert.Equal(1e6 - Rooms[Cafe].Config.OpenPrice, Money.Value, 50.0);
 

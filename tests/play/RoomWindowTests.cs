@@ -1,9 +1,12 @@
 using Game.Content.Interface;
+using Game.Content.Station.Rooms;
 using Game.Core.World;
 using Game.Improved;
+using Game.Selectable;
 using Game.UI.Buttons;
 using Game.UI.Windows.Room;
 using Playtest;
+using Vesk.Common.Selectable;
 using Vesk.Common.Upgrade;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Hosting;
@@ -35,6 +38,17 @@ public sealed class RoomWindowTests : PlayedGame
             Assert.Equal(0, Vector3.Distance(place.CameraTargetPoint.Position, camera.Transform.Position), 0.01);
             Player.Back();
         }
+    }
+
+    [Fact]
+    public void A_tap_on_the_roof_of_a_tall_building_opens_its_room()
+    {
+        Start().TapRoom(PowerHouse).Back();
+        var house = Player.Shown<RoomSelectable>().Single(room => room.CheckRoom(PowerHouse)).Object.Parent?.Find<SelectableMediator>();
+        Assert.NotNull(house);
+
+        Session.Host.Click(Session.Find<Camera>().WorldToScreen(house.Transform.Position + (4 * Vector3.UnitY)));
+        Assert.Contains("Power house", Player.Wait(1).Reads(Session.Find<RoomWindow>()));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ namespace Game.Content.Interface.Rooms;
 public sealed class BuildLayout
 {
     private const float Height = 540;
-    private const float ButtonHeight = 72;
+    private const float ButtonHeight = 62;
 
     public BuildLayout(SceneObject windows, StartUp startUp, Func<RoomState, Picture> pictureOf)
     {
@@ -34,10 +34,12 @@ public sealed class BuildLayout
             .Sized(height: ButtonHeight);
         var finish = PushButton(Theme.Buy, Column(Label("build.finish", TextStyle.OnButton.At(17)), Amount(Icons.Gems, gems))
             .Spaced(0).Centered()).Sized(height: ButtonHeight);
-        var bar = Bar(Theme.Buy, Label("build.underway", TextStyle.OnBar), height: 28, isReverse: true);
+        var bar = Bar(Theme.Plain, Label("build.underway", TextStyle.OnButton), height: ButtonHeight - Theme.Gap, isReverse: true);
         bar.Object.Add(new ProgressBarDisplay(timer, bar));
         var advertisement = AdButton("build.shorten", "room_build", ButtonHeight);
-        var hurry = Column(bar, Grid(columns: 2, advertisement, finish)).Inactive();
+
+        // The bar takes the buy button's place, so that a double click on it spends no gems.
+        var hurry = Column(Grid(columns: 2, advertisement, finish), bar).Inactive();
 
         var requirements = Requirements();
         var frame = WindowFrame.Sheet("", Icons.Hammer, Height, showcase, description, requirements, buy, hurry);

@@ -18,7 +18,11 @@ internal sealed class RoomBuilder
 {
     private const int ItemView = 11;
 
+    /// <summary>Anything taller is seen beyond its room's floor, so it needs a tap target of its own.</summary>
+    private const float Towering = 3.5f;
+
     private readonly SceneObject _markers;
+    private readonly SelectableBehaviour _selectable = new();
     private readonly List<BuiltItem> _items = [];
     private readonly List<ServicePlace> _counters = [];
     private readonly List<InteractionPlace> _places = [];
@@ -92,10 +96,9 @@ internal sealed class RoomBuilder
         var picture = new ModelPicture(Diorama());
 
         // Flat, so that a bin or a counter on it is always nearer to the camera.
-        var selectable = Root.Put(default, new SelectableBehaviour());
-        selectable.Object.Add(new BoxCollider((Area.Size.X + 1, 0.1f, Area.Size.Y + 1)));
+        Root.Put(default, _selectable).Object.Add(new BoxCollider((Area.Size.X + 1, 0.1f, Area.Size.Y + 1)));
         BuildingSite.Add(Root, _markers, room, Area.Size, Furnished);
-        return new BuiltRoom(room, _items, _fillables, selectable, picture);
+        return new BuiltRoom(room, _items, _fillables, _selectable, picture);
     }
 
     private (InteractionPlace Place, SceneObject Look) AddContent(int id, Furniture furniture, IReadOnlyList<Spot> spots)
@@ -123,7 +126,13 @@ internal sealed class RoomBuilder
             : Root.AddFocus((spots.Average(spot => spot.X), spots.Average(spot => spot.Z)), ItemView);
         var selector = Root.Add(new ImprovedPlaceSelector(owner, focus));
         _items.Insert(wholeRoom ? 0 : _items.Count, new BuiltItem(selector, new ModelPicture(furniture.Portrait)));
-        return Furnishing.AddItem(Furnished, selector, furniture, spots);
+        var look = Furnishing.AddItem(Furnished, selector, furniture, spots);
+        foreach (var spot in furniture.Mesh.Bounds.Size.Y > Towering ? spots : [])
+        {
+            look.Put(spot, new SelectableMediator(_selectable)).Object.Add(new BoxCollider(furniture.Mesh.Bounds));
+        }
+
+        return look;
     }
 
     private Mesh Diorama() => Mesh.Build(m =>
