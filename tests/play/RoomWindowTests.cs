@@ -1,5 +1,4 @@
 using Game.Content.Interface;
-using Game.Content.Station.Rooms;
 using Game.Core.World;
 using Game.Improved;
 using Game.Selectable;
@@ -44,7 +43,8 @@ public sealed class RoomWindowTests : PlayedGame
     public void A_tap_on_the_roof_of_a_tall_building_opens_its_room()
     {
         Start().TapRoom(PowerHouse).Back();
-        var house = Player.Shown<RoomSelectable>().Single(room => room.CheckRoom(PowerHouse)).Object.Parent?.Find<SelectableMediator>();
+        var yard = Player.Shown<RoomSelectable>().Single(room => room.CheckRoom(PowerHouse));
+        var house = yard.Object.Parent?.Find<SelectableMediator>();
         Assert.NotNull(house);
 
         Session.Host.Click(Session.Find<Camera>().WorldToScreen(house.Transform.Position + (4 * Vector3.UnitY)));

@@ -76,9 +76,9 @@ public sealed class Player(GameSession game)
             return false;
         }
 
-        for (var list = control.Object.FindAbove<ScrollView>(); list is not null; list = list.Object.Parent?.FindAbove<ScrollView>())
+        for (var above = control.Object.Parent; above is not null; above = above.Parent)
         {
-            list.ScrollIntoView(control.Rect);
+            above.Get<ScrollView>()?.ScrollIntoView(control.Rect);
         }
 
         var pixel = control.Rect.ScreenBox.Center;

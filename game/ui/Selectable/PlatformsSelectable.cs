@@ -36,5 +36,6 @@ public sealed class PlatformsSelectable(
         }
     }
 
-    protected override PlaceSelector? Find(TrainPlatformState state) => places.FirstOrDefault(place => place.PlatformState == state);
+    protected override PlaceSelector? Find(TrainPlatformState state) =>
+        places.FirstOrDefault(place => place.PlatformState == state);
 }

@@ -8,7 +8,7 @@ namespace Game.UI;
 /// <summary>The body of the jumps from a requirement panel to the room that can meet it.</summary>
 public abstract class RequirementJump(CameraMovement cameraMovement) : Component
 {
-    /// <summary>The camera is blocked on the way, so that it still returns to where the player was before the first tap.</summary>
+    /// <summary>The camera is blocked on the way, so that it still returns to the view before the first tap.</summary>
     protected void Jump(Window activeWindow, RoomSelectable? target)
     {
         // A window that stays open would leave the camera blocked for good.

@@ -31,7 +31,7 @@ public sealed class TapTests : IDisposable
     [InlineData(30.1f, 0, InputKind.Release, "")]
     [InlineData(0, 301, InputKind.Release, "")]
     [InlineData(0, 0, InputKind.Cancel, "")]
-    public void Only_a_short_still_tap_selects_and_only_the_nearest_selectable(float pixels, int held, InputKind end, string selected)
+    public void Only_a_short_still_tap_selects_the_nearest_selectable(float pixels, int held, InputKind end, string selected)
     {
         _host.Send(InputKind.Press, Middle);
         _host.Clock.Advance(TimeSpan.FromMilliseconds(held));

@@ -31,7 +31,7 @@ public sealed class UpgradeDisplayTests : IDisposable
     [InlineData(Time, 10, -0.25, 2, $"9.75s {Green}-0.25s</color>")]
     [InlineData(Energy, 2000, 1, 1, $"2000 {Green}+1</color>")]
     [InlineData(ProfitBonus, 0.15, 0.05, 1, $"15% {Green}+5%</color>")]
-    public void An_effect_is_written_for_its_kind_and_level(ImprovedBonusType type, double bonus, double step, int level, string text)
+    public void An_effect_is_written_for_its_kind(ImprovedBonusType type, double bonus, double step, int level, string text)
     {
         var item = Item(type, bonus, step);
         var (effect, _, _) = Show(item);
@@ -58,8 +58,8 @@ public sealed class UpgradeDisplayTests : IDisposable
     {
         var (currency, bought) = (GameCurrency.Instance, 0);
         var (gems, points) = (PushButton(Theme.Buy), PushButton(Theme.Buy));
-        var buttons = Overlay(gems, points).Object.Add(
-            new PaymentButtons(gems.Object.Add(new IntBuyButton(gems)), points.Object.Add(new DoubleBuyButton(points, new Text()))));
+        var buttons = Overlay(gems, points).Object.Add(new PaymentButtons(
+            gems.Object.Add(new IntBuyButton(gems)), points.Object.Add(new DoubleBuyButton(points, new Text()))));
         _host.Spawn(new Canvas()).With(buttons.Sized(100, 50));
         currency.Gems.Set(10);
         currency.TechnologyPoints.Set(10);
@@ -75,7 +75,7 @@ public sealed class UpgradeDisplayTests : IDisposable
 
     private static ImprovedState Item(ImprovedBonusType type, double bonus, double step) => new(
         default,
-        new ImprovedConfig(1, "", "", type, bonus, step, new(1, 1, StartLevel: 0, MaximumLevel: 3), Energy: 4, IncreaseEnergy: 2));
+        new ImprovedConfig(1, "", "", type, bonus, step, new(1, 1, 0, MaximumLevel: 3), Energy: 4, IncreaseEnergy: 2));
 
     private (Text Effect, Text Energy, Text Water) Show(ImprovedState item)
     {

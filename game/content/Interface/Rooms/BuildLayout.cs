@@ -32,9 +32,8 @@ public sealed class BuildLayout
         var (price, gems) = (Figure(TextStyle.OnButton.At(24)), Figure(TextStyle.OnButton));
         var buy = PushButton(Theme.Buy, Label("build.start", TextStyle.OnButton.At(24)), Icon(Icons.Money, 32), price)
             .Sized(height: ButtonHeight);
-        var finish = PushButton(Theme.Buy, Column(Label("build.finish", TextStyle.OnButton.At(17)), Amount(Icons.Gems, gems))
-            .Spaced(0).Centered()).Sized(height: ButtonHeight);
-        var bar = Bar(Theme.Plain, Label("build.underway", TextStyle.OnButton), height: ButtonHeight - Theme.Gap, isReverse: true);
+        var finish = PriceButton(Icons.Gems, gems, "build.finish");
+        var bar = Bar(Theme.Plain, Label("build.underway", TextStyle.OnButton), ButtonHeight - Theme.Gap, isReverse: true);
         bar.Object.Add(new ProgressBarDisplay(timer, bar));
         var advertisement = AdButton("build.shorten", "room_build", ButtonHeight);
 
@@ -72,6 +71,7 @@ public sealed class BuildLayout
     {
         var (room, prestige) = (RequirementPanels.Room(), RequirementPanels.Prestige());
         var (energy, water) = (RequirementPanels.Energy(), RequirementPanels.Water());
-        return Column(room, prestige, energy, water).Spaced(5).Object.Add(new BuildRoomRequiredDisplay(room, prestige, energy, water));
+        return Column(room, prestige, energy, water).Spaced(5).Object
+            .Add(new BuildRoomRequiredDisplay(room, prestige, energy, water));
     }
 }

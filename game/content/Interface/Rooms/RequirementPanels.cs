@@ -24,7 +24,7 @@ internal static class RequirementPanels
         return Banner(Icons.Prestige, text).Object.Add(new PrestigeRequiredPanel(text));
     }
 
-    /// <summary>Stacks banners on top of a sheet, <paramref name="rise"/> above their parent, so that nothing in it moves.</summary>
+    /// <summary>Stacks banners on a sheet's top edge, which is <paramref name="rise"/> above their parent's.</summary>
     public static SceneObject AboveSheet(float rise, params IEnumerable<Node> panels)
     {
         var stack = Column(panels).Spaced(5).Object.Spanning(Anchor.TopLeft, Anchor.TopRight, pivot: Anchor.Bottom);

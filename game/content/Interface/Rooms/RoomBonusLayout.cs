@@ -27,7 +27,8 @@ internal static class RoomBonusLayout
         var button = PriceButton(Icons.Money, price);
         var missing = Tag(Theme.Ink, Icon(Icons.Lock, 16), Icon(Icons.Prestige, 18), prestige);
         var offer = Column(button, missing).Spaced(3);
-        var bought = Row(Icon(Icons.MarkCheck, 20, Theme.Buy.Darker(0.2f)), Label("room.bonus.bought", TextStyle.Strong)).Centered();
+        var tick = Icon(Icons.MarkCheck, 20, Theme.Buy.Darker(0.2f));
+        var bought = Row(tick, Label("room.bonus.bought", TextStyle.Strong)).Centered();
         offer.Justify = Align.Center;
         var card = Row(Tile(icon), Column(name, bonus).Spaced(2).Growing(), Overlay(offer, bought).Sized(width: 140))
             .Spaced(10)

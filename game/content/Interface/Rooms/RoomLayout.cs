@@ -28,7 +28,8 @@ public sealed class RoomLayout
         var frame = WindowFrame.Sheet("", Icons.Hammer, Height);
         var figures = Figures(AddPrestigeBar(frame));
         var effect = ItemEffect();
-        var picked = Picked(effect, "upgrade.buy", out var parts).Object.Add(new RoomSelectedContentDisplay(parts, effect, pictureOf));
+        var picked = Picked(effect, "upgrade.buy", out var parts).Object
+            .Add(new RoomSelectedContentDisplay(parts, effect, pictureOf));
         var (energy, water) = (RequirementPanels.Energy(), RequirementPanels.Water());
         Requirements = RequirementPanels.AboveSheet(AbovePage, energy, water).Add(new UtilitiesRequiredDisplay(energy, water));
 

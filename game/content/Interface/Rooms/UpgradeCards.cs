@@ -35,8 +35,10 @@ internal static class UpgradeCards
         var (picture, name, description) = (Icon(null, 80), Label(style: TextStyle.Heading), Label(style: TextStyle.Note));
         var level = Format("upgrade.level", TextStyle.Caption.White);
         var (caption, price) = (Label("upgrade.next", TextStyle.OnButton.At(18)), Figure(TextStyle.OnButton.At(24)));
-        var button = PushButton(Theme.Buy, Column(caption, Amount(Icons.Money, price, 28)).Spaced(0).Centered()).Sized(height: 78);
-        var atTheTop = Row(Icon(Icons.Star, 32), Label("upgrade.max", TextStyle.Heading)).Centered().On(Theme.Money.Lighter(0.5f));
+        var button = PushButton(Theme.Buy, Column(caption, Amount(Icons.Money, price, 28)).Spaced(0).Centered())
+            .Sized(height: 78);
+        var atTheTop = Row(Icon(Icons.Star, 32), Label("upgrade.max", TextStyle.Heading)).Centered()
+            .On(Theme.Money.Lighter(0.5f));
         var levelTag = Tag(Theme.Header, level);
         var card = Column(
                 Row(Tile(picture).Padded(3), Column(Row(name.Growing(), levelTag), description).Spaced(4).Growing()).Spaced(10),
@@ -57,7 +59,8 @@ internal static class UpgradeCards
             .On(Theme.Ink, padding: new Insets(10, 5));
 
     /// <summary>One figure of the whole room or of all platforms, under its heading.</summary>
-    public static RowLayout Total(Image icon, Node heading, Node figure) => Row(icon, Column(heading, figure).Spaced(0)).Spaced(5);
+    public static RowLayout Total(Image icon, Node heading, Node figure) =>
+        Row(icon, Column(heading, figure).Spaced(0)).Spaced(5);
 
     /// <summary>Puts the prestige bar into the sheet's header, before the close button.</summary>
     public static PrestigeProgressBar AddPrestigeBar(WindowFrame frame)

@@ -5,14 +5,15 @@ using Vesk.UI.Windows;
 namespace Game.UI.Display;
 
 /// <summary>A window's energy and water panels. A tap on one is reported with the window that they are in.</summary>
-public class UtilitiesRequiredDisplay(UtilityServiceRequiredPanel energyRequiredPanel, UtilityServiceRequiredPanel waterRequiredPanel)
-    : Component
+public class UtilitiesRequiredDisplay(
+    UtilityServiceRequiredPanel energyRequiredPanel, UtilityServiceRequiredPanel waterRequiredPanel) : Component
 {
     public event Action<Window>? RequireEnergySelected;
 
     public event Action<Window>? RequireWaterSelected;
 
-    protected Window CurrentWindow => Object.FindAbove<Window>() ?? throw new InvalidOperationException($"{Object} is in no window.");
+    protected Window CurrentWindow =>
+        Object.FindAbove<Window>() ?? throw new InvalidOperationException($"{Object} is in no window.");
 
     public void Init(ResourceCostsCondition energy, ResourceCostsCondition water)
     {

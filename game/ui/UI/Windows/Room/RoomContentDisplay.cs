@@ -7,7 +7,8 @@ using Vesk.Engine;
 namespace Game.UI.Windows.Room;
 
 /// <summary>Lists a room's improvement, counters and content, over a few frames so that opening never stalls one.</summary>
-public sealed class RoomContentDisplay(Func<RoomContentItem> contentItem) : UpgradableList<RoomContentItem, ImprovedState>(contentItem)
+public sealed class RoomContentDisplay(Func<RoomContentItem> contentItem)
+    : UpgradableList<RoomContentItem, ImprovedState>(contentItem)
 {
     private const int ContentPerFrame = 3;
 

@@ -9,5 +9,6 @@ internal static class UpgradeText
 
     public static string Cost(int increase) => $"<color=#FF5858>+{increase}</color>";
 
-    public static string Costs(int current, int increase, Level level) => level.IsMax() ? $"{current}" : $"{current} {Cost(increase)}";
+    public static string Costs(int current, int increase, Level level) =>
+        level.IsMax() ? $"{current}" : $"{current} {Cost(increase)}";
 }

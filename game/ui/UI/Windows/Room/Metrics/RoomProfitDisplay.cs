@@ -24,4 +24,5 @@ public sealed class RoomProfitDisplay(
 }
 
 /// <summary>The icon, heading and format of one kind of yield.</summary>
-public sealed record BonusData(ImprovedBonusType BonusType = default, string Icon = "", string HeadName = "", string ProfitName = "");
+public sealed record BonusData(
+    ImprovedBonusType BonusType = default, string Icon = "", string HeadName = "", string ProfitName = "");
