@@ -1,0 +1,66 @@
+using Game.Content.Scenes;
+using Game.Core.World.Missions;
+using Game.Data;
+using Game.UI.Windows.Missions;
+using Vesk.Engine;
+using Vesk.Engine.UI;
+using Vesk.Switches.Toggles;
+using static Game.Content.Interface.Fleet.TrainPieces;
+using static Game.Content.Interface.Kit;
+
+namespace Game.Content.Interface.Missions;
+
+/// <summary>The missions window, and the badge on the button that opens it.</summary>
+public static class MissionsLayout
+{
+    private const float RowHeight = 78;
+
+    public static MissionsWindow Build(SceneObject windows, StartUp startUp, Button hudButton)
+    {
+        MissionGroupDisplay[] stories = [.. Enumerable.Range(0, MissionCollection.GroupCount).Select(_ => Story())];
+        var today = Column();
+
+        var frame = WindowFrame.Popup("missions.title", Icons.Missions,
+            Scroll(Column(Section("missions.story"), Column(stories.Select(story => (Node)story)), Section("missions.daily"), today)));
+
+        windows.AddChild(frame.Object);
+        var daily = today.Object.Add(new DailyMissionsDisplay(Daily, today.Object));
+        var window = startUp.OverFrames(frame.Around(new MissionsWindow(daily, stories)));
+        var badge = Badge().Anchored(Anchor.Top, 24, -4, Anchor.Center).Inactive();
+        startUp.OverFrames(hudButton.With(badge).Object.Add(new MissionCompletedChecker(badge.Object)));
+        return window;
+    }
+
+    private static MissionGroupDisplay Story()
+    {
+        var (row, parts, _) = MissionRow();
+        var item = row.Object.Add(new MissionItem(parts));
+        var running = Overlay(item);
+        var over = Row(Icon(Icons.Medal, 44), Label("missions.story.over", TextStyle.Strong.In(Theme.Pencil))).Centered().OnCard()
+            .Sized(height: RowHeight);
+        var story = Overlay(running, over);
+        return story.Object.Add(new MissionGroupDisplay(story.Shows(over, running), item));
+    }
+
+    private static DailyMissionItem Daily()
+    {
+        var (row, parts, uncollected) = MissionRow();
+        var collected = Done("missions.collected");
+        return row.With(collected).Object.Add(new DailyMissionItem(parts, row.Shows(collected, uncollected)));
+    }
+
+    private static (RowLayout Row, MissionCardParts Parts, Node Action) MissionRow()
+    {
+        var (rewardIcon, reward) = (Icon(null, 36), Figure(TextStyle.Strong.At(16).Centered));
+        var (description, progress) = (Figure(TextStyle.Strong.At(17).Wrapping), Figure(TextStyle.OnBar));
+        var bar = Bar(Theme.Buy, progress);
+        var collect = TextButton("missions.collect", Theme.Buy).Sized(width: 108);
+        var action = Overlay(collect);
+        var prize = Column(rewardIcon, reward).Spaced(0).Centered().On(Theme.Paper, radius: 12, padding: 2).Sized(66, 60);
+        var row = Row(prize, Column(description, bar).Spaced(5).Growing(), action).Spaced(10).OnCard().Padded(new Insets(8, 7, 8, 10));
+        var complete = row.Shows(collect);
+        row.Object.Add(new GraphicColorToggle(complete, Theme.Buy.Lighter(0.72f), Theme.Card));
+        var rewards = DesignerData.Current.Rewards;
+        return (row, new MissionCardParts(rewards, Icons.Named, rewardIcon, reward, description, progress, bar, complete, collect), action);
+    }
+}

@@ -1,0 +1,94 @@
+using Game.Content.Scenes;
+using Game.Data;
+using Game.UI.Windows.Route;
+using Game.UI.Windows.RouteSchedule;
+using Game.UI.Windows.Trains;
+using Vesk.Engine;
+using Vesk.Engine.UI;
+using Vesk.Switches.Toggles;
+using Vesk.UI.Windows;
+using static Game.Content.Interface.Fleet.TrainPieces;
+using static Game.Content.Interface.Kit;
+
+namespace Game.Content.Interface.Timetable;
+
+/// <summary>The timetable, drawn as a departure board.</summary>
+public sealed class TimetableLayout
+{
+    private const float CellRadius = 10;
+
+    public TimetableLayout(SceneObject windows, StartUp startUp, RouteWindow routeWindow)
+    {
+        var platforms = DesignerData.Current.Platforms;
+        var destination = Label(style: TextStyle.Heading.In(Good));
+        var browsing = Label("timetable.hint", TextStyle.Note.Centered);
+        var picking = Row(Label("timetable.pick", TextStyle.Strong), destination).Spaced(6).Centered();
+        var hint = Overlay(browsing, picking).AtLeast(height: 26);
+        var headings = platforms.Select(platform => (Node)Label(platform.Name, TextStyle.Strong.White.Centered));
+
+        var frame = WindowFrame.Popup("timetable.title", Icons.Timetable,
+            hint,
+            Column(Grid(platforms.Count, headings), Lines).Spaced(6).On(Theme.Ink, padding: 8));
+
+        var display = Lines.Object.Add(
+            new RouteScheduleDisplay(routeWindow, () => Line(platforms.Count), Lines.Object, hint.Shows(picking, browsing), destination));
+        windows.AddChild(frame.Object);
+        Window = startUp.OverFrames(frame.Around(new RouteScheduleWindow(display)));
+        CloseButton = frame.CloseButton;
+    }
+
+    public RouteScheduleWindow Window { get; }
+
+    public Button CloseButton { get; }
+
+    /// <summary>Holds the rows, the day's first departures first.</summary>
+    public ColumnLayout Lines { get; } = Column().Spaced(6);
+
+    private static ScheduleLineItem Line(int platformCount)
+    {
+        RouteItem[] cells = [.. Enumerable.Range(0, platformCount).Select(_ => Cell())];
+        var line = Grid(platformCount, cells.Select(cell => (Node)cell));
+        line.Gap = new Vector2(6);
+        return line.Object.Add(new ScheduleLineItem(cells));
+    }
+
+    private static RouteItem Cell()
+    {
+        var hour = Figure(TextStyle.Title.At(19)).Anchored(Anchor.TopLeft, 8, -4);
+        var destination = Label(style: TextStyle.Caption.White.Centered);
+        var (level, carriages) = (Format(style: TextStyle.Caption.White), Format(style: TextStyle.Caption.White));
+        var (train, portrait) = TrainLayer(level, carriages, destination);
+        var free = Column(Plus(30), Label("timetable.add", TextStyle.Caption.In(Theme.Chalk))).Spaced(3).Centered()
+            .Padded(new Insets(4, 24, 4, 2));
+        var open = Overlay(train, free);
+        var locked = Column(Icon(Icons.Lock, 26).Greyed(), Label("timetable.locked", TextStyle.Caption.In(Theme.Off))).Spaced(3).Centered()
+            .On(Theme.Ink.Lighter(0.04f), CellRadius, new Insets(4, 24, 4, 2));
+        var mark = Frame(CellRadius, 4, Theme.Buy).With(
+            Row(Icon(Icons.MarkCheck, 16)).Centered().On(Theme.Buy, Corners.Round, padding: 0).Sized(26, 26).Anchored(Anchor.TopRight));
+
+        var cell = Overlay(open, locked, hour, mark).On(Theme.Ink.Lighter(0.13f), CellRadius, padding: 0).Sized(height: 97);
+        var openSwitch = cell.Shows(open, locked);
+        hour.Object.Add(new GraphicColorToggle(openSwitch, Theme.Money, Theme.Off));
+        return cell.Object.Add(new RouteItem
+        {
+            Portrait = portrait,
+            LevelDisplay = level,
+            CarriagesCountDisplay = carriages,
+            DepartureTimeDisplay = hour,
+            DestinationDisplay = destination,
+            OpenSwitch = openSwitch,
+            FreeRouteSwitch = cell.Shows(free, train),
+            SelectedSwitch = cell.Shows(mark),
+            SelectButton = cell.Pressable(new Button()),
+        });
+    }
+
+    private static (Node Layer, TrainPortrait Portrait) TrainLayer(Node level, Node carriages, Node destination)
+    {
+        var (photograph, frame) = (Photograph().Stretched(new Insets(44, 18, 5, 23)), Frame(CellRadius, 2));
+        var figures = Column(Amount(Icons.Star, level, 18).Spaced(3), Amount(Icons.Carriage, carriages, 18).Spaced(3)).Spaced(2);
+        var line = Overlay(destination).On(Theme.Off, Corners.Bottom(CellRadius), new Insets(4, 0)).Sized(height: 22);
+        var layer = Column(photograph, figures.Anchored(Anchor.TopLeft, 8, -31), Spacer(), line, frame).On(Wash, CellRadius, padding: 0);
+        return (layer, Portrait(photograph, layer.Background(), null, frame, line.Background()));
+    }
+}

@@ -1,0 +1,40 @@
+using Game.Core.World.Trains;
+using Game.UI.Windows.Trains;
+using Vesk.Engine;
+using Vesk.Switches.Common;
+
+namespace Game.UI.Windows.Route;
+
+/// <summary>The free trains, the finest first, padded with empty cells.</summary>
+public sealed class TrainRoutesDisplay(
+    Func<TrainRouteItem> itemTemplate, Func<TrainClosedItem> closedTemplate, SceneObject parentItems, Switch noTrainsSwitch) : Component
+{
+    private const int ClosedItemsCount = 6;
+
+    private List<TrainClosedItem> _closedItems = [];
+    private int _freeTrainCount;
+
+    public event Action<TrainState>? Selected;
+
+    public void Init(TrainStateCollection trains)
+    {
+        foreach (var train in trains.Reverse())
+        {
+            var item = itemTemplate();
+            item.Init(train);
+            item.Selected += chosen => Selected?.Invoke(chosen);
+            parentItems.AddChild(item.Object);
+            train.BusyChanged += isBusy => SetFreeCount(_freeTrainCount + (isBusy ? -1 : 1));
+        }
+
+        _closedItems = TrainClosedItem.Create(ClosedItemsCount, closedTemplate, parentItems);
+        SetFreeCount(trains.Count(train => !train.IsBusy));
+    }
+
+    private void SetFreeCount(int count)
+    {
+        _freeTrainCount = count;
+        TrainClosedItem.Pad(_closedItems, count);
+        noTrainsSwitch.SetState(count == 0);
+    }
+}

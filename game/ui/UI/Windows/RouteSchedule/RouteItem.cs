@@ -1,0 +1,97 @@
+using Game.Core.World.Destinations;
+using Game.Core.World.Platforms;
+using Game.Core.World.Trains;
+using Game.UI.Windows.Trains;
+using Vesk.Engine;
+using Vesk.Engine.UI;
+using Vesk.Localization.Localized;
+using Vesk.Switches.Common;
+
+namespace Game.UI.Windows.RouteSchedule;
+
+/// <summary>A cell of the timetable. It follows its departure whether it is shown or not.</summary>
+public sealed class RouteItem : Component
+{
+    private const string NowhereKey = "route.nowhere";
+
+    private TrainState? _currentTrain;
+
+    public event Action<TrainRouteState>? Selected;
+
+    public required TrainPortrait Portrait { get; init; }
+
+    public required Localized LevelDisplay { get; init; }
+
+    public required Localized CarriagesCountDisplay { get; init; }
+
+    public required Text DepartureTimeDisplay { get; init; }
+
+    public required Localized DestinationDisplay { get; init; }
+
+    public required Switch OpenSwitch { get; init; }
+
+    public required Switch FreeRouteSwitch { get; init; }
+
+    public required Switch SelectedSwitch { get; init; }
+
+    public required Button SelectButton { get; init; }
+
+    public TrainRouteState? RouteState { get; private set; }
+
+    public void Init(TrainRouteState routeState)
+    {
+        RouteState = routeState;
+        DepartureTimeDisplay.Value = Figures.Hour(routeState.DepartureHour);
+        routeState.OpenChanged += OpenSwitch.SetState;
+        routeState.TrainChanged += RouteStateOnTrainChanged;
+        routeState.DestinationChanged += RouteStateOnDestinationChanged;
+        OpenSwitch.SetState(routeState.IsOpen);
+        RouteStateOnTrainChanged(routeState.TrainState);
+        RouteStateOnDestinationChanged(routeState.DestinationState);
+        SelectButton.Clicked += Select;
+    }
+
+    public void SetSelectState(bool isSelect) => SelectedSwitch.SetState(isSelect);
+
+    public void Select()
+    {
+        if (RouteState is { } route)
+        {
+            Selected?.Invoke(route);
+        }
+    }
+
+    protected override void OnRemoved()
+    {
+        RouteState?.OpenChanged -= OpenSwitch.SetState;
+        RouteState?.TrainChanged -= RouteStateOnTrainChanged;
+        RouteState?.DestinationChanged -= RouteStateOnDestinationChanged;
+        ReleaseTrain();
+    }
+
+    private void RouteStateOnDestinationChanged(RouteDestinationState? destination) =>
+        DestinationDisplay.SetValue(destination?.Config.Name ?? NowhereKey);
+
+    private void RouteStateOnTrainChanged(TrainState? trainState)
+    {
+        ReleaseTrain();
+        _currentTrain = trainState;
+        FreeRouteSwitch.SetState(trainState is null);
+        if (trainState is null)
+        {
+            return;
+        }
+
+        Portrait.Show(trainState);
+        trainState.Blueprints.Level.ValueChanged += LevelDisplay.SetValue;
+        trainState.Carriages.ValueChanged += CarriagesCountDisplay.SetValue;
+        LevelDisplay.SetValue(trainState.Blueprints.Level.Value);
+        CarriagesCountDisplay.SetValue(trainState.Carriages.Value);
+    }
+
+    private void ReleaseTrain()
+    {
+        _currentTrain?.Blueprints.Level.ValueChanged -= LevelDisplay.SetValue;
+        _currentTrain?.Carriages.ValueChanged -= CarriagesCountDisplay.SetValue;
+    }
+}
