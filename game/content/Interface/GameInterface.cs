@@ -22,9 +22,12 @@ public sealed class GameInterface
         StationWindows = new StationWindows(Windows, Hud, startUp, station);
         startUp.AtOnce(Windows.Add(new BackKeyActivator()));
         Windows.Add(new WindowOpener(new WindowData(SettingsLayout.Build(Windows), Hud.Settings)));
+        Planning = new PlanningWindows(Windows, startUp, Hud);
     }
 
     public HudLayout Hud { get; }
+
+    public PlanningWindows Planning { get; }
 
     public StationWindows StationWindows { get; }
 

@@ -10,6 +10,7 @@ public sealed record Scenario(string Name, Stage Stage, Action<Player> Play, Act
     [
         .. StationScenarios.All,
         .. HudScenarios.All,
+        .. PlanningScenarios.All,
         .. RoomScenarios.All,
     ];
 

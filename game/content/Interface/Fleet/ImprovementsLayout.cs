@@ -1,3 +1,4 @@
+using Game.Content.Interface.Research;
 using Game.Content.Scenes;
 using Game.UI.Buttons;
 using Game.UI.Windows.TrainImprovements;

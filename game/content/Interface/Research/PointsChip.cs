@@ -12,7 +12,7 @@ internal sealed class PointsChip(DoubleValueDisplay display) : Component, IIniti
 {
     public static PointsChip Build(StartUp startUp)
     {
-        var points = Figure(TextStyle.Strong.White);
+        var points = Format(style: TextStyle.Strong.White);
         var display = points.Object.Add(new DoubleValueDisplay(points));
         return startUp.AtOnce(Chip(Icons.Technology, points).AtLeast(width: 96).Object.Add(new PointsChip(display)));
     }

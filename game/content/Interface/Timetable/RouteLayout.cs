@@ -1,3 +1,4 @@
+using Game.Content.Interface.Destinations;
 using Game.Content.Scenes;
 using Game.UI.Windows.Route;
 using Game.UI.Windows.Train;
@@ -5,7 +6,6 @@ using Vesk.Engine;
 using Vesk.Engine.UI;
 using Vesk.Switches.Common;
 using Vesk.Switches.Toggles;
-using Vesk.UI.Windows;
 using static Game.Content.Interface.Fleet.TrainPieces;
 using static Game.Content.Interface.Kit;
 

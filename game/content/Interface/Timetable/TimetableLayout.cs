@@ -6,7 +6,6 @@ using Game.UI.Windows.Trains;
 using Vesk.Engine;
 using Vesk.Engine.UI;
 using Vesk.Switches.Toggles;
-using Vesk.UI.Windows;
 using static Game.Content.Interface.Fleet.TrainPieces;
 using static Game.Content.Interface.Kit;
 
