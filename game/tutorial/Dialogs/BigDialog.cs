@@ -1,0 +1,50 @@
+using Vesk.Engine;
+using Vesk.Engine.UI;
+
+namespace Game.Tutorial.Dialogs;
+
+/// <summary>The box through which the tutorial talks, with its Next button.</summary>
+public sealed class BigDialog(TextDialog textDialog, BigDialogAnimation animation, Button nextButton) : Component
+{
+    private DialogType _type = DialogType.CloseOnEnded;
+
+    /// <summary>Raised once the last line is dismissed and, if the box closes, it has gone.</summary>
+    public event Action? Ended;
+
+    public void Show(DialogType type, IReadOnlyList<string> dialogs)
+    {
+        if (_type == DialogType.CloseOnEnded)
+        {
+            animation.Show();
+        }
+
+        _type = type;
+        textDialog.ShowText(dialogs);
+    }
+
+    public void NextStep() => textDialog.NextStep();
+
+    protected override void OnCreated()
+    {
+        nextButton.Clicked += NextStep;
+        textDialog.Ended += OnDialogEnded;
+    }
+
+    private void OnDialogEnded()
+    {
+        if (_type == DialogType.AlwaysOpen)
+        {
+            Ended?.Invoke();
+            return;
+        }
+
+        animation.Hidden += OnDialogHidden;
+        animation.Hide();
+    }
+
+    private void OnDialogHidden()
+    {
+        animation.Hidden -= OnDialogHidden;
+        Ended?.Invoke();
+    }
+}

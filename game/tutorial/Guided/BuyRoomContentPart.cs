@@ -1,0 +1,32 @@
+using Game.Core;
+using Game.Tutorial.Common;
+using Vesk.Engine.UI;
+
+namespace Game.Tutorial.Guided;
+
+/// <summary>Waits for the picked item to be bought, and sees to it that there is money for it.</summary>
+public sealed class BuyRoomContentPart(RoomItem item, ScrollView scrollRoomContent, Hand hand, Button upgradeButton) : PartTutorial
+{
+    private GameInfo? _gameInfo;
+
+    public override void Init(GameInfo gameInfo) => _gameInfo = gameInfo;
+
+    public override bool IsCompleted() => item.IsOpen;
+
+    public override void StartTutorial()
+    {
+        _gameInfo?.TopUpFor(item.State);
+        upgradeButton.Object.SetActive(true);
+        hand.PointAt(upgradeButton.Object);
+        hand.Object.Rect.SwayBy(new Vector2(100, 0), secondsEachWay: 0.6f);
+        item.State.OpenChanged += OnOpened;
+    }
+
+    private void OnOpened(bool _)
+    {
+        item.State.OpenChanged -= OnOpened;
+        hand.ReturnToParent();
+        scrollRoomContent.Vertical = true;
+        FinishTutorial();
+    }
+}

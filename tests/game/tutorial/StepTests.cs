@@ -1,0 +1,77 @@
+using Game.Core;
+using Game.Tutorial.Common;
+using Game.Tutorial.Dialogs;
+using Playtest;
+using Vesk.Engine;
+using Vesk.Engine.Hosting;
+using Vesk.Engine.UI;
+
+namespace Tests.Tutorial;
+
+public sealed class StepTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly GameInfo _game;
+
+    public StepTests() => _game = BareGame.Start(_host);
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_sequence_prepares_every_step_skips_what_is_done_and_waits_for_the_rest()
+    {
+        var calls = new List<string>();
+        var waiting = new Step("c", calls);
+        var sequence = new SequenceTutorial(new Step("a", calls, isDone: true), new SequenceTutorial(), new SequenceTutorial(waiting));
+        sequence.Completed += _ => calls.Add("end");
+        sequence.Init(_game);
+        sequence.StartTutorial();
+        Assert.Equal(["init a", "init c", "start c"], calls);
+
+        waiting.FinishTutorial();
+        waiting.FinishTutorial();
+        Assert.Equal(["end"], calls.Skip(3));
+    }
+
+    [Theory]
+    [InlineData(DialogType.AlwaysOpen, true)]
+    [InlineData(DialogType.CloseOnEnded, false)]
+    public void A_dialog_types_each_line_and_takes_one_press_to_finish_it_and_one_to_move_on(DialogType type, bool staysOpen)
+    {
+        var (text, group) = (new Text(), new CanvasGroup());
+        var (typewriter, animation) = (new TextDialog(text), new BigDialogAnimation(new SceneObject("panel").Rect, group));
+        var box = _host.App.Scenes.Root.AddChild(new SceneObject("box", text, group, typewriter, animation).Inactive());
+        var dialog = _host.Spawn(new BigDialog(typewriter, animation, new Button()));
+        typewriter.Init();
+        var ends = 0;
+        dialog.Ended += () => ends++;
+        void Press()
+        {
+            dialog.NextStep();
+            _host.Step();
+        }
+
+        dialog.Show(type, ["game.title", "tutorial.next"]);
+        _host.Step(3);
+        Assert.Equal("Vesk<alpha=#00> Station", text.Value);
+        Press();
+        Assert.Equal("Vesk Station", text.Value);
+        Press();
+        _host.Run(1);
+        Assert.Equal(("Next", 0), (text.PlainValue, ends));
+
+        Press();
+        Assert.Equal(staysOpen ? 1 : 0, ends);
+        _host.Run(0.5f);
+        Assert.Equal((1, staysOpen), (ends, box.IsActive));
+    }
+
+    private sealed class Step(string name, List<string> calls, bool isDone = false) : PartTutorial
+    {
+        public override void Init(GameInfo gameInfo) => calls.Add($"init {name}");
+
+        public override void StartTutorial() => calls.Add($"start {name}");
+
+        public override bool IsCompleted() => isDone;
+    }
+}
