@@ -1,0 +1,102 @@
+using Game.Tutorial.Guided;
+using Game.UI.Buttons;
+using Game.UI.Windows.Room;
+using Playtest;
+using Vesk.Engine;
+using Vesk.Engine.Hosting;
+using Vesk.Engine.Input;
+using Vesk.Engine.UI;
+using Vesk.UI.Windows;
+
+namespace Tests.Play;
+
+public sealed class TutorialTests : IDisposable
+{
+    private const int Cafe = 106;
+
+    private readonly GameSession _game = new() { Host = new HeadlessHost { FrameTime = 1f / 30 } };
+    private readonly Player _player;
+
+    public TutorialTests() => _player = new Player(_game.Start());
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Following_the_hand_builds_the_cafe_and_runs_a_train_while_the_clock_waits()
+    {
+        var start = _game.Info.World.WorldTime.Value;
+        while (_game.Business.Platforms.First().Schedule.All(slot => slot.TrainState is null))
+        {
+            Assert.True(_player.TakeTutorialStep());
+            Assert.InRange(_game.App.Time.Now, 0, 200);
+        }
+
+        Assert.Equal(start, _game.Info.World.WorldTime.Value);
+        _player.FinishTutorial();
+        AssertTheGameIsFree();
+    }
+
+    [Fact]
+    public void The_tutorial_can_be_left_after_any_press_and_finished_later()
+    {
+        var (savedOnce, pointedAt) = (new HashSet<string>(), 0);
+        while (_player.TakeTutorialStep())
+        {
+            // A restart repeats the scene that was under way, so each state of the save needs trying only once.
+            var cafe = _game.Business.Rooms.First(room => room.Id == Cafe);
+            var progress = $"{cafe.OpenTimer.IsActive} {cafe.IsOpen} {cafe.Service.First().IsOpen} {cafe.Content.First().IsOpen} "
+                + _game.Business.Trains.First().IsBusy;
+            if (savedOnce.Add(progress))
+            {
+                _game.Restart();
+            }
+
+            Assert.InRange(pointedAt++, 0, 400);
+        }
+
+        Assert.InRange(savedOnce.Count, 6, 7);
+        AssertTheGameIsFree();
+    }
+
+    [Theory]
+    [InlineData(1, 1280, 800)]
+    [InlineData(2, 450, 975)]
+    public void Stray_presses_drags_and_the_back_key_lead_nowhere_else(int seed, int width, int height)
+    {
+        var random = new RandomSource(seed);
+        Vector2 Anywhere() => new(random.Range(0, width), random.Range(0, height));
+        _game.App.Screen.Resize(new Vector2(width, height));
+        for (var steps = 0; !_game.Info.TutorialInfo.IsTutorialCompleted; steps++)
+        {
+            Assert.InRange(steps, 0, 300);
+            for (var i = 0; i < 6 && !_game.Info.TutorialInfo.IsTutorialCompleted; i++)
+            {
+                _game.Host.Send(InputKind.Back);
+                _game.Host.Send(InputKind.Press, Anywhere());
+                _game.Host.Send(InputKind.Release, i % 2 == 0 ? _game.App.Input.Position : Anywhere());
+            }
+
+            _player.TakeTutorialStep();
+        }
+
+        AssertTheGameIsFree();
+    }
+
+    private void AssertTheGameIsFree()
+    {
+        var before = _game.Info.World.WorldTime.Value;
+        _player.Wait(1).Back();
+        Assert.True(_game.Info.World.WorldTime.Value > before);
+        Assert.Equal(10, Assert.Single(_game.Business.Platforms.First().Schedule, slot => slot.TrainState is not null).DepartureHour);
+        Assert.All(_game.App.Scenes.FindAll<Window>(includeInactive: true), window => Assert.Equal((StateWindow.Close, false), (window.State, window.IsLocked)));
+        Assert.Empty(_game.App.Scenes.FindAll<Hand>(includeInactive: true));
+
+        _game.Currency.Money.Add(10_000);
+        _player.TapRoom(Cafe);
+        var table = _player.Shown<RoomContentItem>().First(item => item.ImprovedState.Id == 21);
+        var level = table.ImprovedState.Upgradable.Level.Value;
+        _player.Press(table).Press<ImprovedUpgradeButton>();
+        Assert.InRange(level, 1, table.ImprovedState.Upgradable.Level.Value - 1);
+        Assert.True(table.Object.FindAbove<ScrollView>()?.Vertical);
+    }
+}
