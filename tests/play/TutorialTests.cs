@@ -93,10 +93,10 @@ public sealed class TutorialTests : IDisposable
 
         _game.Currency.Money.Add(10_000);
         _player.TapRoom(Cafe);
-        var table = _player.Shown<RoomContentItem>().First(item => item.ImprovedState.Id == 21);
-        var level = table.ImprovedState.Upgradable.Level.Value;
-        _player.Press(table).Press<ImprovedUpgradeButton>();
-        Assert.InRange(level, 1, table.ImprovedState.Upgradable.Level.Value - 1);
-        Assert.True(table.Object.FindAbove<ScrollView>()?.Vertical);
+        var table = _game.Business.Rooms.First(room => room.Id == Cafe).Content.First();
+        var level = table.Upgradable.Level.Value;
+        _player.Pick(table).Press<ImprovedUpgradeButton>();
+        Assert.InRange(level, 1, table.Upgradable.Level.Value - 1);
+        Assert.True(_game.Find<RoomContentDisplay>().Object.FindAbove<ScrollView>()?.Vertical);
     }
 }

@@ -1,5 +1,6 @@
 using Game.Content.Interface;
 using Game.Tutorial.Dialogs;
+using Vesk.Engine.Hosting;
 using Vesk.Engine.UI;
 
 namespace Playtest;

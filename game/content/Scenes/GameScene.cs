@@ -1,5 +1,6 @@
 using Game.Content.Interface;
 using Game.Content.Station;
+using Game.Content.Tutorial;
 using Vesk.Engine;
 
 namespace Game.Content.Scenes;
@@ -11,6 +12,7 @@ public static class GameScene
     {
         root.AddChild(Soundtrack.Build(Application.Current.Assets));
         var station = new StationScene(root, startUp);
-        _ = new GameInterface(root, startUp, station);
+        var ui = new GameInterface(root, startUp, station);
+        new TutorialScript(root, startUp, station, ui).Build();
     }
 }

@@ -86,7 +86,7 @@ internal sealed class TutorialScript(SceneObject root, StartUp startUp, StationS
         LookAt(Vector2.Zero, size: 32),
         Say("tutorial.missions"),
         Press(ui.Hud.Missions),
-        new WaitOpenWindowPart(ui.Planning.Missions.Window),
+        new WaitOpenWindowPart(ui.Planning.Missions),
         Say("tutorial.farewell"));
 
     private BigDialogPart Say(params string[] lines) => new(_stage.Dialog, new(DialogType.CloseOnEnded, lines));

@@ -43,6 +43,7 @@ public sealed class StepTests : IDisposable
         var box = _host.App.Scenes.Root.AddChild(new SceneObject("box", text, group, typewriter, animation).Inactive());
         var dialog = _host.Spawn(new BigDialog(typewriter, animation, new Button()));
         typewriter.Init();
+        _host.Step();
         var ends = 0;
         dialog.Ended += () => ends++;
         void Press()

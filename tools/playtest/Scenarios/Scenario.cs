@@ -12,6 +12,7 @@ public sealed record Scenario(string Name, Stage Stage, Action<Player> Play, Act
         .. HudScenarios.All,
         .. PlanningScenarios.All,
         .. RoomScenarios.All,
+        .. TutorialScenarios.All,
     ];
 
     /// <summary>The window that the game opens with, and an upright phone.</summary>
