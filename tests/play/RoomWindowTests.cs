@@ -44,7 +44,7 @@ public sealed class RoomWindowTests : PlayedGame
     {
         Start().TapRoom(PowerHouse).Back();
         var yard = Player.Shown<RoomSelectable>().Single(room => room.CheckRoom(PowerHouse));
-        var house = yard.Object.Parent?.Find<SelectableMediator>();
+        var house = yard.Object.Parent?.Find<BoxCollider>();
         Assert.NotNull(house);
 
         Session.Host.Click(Session.Find<Camera>().WorldToScreen(house.Transform.Position + (4 * Vector3.UnitY)));

@@ -129,7 +129,8 @@ internal sealed class RoomBuilder
         var look = Furnishing.AddItem(Furnished, selector, furniture, spots);
         foreach (var spot in furniture.Mesh.Bounds.Size.Y > Towering ? spots : [])
         {
-            look.Put(spot, new SelectableMediator(_selectable)).Object.Add(new BoxCollider(furniture.Mesh.Bounds));
+            var target = look.AddAt(spot, new BoxCollider(furniture.Mesh.Bounds));
+            target.Add(new SelectableBehaviour()).Selected += _selectable.Select;
         }
 
         return look;
