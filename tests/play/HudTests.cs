@@ -1,7 +1,10 @@
+using Game.Acruals;
 using Game.Core.World;
 using Game.UI;
 using Game.UI.Display;
 using Playtest;
+using Vesk.ScientificNotation;
+using Vesk.UI.Movable;
 using Vesk.UI.Windows.SettingsWindow;
 
 namespace Tests.Play;
@@ -24,6 +27,19 @@ public sealed class HudTests : PlayedGame
         Assert.Equal([$"0/{Rooms[WaterTower].Improvement.Config.Bonus:F0}"], ReadsIn<BuildingWaterDisplay>());
         Assert.Equal([$"{business.Prestige.Value}"], ReadsIn<PrestigeDisplay>());
         Assert.Equal(["00:00"], ReadsIn<WorldTimeDisplay>());
+    }
+
+    [Fact]
+    public void An_hourly_payout_is_shown_for_five_seconds()
+    {
+        Start();
+        var paid = 0.0;
+        Session.Find<SubsidyAccrual>().Accrued += amount => paid = amount;
+        Assert.DoesNotContain("Hourly income", Player.Reads());
+
+        Player.WaitUntil(() => paid > 0, maxSeconds: 61).Wait(4);
+        Assert.Equal(["Hourly income", $"+{paid.ToScnString(0)}"], Player.Reads(Player.Shown<MovableSideUIAxisX>()[^1]));
+        Assert.Empty(Player.Wait(2).Shown<MovableSideUIAxisX>());
     }
 
     [Fact]

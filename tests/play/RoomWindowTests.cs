@@ -5,7 +5,6 @@ using Game.Selectable;
 using Game.UI.Buttons;
 using Game.UI.Windows.Room;
 using Playtest;
-using Vesk.Common.Selectable;
 using Vesk.Common.Upgrade;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Hosting;

@@ -1,4 +1,5 @@
 using Game.Core.World.Improved;
+using Game.GameWorld.Platforms;
 using Game.Selectable;
 using Game.UI.Windows.Room;
 using Vesk.Common.Selectable;
@@ -16,6 +17,10 @@ public static class StationTaps
 
     public static Player TapRoom(this Player player, int roomId) =>
         player.Tap(player.Shown<RoomSelectable>().Single(room => room.CheckRoom(roomId)).Object.Require<SelectableBehaviour>());
+
+    public static Player TapPlatforms(this Player player) => player.Tap(
+        player.Game.Find<TrainPlatforms>().First().Object.Find<SelectableBehaviour>()
+        ?? throw new InvalidOperationException("The first platform has no tap target."));
 
     /// <summary>Drags the view until <paramref name="target"/> is in the middle, and taps it.</summary>
     public static Player Tap(this Player player, SelectableBehaviour target)

@@ -7,6 +7,7 @@ internal static class HudScenarios
     [
         new("hud-new", Stage.New, player => player.Wait(1)),
         new("hud-full", Stage.Full, player => player.Wait(1)),
+        new("hud-payouts", Stage.Mid, player => player.WaitUntil(() => player.Reads().Contains("Ticket sales"), 400)),
         new("settings", Stage.Mid, player => player.Press("hud.settings")),
         new("settings-language", Stage.Mid, player => player.Press("hud.settings").Press("settings.choose")),
     ];

@@ -6,6 +6,7 @@ namespace Playtest.Scenarios;
 /// <summary>The sheets that a tap on the station opens.</summary>
 internal static class RoomScenarios
 {
+    private const int Security = RoomConfig.SecurityId;
     private const int PowerHouse = 104;
     private const int Cafe = 106;
     private const int Gallery = 110;
@@ -15,13 +16,16 @@ internal static class RoomScenarios
     [
         new("room-early", Stage.New, player => player.TapRoom(RoomConfig.TicketHallId), SkipTutorial),
         new("room-item", Stage.Mid, player => player.TapRoom(Cafe).Pick(player.Game.Business.Rooms[Cafe].Items[1])),
-        new("room-short-of-energy", Stage.New, player => player.TapRoom(RoomConfig.SecurityId), UseUpEnergy),
+        new("room-short-of-energy", Stage.New, player => player.TapRoom(Security), UseUpEnergy),
         new("room-top-level", Stage.Full, player => player.TapRoom(Gallery), game => LevelToTheTop(game, Gallery)),
         new("room-bonuses", Stage.Mid, player => player.TapRoom(Cafe).Press("room.tab.bonuses")),
+        new("room-bonuses-locked", Stage.New, player => player.TapRoom(Security).Press("room.tab.bonuses"), SkipTutorial),
         new("room-no-bonuses", Stage.Mid, player => player.TapRoom(PowerHouse).Press("room.tab.bonuses")),
         new("build-ready", Stage.New, player => player.TapRoom(Cafe), SkipTutorial),
         new("build-underway", Stage.New, player => player.TapRoom(Cafe).Press("build.start"), SkipTutorial),
         new("build-locked", Stage.New, player => player.TapRoom(Restaurant), UseUpEnergy),
+        new("platforms", Stage.Mid, player => player.TapPlatforms()),
+        new("platforms-locked", Stage.New, player => player.TapPlatforms().Press("platform.2"), UseUpEnergy),
     ];
 
     private static void SkipTutorial(GameInfo game) => game.TutorialInfo.SetComplete();

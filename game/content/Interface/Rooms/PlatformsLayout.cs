@@ -14,17 +14,18 @@ public sealed class PlatformsLayout
 {
     private const float Height = 456;
 
-    public PlatformsLayout(SceneObject windows, StartUp startUp)
+    public PlatformsLayout(SceneObject windows, StartUp startUp, Func<int, Picture> pictureOf)
     {
         var frame = WindowFrame.Sheet("platforms.title", Icons.Platform, Height);
         var figures = Figures(AddPrestigeBar(frame));
         var effect = PlatformEffect();
-        var picked = Picked(effect, "build.start", out var parts).Object.Add(new PlatformSelectedDisplay(parts, effect));
+        var picked = Picked(effect, "build.start", out var parts).Object
+            .Add(new PlatformSelectedDisplay(parts, effect, pictureOf));
         var (prestige, energy, water) = (RequirementPanels.Prestige(), RequirementPanels.Energy(), RequirementPanels.Water());
         Requirements = RequirementPanels.AboveSheet(frame.Header.Rect.Height ?? 0, prestige, energy, water)
             .Add(new TrainPlatformRequiredDisplay(prestige, energy, water));
         Requirements.Object.Rect.Insets = new Insets(Theme.Margin, 0);
-        Items = startUp.OverFrames(Grid(columns: 3).Object.Add(new PlatformsDisplay(Item)));
+        Items = startUp.OverFrames(Grid(columns: 3).Object.Add(new PlatformsDisplay(() => Item(pictureOf))));
 
         var tab = frame.Body.With(figures, picked, Items, Requirements).Object
             .Add(startUp.OverFrames(new PlatformsTab(Requirements, figures, picked, Items)));
@@ -38,12 +39,12 @@ public sealed class PlatformsLayout
 
     public TrainPlatformRequiredDisplay Requirements { get; }
 
-    private static PlatformItem Item()
+    private static PlatformItem Item(Func<int, Picture> pictureOf)
     {
         var name = Label(style: TextStyle.Caption.In(Theme.Ink));
-        var parts = Entry(pictureSize: 56, name);
+        var parts = Entry(pictureSize: 72, name);
         name.Object.SetSiblingIndex(0);
-        return parts.Toggle.Sized(height: 102).Object.Add(new PlatformItem(parts, name));
+        return parts.Toggle.Sized(height: 102).Object.Add(new PlatformItem(parts, name, pictureOf));
     }
 
     private static PlatformBonusesDisplay PlatformEffect()

@@ -22,7 +22,7 @@ public sealed class StationWindows
         _station = station;
         Room = new RoomLayout(windows, startUp, PictureOf);
         Build = new BuildLayout(windows, startUp, room => station.Rooms[room.Id].Picture);
-        Platforms = new PlatformsLayout(windows, startUp);
+        Platforms = new PlatformsLayout(windows, startUp, station.Platforms.PictureOf);
         Array.ForEach<Window>([Room.Window, Build.Window, Platforms.Window], hud.MakeWayFor);
         _selectables = station.Rooms.ToDictionary(built => built.Room.Id, MakeSelectable);
 

@@ -1,16 +1,17 @@
 using Game.Core.World.Platforms;
-using Game.Data;
 using Game.UI.Windows.Upgrades;
+using Vesk.Engine.UI;
 
 namespace Game.UI.Windows.Platforms;
 
 /// <summary>The picked platform.</summary>
-public sealed class PlatformSelectedDisplay(SelectedUpgradableParts parts, PlatformBonusesDisplay bonusesDisplay)
+public sealed class PlatformSelectedDisplay(
+    SelectedUpgradableParts parts, PlatformBonusesDisplay bonusesDisplay, Func<int, Picture> pictureOf)
     : SelectedUpgradableDisplay(parts)
 {
     public void Set(TrainPlatformState platform)
     {
         bonusesDisplay.Set(platform);
-        Show(platform.Config.Name, platform.Config.Description, IconPicture.Named(platform.Config.Icon), platform.Upgradable);
+        Show(platform.Config.Name, platform.Config.Description, pictureOf(platform.Id), platform.Upgradable);
     }
 }
