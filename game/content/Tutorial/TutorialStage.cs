@@ -48,19 +48,19 @@ internal sealed class TutorialStage
 
     private BigDialog AddDialog(StartUp startUp)
     {
-        var line = Figure(TextStyle.Body.At(22)).AtLeast(height: 84);
+        var line = Figure(TextStyle.Body.At(22).White).AtLeast(height: 84);
         line.VerticalAlign = Align.Start;
         var next = PushButton(Theme.Buy, Label("tutorial.next", TextStyle.OnButton), Icon(Icons.MarkNext, 18)).Small().Aligned(Align.End);
-        var name = Tag(Theme.Header, Label("tutorial.stationmaster", TextStyle.Strong.White)).Padded(new Insets(16, 6));
+        var name = Tag(Theme.Money, Label("tutorial.stationmaster", TextStyle.Strong)).Padded(new Insets(16, 6));
         var portrait = Icon(Icons.Stationmaster, 140).Anchored(Anchor.TopLeft, 8, -26, pivot: Anchor.BottomLeft);
-        var paper = Column(line, next).On(Theme.Paper, Theme.WindowRadius, new Insets(22, 36, 18, 16))
+        var board = Column(line, next).On(Theme.Ink, Theme.WindowRadius, new Insets(22, 36, 18, 16))
             .With(portrait, name.Anchored(Anchor.TopLeft, x: 152, pivot: Anchor.Left))
             .Sized(width: Theme.WindowWidth)
             .Anchored(Anchor.Bottom, y: 130);
-        (paper.Background().Shadow, paper.Background().BorderWidth, paper.Background().BorderColor) = (Theme.Floating, 4, Theme.Header);
+        (board.Background().Shadow, board.Background().BorderWidth, board.Background().BorderColor) = (Theme.Floating, 4, Theme.Money);
 
-        var box = Make(new CanvasGroup()).Stretched().With(paper).Inactive();
-        var animation = startUp.OverFrames(box.Object.Add(new BigDialogAnimation(paper.Rect, box)));
+        var box = Make(new CanvasGroup()).Stretched().With(board).Inactive();
+        var animation = startUp.OverFrames(box.Object.Add(new BigDialogAnimation(board.Rect, box)));
         var typewriter = startUp.OverFrames(box.Object.Add(new TextDialog(line)));
         Canvas.With(box);
 

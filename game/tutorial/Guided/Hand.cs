@@ -20,6 +20,10 @@ public sealed class Hand(SceneObject parent) : Component
         SetParent(target);
         Object.Rect.AnchoredPosition = Vector2.Zero;
         Object.SetActive(true);
+
+        // Near the screen's bottom edge it comes from above, or there would be little of it to see.
+        var roomBelow = (App.Screen.Size.Y - target.Rect.ScreenBox.Center.Y) / App.Interface.Scale;
+        Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roomBelow < Object.Rect.Size.Y ? MathF.PI : 0);
         SetTarget(target);
     }
 
