@@ -42,23 +42,25 @@ internal static class DrawingBench
 
         return true;
 
-        void Measure(string name, Action moveCamera)
-        {
-            var frames = new List<(double Milliseconds, DrawCount Drawn)>();
-            for (var i = 0; i < Frames; i++)
-            {
-                moveCamera();
-                host.Step();
-                var start = Stopwatch.GetTimestamp();
-                renderer.Draw(host.App);
-                frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, renderer.LastFrame));
-            }
+        void Measure(string name, Action moveCamera) => Console.WriteLine($"{name,-18}{Time(host, renderer, Frames, moveCamera)}");
+    }
 
-            frames.Sort((a, b) => a.Milliseconds.CompareTo(b.Milliseconds));
-            var (median, drawn) = frames[Frames / 2];
-            var times = $"{median,6:0.0} ms, worst {frames[^1].Milliseconds,4:0} ms";
-            Console.WriteLine($"{name,-18}{times}, {drawn.Calls} calls, {drawn.Triangles} triangles");
+    /// <summary>Draws so many frames, and tells of the median and the slowest.</summary>
+    public static string Time(HeadlessHost host, OffscreenRenderer renderer, int count, Action moveCamera)
+    {
+        var frames = new List<(double Milliseconds, DrawCount Drawn)>();
+        for (var i = 0; i < count; i++)
+        {
+            moveCamera();
+            host.Step();
+            var start = Stopwatch.GetTimestamp();
+            renderer.Draw(host.App);
+            frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, renderer.LastFrame));
         }
+
+        frames.Sort((a, b) => a.Milliseconds.CompareTo(b.Milliseconds));
+        var (median, drawn) = frames[count / 2];
+        return $"{median,6:0.0} ms, worst {frames[^1].Milliseconds,4:0} ms, {drawn.Calls} calls, {drawn.Triangles} triangles";
     }
 
     private static void BuildTown(SceneObject root, Camera camera)

@@ -47,6 +47,17 @@ internal static class Tracks
                 .Panel(Brick, (size.X, -Bed), (0, Bed, -size.Y / 2))
                 .Box(StreetFurniture.Stone, (size.X, 0.25f, 0.5f), (0, 0, -size.Y / 2))),
             (middle.X, 0, middle.Y));
+
+        // Beyond the outer platforms' ends, grass grows between the tracks.
+        foreach (var lot in StationPlan.Platforms.Skip(1))
+        {
+            var (from, to) = (lot.Max.X + 7, StationPlan.Cutting.Max.X);
+            railway.AddScenery(
+                Mesh.Build(m => m.BothSides(side => side.At(((from + to) / 2, Bed, 0))
+                    .Floor(Grass.Darker(0.04f), (to - from, lot.Size.Y - 1), (0, 0.03f, 0))
+                    .Row(11, (17, 0, 0), bush => bush.Add(Town.Trees.Bush, (lot.Min.Y % 7, 0, 0))))),
+                (0, 0, lot.Center.Y + 0.7f));
+        }
     }
 
     /// <summary>Lays the track at <paramref name="z"/>, whose trains stop at <paramref name="stopX"/>.</summary>
