@@ -1,9 +1,9 @@
 using Game.Core;
-using Game.Core.World.Rooms.Data;
 using Game.UI.Windows.Destinations;
 using Game.UI.Windows.RouteSchedule;
 using Game.UI.Windows.Trains;
 using Vesk.Engine.UI;
+using Vesk.Localization;
 
 namespace Playtest.Scenarios;
 
@@ -24,13 +24,15 @@ internal static class PlanningScenarios
         new("plan-fleet", Stage.Mid, player => player.Press("hud.trains"), FreeTrains),
         new("plan-fleet-full", Stage.Full, player => player.Press("hud.trains")),
         new("plan-train-new", Stage.New, player => OpenTrain(player), SkipTutorial),
-        new("plan-train", Stage.Full, player => OpenTrain(player), game => game.World.Business.Trains.Last().Blueprints.Currency.Add(9)),
+        new("plan-train", Stage.Full, player => OpenTrain(player), FindBlueprints),
         new("plan-train-max", Stage.Mid, player => OpenTrain(player), PerfectTrains),
         new("plan-improvements", Stage.Full, player => OpenTrain(player).Press("improvements.title")),
         new("plan-destinations-new", Stage.New, player => player.Press("hud.destinations"), SkipTutorial),
         new("plan-destinations", Stage.Mid, player => player.Press("hud.destinations"), FreeTrains),
+        new("plan-destinations-next", Stage.Mid, player => Reveal(player.Press("hud.destinations"), "destinations.open")),
         new("plan-research-new", Stage.New, player => player.Press("hud.technologies"), SkipTutorial),
         new("plan-research", Stage.Mid, player => player.Press("hud.technologies").Press("technology.9")),
+        new("plan-research-end", Stage.Mid, player => Reveal(player.Press("hud.technologies"), "technology.20")),
         new("plan-research-max", Stage.Full, player => player.Press("hud.technologies")),
         new("plan-research-info", Stage.Mid, player => player.Press("hud.technologies").Press<Text>(text => text.Value == "?")),
         new("plan-missions-new", Stage.New, player => player.Press("hud.missions"), SkipTutorial),
@@ -43,9 +45,12 @@ internal static class PlanningScenarios
 
     private static Player OpenTrain(Player player) => player.Press("hud.trains").Press<TrainItem>();
 
+    private static void Reveal(Player player, string key) =>
+        player.CanReach(player.Shown<Text>().First(text => text.Value == Localization.Instance.GetValue(key)));
+
     private static Player FinishMissions(Player player)
     {
-        foreach (var item in player.Game.Business.Rooms[RoomConfig.SecurityId].Items)
+        foreach (var item in player.Game.Business.Rooms.Where(room => room.IsOpen).SelectMany(room => room.Items))
         {
             item.Upgradable.Level.Upgrade(20);
         }
@@ -54,6 +59,8 @@ internal static class PlanningScenarios
     }
 
     private static void SkipTutorial(GameInfo game) => game.TutorialInfo.SetComplete();
+
+    private static void FindBlueprints(GameInfo game) => game.World.Business.Trains.Last().Blueprints.Currency.Add(9);
 
     private static void FreeTrains(GameInfo game)
     {

@@ -3,7 +3,6 @@ using Game.UI.Windows.Destinations;
 using Game.UI.Windows.DestinationsMini;
 using Vesk.Engine;
 using Vesk.Engine.UI;
-using static Game.Content.Interface.Fleet.TrainPieces;
 using static Game.Content.Interface.Kit;
 
 namespace Game.Content.Interface.Destinations;
@@ -23,10 +22,11 @@ internal static class ShortListLayout
 
     private static DestinationItem Item()
     {
-        var parts = new DestinationCardParts(Icons.Named, Icon(null, 56), Label(style: TextStyle.Heading), Format());
-        var (full, next) = (Tag(Theme.Pencil, Label("destinations.full", TextStyle.Caption.White)), Icon(Icons.MarkNext, 22, Theme.Plain));
-        var (chosen, other) = (Row(Done("destinations.chosen")), Row(full, next));
-        var mark = Frame(color: Theme.Buy);
+        var parts = new DestinationCardParts(Icon(null, 56), Label(style: TextStyle.Heading), Format());
+        var full = Tag(Theme.Pencil, Label("destinations.full", TextStyle.Caption.White));
+        var next = Icon(Icons.MarkNext, 22, Theme.Plain);
+        var (chosen, other) = (Row(Ticked("destinations.chosen")), Row(full, next));
+        var mark = Outline(color: Theme.Buy);
         var facts = Column(parts.NameDisplay, Amount(Icons.Ticket, parts.TicketPriceDisplay)).Spaced(2).Growing();
         var row = Row(parts.Icon, facts, chosen, other, mark).Spaced(12).OnCard();
         var selected = row.Shows(chosen, other).Showing(mark);

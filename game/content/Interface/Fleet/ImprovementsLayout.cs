@@ -14,12 +14,11 @@ internal static class ImprovementsLayout
 {
     public static TrainImprovementsWindow Build(SceneObject windows, StartUp startUp)
     {
-        var (photograph, border, name) = (Photograph().Sized(170, 124), Frame(), Label(style: TextStyle.Heading));
+        var (photograph, border, name) = (Photograph().Sized(170, 124), Outline(), Label(style: TextStyle.Heading));
         var (bonus, share) = (Format("format.percent"), Format("format.bonus_percent"));
-        var stage = Row(
-            photograph,
-            Column(name, Stat(Icons.Profit, "train.bonus", bonus), Stat(Icons.Wheel, "improvements.title", share)).Spaced(6).Growing(),
-            border).Spaced(14).On(Wash, padding: 12);
+        var facts = Column(
+            name, Captioned(Icons.Profit, "train.bonus", bonus), Captioned(Icons.Wheel, "improvements.title", share));
+        var stage = Row(photograph, facts.Spaced(6).Growing(), border).Spaced(14).On(Wash, padding: 12);
         var rows = Column();
 
         var frame = WindowFrame.Popup("improvements.title", Icons.Wheel,
@@ -36,13 +35,14 @@ internal static class ImprovementsLayout
     private static TrainImprovementItem Item()
     {
         var (icon, name) = (Icon(null, 40), Label(style: TextStyle.Strong));
-        var bonus = Format("improvements.bonus", TextStyle.Caption.In(Good));
+        var bonus = Format("improvements.bonus", TextStyle.Caption.In(Theme.Success));
         var (gems, points) = (Figure(TextStyle.OnButton), Figure(TextStyle.OnButton));
         var (forGems, forPoints) = (PriceButton(Icons.Gems, gems).Small(), PriceButton(Icons.Technology, points).Small());
         var buttons = Overlay(forGems, forPoints).Object.Add(new PaymentButtons(
             forGems.Object.Add(new IntBuyButton(forGems, gems)), forPoints.Object.Add(new DoubleBuyButton(forPoints, points))));
-        var fitted = Done("improvements.fitted");
-        var row = Row(Tile(icon), Column(name, bonus).Spaced(0).Growing(), Overlay(buttons, fitted).Sized(width: 120)).Spaced(10).OnCard();
-        return row.Object.Add(new TrainImprovementItem(Icons.Named, icon, name, bonus, row.Shows(fitted, buttons), buttons));
+        var fitted = Ticked("improvements.fitted");
+        var row = Row(Tile(icon), Column(name, bonus).Spaced(0).Growing(), Overlay(buttons, fitted).Sized(width: 120))
+            .Spaced(10).OnCard();
+        return row.Object.Add(new TrainImprovementItem(icon, name, bonus, row.Shows(fitted, buttons), buttons));
     }
 }

@@ -43,32 +43,32 @@ public sealed class TrainLayout
     private static (IntUpgradeButton Button, Switch IsMax) LevelCard()
     {
         var price = Format(style: TextStyle.OnButton);
-        var (button, done) = (PriceButton(Icons.Blueprint, price, "train.level_up"), Done("train.max"));
-        var card = Row(
-            Column(Label("train.blueprints", TextStyle.Strong), Label("train.blueprints.about", TextStyle.Note)).Spaced(0).Growing(),
-            Overlay(button, done).Sized(width: 132)).OnCard().AtLeast(height: 86);
-        return (button.Object.Add(new IntUpgradeButton(button, price) { IsRenderCurrentCurrency = true }), card.Shows(done, button));
+        var (button, done) = (PriceButton(Icons.Blueprint, price, "train.level_up"), Ticked("train.max"));
+        var about = Column(Label("train.blueprints", TextStyle.Strong), Label("train.blueprints.about", TextStyle.Note));
+        var card = Row(about.Spaced(0).Growing(), Overlay(button, done).Sized(width: 132)).OnCard().AtLeast(height: 86);
+        var upgrade = button.Object.Add(new IntUpgradeButton(button, price) { IsRenderCurrentCurrency = true });
+        return (upgrade, card.Shows(done, button));
     }
 
     private TrainWindow Assemble(SceneObject windows, StartUp startUp)
     {
-        var (stage, portrait) = Stage();
-        var inService = RouteStrip();
         var (levelUp, isMaxLevel) = LevelCard();
         var (carriages, isMaxCarriages) = CarriagesCard();
+        var (stage, portrait) = Stage(levelUp.Button);
+        var inService = RouteStrip();
         var improve = PushButton(Theme.Plain, Icon(Icons.Wheel), Label("improvements.title", TextStyle.OnButton));
 
         var frame = WindowFrame.Popup("train.title", Icons.Train,
             stage,
             inService,
             Grid(columns: 2,
-                Stat(Icons.Profit, "train.bonus", _bonus),
-                Stat(Icons.Visitors, "train.passengers", _passengers),
-                Stat(Icons.Ticket, "route.ticket_price", _ticketPrice),
-                Stat(Icons.Money, "route.profit", _profit)).Padded(new Insets(8, 0)),
+                Captioned(Icons.Profit, "train.bonus", _bonus),
+                Captioned(Icons.Visitors, "train.passengers", _passengers),
+                Captioned(Icons.Ticket, "route.ticket_price", _ticketPrice),
+                Captioned(Icons.Money, "route.profit", _profit)).Padded(new Insets(8, 0)),
             isMaxLevel,
             isMaxCarriages,
-            improve);
+            improve).Tall();
 
         var info = frame.Object.Add(new TrainInfoDisplay
         {
@@ -87,17 +87,21 @@ public sealed class TrainLayout
         });
         windows.AddChild(frame.Object);
         var improvements = ImprovementsLayout.Build(windows, startUp);
-        return frame.Around(new TrainWindow(improvements, info, startUp.OverFrames(carriages), isMaxCarriages, improve));
+        var window = new TrainWindow(improvements, info, startUp.OverFrames(carriages), isMaxCarriages, improve);
+        return frame.Around(window).GivingWayTo(improvements);
     }
 
-    private (Node Stage, TrainPortrait Portrait) Stage()
+    private (Node Stage, TrainPortrait Portrait) Stage(Button levelUp)
     {
-        var (photograph, frame) = (Photograph().Stretched(new Insets(50, 40, 50, 12)), Frame());
+        var (photograph, frame) = (Photograph().Stretched(new Insets(30, 40, 50, 16)), Outline());
         var (name, rarity) = (Label(style: TextStyle.Title), Label(style: TextStyle.Caption.White));
         var tag = Tag(Theme.Off, rarity).Aligned(Align.Center);
-        var stage = Column(photograph, Row(name.Growing(), tag), Spacer(), _stars.Aligned(Align.End), frame)
+        var rays = Shining(photograph, 520, Color.White.WithAlpha(0.75f)).Stretched();
+        var stage = Column(rays, Row(name.Growing(), tag), Spacer(), _stars.Aligned(Align.End), frame)
             .On(Wash, padding: new Insets(14, 10))
-            .Sized(height: 226);
+            .Growing();
+        stage.Object.Add(new Mask { Radius = Theme.CardRadius });
+        photograph.Object.Add(new Bounce(levelUp));
         var portrait = Portrait(photograph, stage.Background(), name, frame, tag.Background());
         portrait.Shown += train => rarity.SetValue(RarityKey(train.RareType));
         return (stage, portrait);
@@ -114,13 +118,12 @@ public sealed class TrainLayout
     {
         var (money, gems) = (Figure(TextStyle.OnButton), Figure(TextStyle.OnButton));
         var (forMoney, forGems) = (PriceButton(Icons.Money, money).Small(), PriceButton(Icons.Gems, gems).Small());
-        var (buttons, done) = (Grid(columns: 2, forMoney, forGems), Done("train.carriages.max").Sized(height: Theme.SmallButtonHeight));
-        var card = Column(
-            Row(Icon(Icons.Carriage, 30), _carriages, Label("train.carriages.about", TextStyle.Note.Right).Growing()),
-            buttons,
-            done).Spaced(6).OnCard();
+        var (buttons, done) = (Grid(columns: 2, forMoney, forGems), Ticked("train.carriages.max"));
+        var more = Label("train.carriages.about", TextStyle.Caption);
+        var card = Column(Row(Icon(Icons.Carriage, 30), _carriages.Growing(), more, done), buttons).Spaced(6).OnCard();
+        _carriages.Object.Add(new Bounce(forMoney, forGems));
         var display = new PurchasingCarriagesDisplay(
             forMoney.Object.Add(new DoubleBuyButton(forMoney, money)), forGems.Object.Add(new IntBuyButton(forGems, gems)));
-        return (card.Object.Add(display), card.Shows(done, buttons));
+        return (card.Object.Add(display), card.Shows(done, buttons).Showing(null, more));
     }
 }

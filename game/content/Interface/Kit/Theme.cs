@@ -38,6 +38,9 @@ public static class Theme
 
     public static Color Buy => Color.Hex(0x3DBE5B);
 
+    /// <summary>A green that is dark enough for text on paper and cards.</summary>
+    public static Color Success => Buy.Darker(0.28f);
+
     public static Color Advert => Color.Hex(0xFF9F1C);
 
     public static Color Alert => Color.Hex(0xEF5350);

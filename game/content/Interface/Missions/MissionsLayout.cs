@@ -5,7 +5,6 @@ using Game.UI.Windows.Missions;
 using Vesk.Engine;
 using Vesk.Engine.UI;
 using Vesk.Switches.Toggles;
-using static Game.Content.Interface.Fleet.TrainPieces;
 using static Game.Content.Interface.Kit;
 
 namespace Game.Content.Interface.Missions;
@@ -18,10 +17,10 @@ public static class MissionsLayout
     public static MissionsWindow Build(SceneObject windows, StartUp startUp, Button hudButton)
     {
         MissionGroupDisplay[] stories = [.. Enumerable.Range(0, MissionCollection.GroupCount).Select(_ => Story())];
-        var today = Column();
+        var (station, today) = (Column(stories.Select(story => (Node)story)), Column());
 
         var frame = WindowFrame.Popup("missions.title", Icons.Missions,
-            Scroll(Column(Section("missions.story"), Column(stories.Select(story => (Node)story)), Section("missions.daily"), today)));
+            Scroll(Column(Section("missions.story"), station, Section("missions.daily"), today)));
 
         windows.AddChild(frame.Object);
         var daily = today.Object.Add(new DailyMissionsDisplay(Daily, today.Object));
@@ -45,7 +44,7 @@ public static class MissionsLayout
     private static DailyMissionItem Daily()
     {
         var (row, parts, uncollected) = MissionRow();
-        var collected = Done("missions.collected");
+        var collected = Ticked("missions.collected");
         return row.With(collected).Object.Add(new DailyMissionItem(parts, row.Shows(collected, uncollected)));
     }
 
@@ -56,11 +55,14 @@ public static class MissionsLayout
         var bar = Bar(Theme.Buy, progress);
         var collect = TextButton("missions.collect", Theme.Buy).Sized(width: 108);
         var action = Overlay(collect);
-        var prize = Column(rewardIcon, reward).Spaced(0).Centered().On(Theme.Paper, radius: 12, padding: 2).Sized(66, 60);
-        var row = Row(prize, Column(description, bar).Spaced(5).Growing(), action).Spaced(10).OnCard().Padded(new Insets(8, 7, 8, 10));
+        var prize = Column(rewardIcon, reward).Spaced(0).Centered().On(Theme.Paper, radius: 12, padding: new Insets(5, 0))
+            .AtLeast(66, 60);
+        var row = Row(prize, Column(description, bar).Spaced(5).Growing(), action).Spaced(10).OnCard()
+            .Padded(new Insets(8, 7, 8, 10));
+        row.Object.Add(new Bounce(collect));
         var complete = row.Shows(collect);
         row.Object.Add(new GraphicColorToggle(complete, Theme.Buy.Lighter(0.72f), Theme.Card));
         var rewards = DesignerData.Current.Rewards;
-        return (row, new MissionCardParts(rewards, Icons.Named, rewardIcon, reward, description, progress, bar, complete, collect), action);
+        return (row, new MissionCardParts(rewards, rewardIcon, reward, description, progress, bar, complete, collect), action);
     }
 }

@@ -5,7 +5,6 @@ using Vesk.Engine;
 using Vesk.Engine.UI;
 using Vesk.Purchased;
 using Vesk.UI;
-using static Game.Content.Interface.Fleet.TrainPieces;
 using static Game.Content.Interface.Kit;
 
 namespace Game.Content.Interface.Research;
@@ -15,7 +14,8 @@ public static class ResearchLayout
 {
     public static TechnologiesWindow Build(SceneObject windows, StartUp startUp)
     {
-        var (perHour, levels) = (Format("research.per_hour", TextStyle.Strong.At(16)), Format("research.levels", TextStyle.Caption));
+        var perHour = Format("research.per_hour", TextStyle.Strong.At(16));
+        var levels = Format("research.levels", TextStyle.Caption);
         var explain = PushButton(Theme.Plain, Figure(TextStyle.OnButton, "?")).Small().Sized(width: 44);
         var (tree, details, info) = (TreeLayout.Build(DesignerData.Current.Technologies), Details(), Info());
         var list = Scroll(tree);
@@ -41,12 +41,12 @@ public static class ResearchLayout
         var (points, gems) = (Figure(TextStyle.OnButton), Figure(TextStyle.OnButton));
         var forPoints = PriceButton(Icons.Technology, points, "research.buy");
         var forGems = PushButton(Theme.Plain, Icon(Icons.Gems), gems).Small();
-        var done = Done("research.max");
+        icon.Object.Add(new Bounce(forPoints, forGems));
+        var done = Ticked("research.max");
         var card = Row(
             Column(Row(icon, name.Growing()), description).Spaced(4).Growing().Aligned(Align.Stretch),
             Column(forPoints, forGems, done).Sized(width: 128)).OnCard().AtLeast(height: 162);
         return card.Object.Add(new SelectedTechnologiesDisplay(
-            Icons.Named,
             icon,
             name,
             description,

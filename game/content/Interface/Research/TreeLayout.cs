@@ -4,7 +4,6 @@ using Vesk.Engine;
 using Vesk.Engine.UI;
 using Vesk.Switches.Common;
 using Vesk.Switches.Toggles;
-using static Game.Content.Interface.Fleet.TrainPieces;
 using static Game.Content.Interface.Kit;
 
 namespace Game.Content.Interface.Research;
@@ -12,16 +11,18 @@ namespace Game.Content.Interface.Research;
 /// <summary>The technologies in tiers, each below those that it needs, with a link from each of them.</summary>
 internal static class TreeLayout
 {
-    private static readonly Vector2 NodeSize = new(116, 98);
+    private static readonly Vector2 NodeSize = new(116, 102);
 
     private static Color Unlit => Theme.Ink.Lighter(0.22f);
 
     public static TechnologiesDisplay Build(IReadOnlyList<ElementConfig> technologies)
     {
         var items = technologies.ToDictionary(technology => technology.Id, Item);
-        var links = technologies.SelectMany(technology => technology.RelatedElementsIds.Select(id => Link(items[id], items[technology.Id])));
+        var links = technologies.SelectMany(
+            technology => technology.RelatedElementsIds.Select(id => Link(items[id], items[technology.Id])));
         var tiers = Tiers(technologies).Select(tier => (Node)Row(tier.Select(id => (Node)items[id])).Spaced(12).Centered());
-        return Column(links).With(tiers).Spaced(42).Padded(new Insets(0, 16, 0, 28)).Object.Add(new TechnologiesDisplay([.. items.Values]));
+        return Column(links).With(tiers).Spaced(48).Padded(new Insets(0, 16, 0, 28))
+            .Object.Add(new TechnologiesDisplay([.. items.Values]));
     }
 
     private static IEnumerable<IEnumerable<int>> Tiers(IReadOnlyList<ElementConfig> technologies)
@@ -45,11 +46,11 @@ internal static class TreeLayout
 
     private static TechnologyItem Item(ElementConfig technology)
     {
-        var (icon, level) = (Icon(Icons.Named(technology.Icon), 38), Format("research.level", TextStyle.OnBar));
+        var (icon, level) = (Icon(Icons.Named(technology.Icon), 44), Format("research.level", TextStyle.Caption.In(Theme.Ink)));
         var name = Label(technology.Name, TextStyle.Caption.Centered.Wrapping).Growing();
-        var greyIcon = Icon(icon.Picture, 38, Color.White.WithAlpha(0.6f)).Greyed();
+        var greyIcon = Icon(icon.Picture, 44, Color.White.WithAlpha(0.6f)).Greyed();
         var cover = Make(new Panel { Color = Unlit, Radius = Theme.CardRadius }).Stretched();
-        var (frame, levelPanel) = (Frame(width: 4), Tag(Theme.Off, level).Anchored(Anchor.Bottom, y: -2, pivot: Anchor.Center));
+        var (frame, levelPanel) = (Outline(width: 4), Tag(Theme.Off, level).Anchored(Anchor.Bottom, y: -2, pivot: Anchor.Center));
         var padlock = Icon(Icons.Lock, 30).Anchored(Anchor.TopRight, -3, -4);
         var node = Column(frame, cover, Overlay(icon, greyIcon).Aligned(Align.Center), name, levelPanel, padlock).Spaced(0)
             .On(Theme.Paper, padding: new Insets(6, 9, 6, 12))

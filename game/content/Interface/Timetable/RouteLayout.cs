@@ -24,13 +24,17 @@ public sealed class RouteLayout
         var board = Row(hour, Icon(Icons.MarkArrow, 18, Theme.Chalk), Overlay(destination, nowhere).Growing(), change).OnInk();
 
         var (ticketPrice, profit) = (Format(style: TextStyle.Heading), Format(style: TextStyle.Heading));
-        var clear = TextButton("route.clear", Theme.Alert).Small();
+        var clear = TextButton("route.clear").Small();
         var (card, freeSwitch) = Seat();
-        var figures = Column(Stat(Icons.Ticket, "route.ticket_price", ticketPrice), Stat(Icons.Money, "route.profit", profit), Spacer(), clear)
-            .Spaced(6).OnCard().Growing().Aligned(Align.Stretch);
+        var figures = Column(
+            Captioned(Icons.Ticket, "route.ticket_price", ticketPrice),
+            Captioned(Icons.Money, "route.profit", profit),
+            Spacer(),
+            clear).Spaced(6).OnCard().Growing().Aligned(Align.Stretch);
         figures.Object.Add(new EntitiesActivityToggle(freeSwitch, new EntityData(clear.Object, IsReverse: true)));
 
-        var (choose, noTrains) = (Label("route.hint", TextStyle.Note.Centered), Label("route.no_trains", TextStyle.Note.Centered));
+        var choose = Label("route.hint", TextStyle.Note.Centered);
+        var noTrains = Label("route.no_trains", TextStyle.Note.Centered);
         var list = Column(Section("route.free_trains"), choose, noTrains).Spaced(0);
 
         var frame = WindowFrame.Popup("route.title", Icons.Clock, board, Row(freeSwitch, figures), list, Scroll(Trains)).Tall();
@@ -51,7 +55,7 @@ public sealed class RouteLayout
         });
         var trains = Trains.Object.Add(new TrainRoutesDisplay(Item, Placeholder, Trains.Object, list.Shows(noTrains, choose)));
         windows.AddChild(frame.Object);
-        Window = startUp.OverFrames(frame.Around(new RouteWindow(route, trains)));
+        Window = startUp.OverFrames(frame.Around(new RouteWindow(route, trains)).GivingWayTo(trainWindow));
         CloseButton = frame.CloseButton;
     }
 
@@ -68,8 +72,8 @@ public sealed class RouteLayout
         var parts = Card();
         var card = parts.SelectButton.Object.Add(new SelectedTrainDisplay(parts)).Inactive();
         var taken = Overlay(card);
-        var empty = Placeholder().With(
-            Frame(color: Theme.Off), Label("route.no_train", TextStyle.Caption.Centered).Sized(width: CardWidth - 12).Anchored(Anchor.Bottom, y: 26));
+        var caption = Label("route.no_train", TextStyle.Caption.Centered).Sized(width: CardWidth - 12);
+        var empty = Placeholder().With(Outline(color: Theme.Off), caption.Anchored(Anchor.Bottom, y: 26));
         return (card, Overlay(taken, empty).Sized(width: CardWidth).Shows(empty, taken));
     }
 

@@ -5,6 +5,7 @@ using Game.UI.Windows.RouteSchedule;
 using Game.UI.Windows.Trains;
 using Vesk.Engine;
 using Vesk.Engine.UI;
+using Vesk.Switches.Common;
 using Vesk.Switches.Toggles;
 using static Game.Content.Interface.Fleet.TrainPieces;
 using static Game.Content.Interface.Kit;
@@ -19,7 +20,7 @@ public sealed class TimetableLayout
     public TimetableLayout(SceneObject windows, StartUp startUp, RouteWindow routeWindow)
     {
         var platforms = DesignerData.Current.Platforms;
-        var destination = Label(style: TextStyle.Heading.In(Good));
+        var destination = Label(style: TextStyle.Heading.In(Theme.Success));
         var browsing = Label("timetable.hint", TextStyle.Note.Centered);
         var picking = Row(Label("timetable.pick", TextStyle.Strong), destination).Spaced(6).Centered();
         var hint = Overlay(browsing, picking).AtLeast(height: 26);
@@ -29,10 +30,11 @@ public sealed class TimetableLayout
             hint,
             Column(Grid(platforms.Count, headings), Lines).Spaced(6).On(Theme.Ink, padding: 8));
 
+        var isPicking = hint.Shows(picking, browsing);
         var display = Lines.Object.Add(
-            new RouteScheduleDisplay(routeWindow, () => Line(platforms.Count), Lines.Object, hint.Shows(picking, browsing), destination));
+            new RouteScheduleDisplay(routeWindow, () => Line(platforms.Count, isPicking), Lines.Object, isPicking, destination));
         windows.AddChild(frame.Object);
-        Window = startUp.OverFrames(frame.Around(new RouteScheduleWindow(display)));
+        Window = startUp.OverFrames(frame.Around(new RouteScheduleWindow(display)).GivingWayTo(routeWindow));
         CloseButton = frame.CloseButton;
     }
 
@@ -43,27 +45,28 @@ public sealed class TimetableLayout
     /// <summary>Holds the rows, the day's first departures first.</summary>
     public ColumnLayout Lines { get; } = Column().Spaced(6);
 
-    private static ScheduleLineItem Line(int platformCount)
+    private static ScheduleLineItem Line(int platformCount, State isPicking)
     {
-        RouteItem[] cells = [.. Enumerable.Range(0, platformCount).Select(_ => Cell())];
+        RouteItem[] cells = [.. Enumerable.Range(0, platformCount).Select(_ => Cell(isPicking))];
         var line = Grid(platformCount, cells.Select(cell => (Node)cell));
         line.Gap = new Vector2(6);
         return line.Object.Add(new ScheduleLineItem(cells));
     }
 
-    private static RouteItem Cell()
+    private static RouteItem Cell(State isPicking)
     {
         var hour = Figure(TextStyle.Title.At(19)).Anchored(Anchor.TopLeft, 8, -4);
         var destination = Label(style: TextStyle.Caption.White.Centered);
         var (level, carriages) = (Format(style: TextStyle.Caption.White), Format(style: TextStyle.Caption.White));
         var (train, portrait) = TrainLayer(level, carriages, destination);
-        var free = Column(Plus(30), Label("timetable.add", TextStyle.Caption.In(Theme.Chalk))).Spaced(3).Centered()
-            .Padded(new Insets(4, 24, 4, 2));
+        var (add, noTrain) = (Notice(Plus(30), "timetable.add"), Notice(Icon(Icons.Train, 30).Greyed(), "route.no_train"));
+        var free = Overlay(add, noTrain);
+        free.Object.Add(new EntitiesActivityToggle(isPicking, noTrain.Object, new EntityData(add.Object, IsReverse: true)));
         var open = Overlay(train, free);
-        var locked = Column(Icon(Icons.Lock, 26).Greyed(), Label("timetable.locked", TextStyle.Caption.In(Theme.Off))).Spaced(3).Centered()
-            .On(Theme.Ink.Lighter(0.04f), CellRadius, new Insets(4, 24, 4, 2));
-        var mark = Frame(CellRadius, 4, Theme.Buy).With(
-            Row(Icon(Icons.MarkCheck, 16)).Centered().On(Theme.Buy, Corners.Round, padding: 0).Sized(26, 26).Anchored(Anchor.TopRight));
+        var locked = Overlay(Notice(Icon(Icons.Lock, 28).Greyed(), "timetable.locked"))
+            .On(Theme.Ink.Lighter(0.04f), CellRadius, 0);
+        var tick = Row(Icon(Icons.MarkCheck, 16, Theme.Ink)).Centered().On(Theme.Money, CellRadius, padding: 0).Sized(28, 26);
+        var mark = Outline(CellRadius, 3, Theme.Money).With(tick.Anchored(Anchor.TopRight));
 
         var cell = Overlay(open, locked, hour, mark).On(Theme.Ink.Lighter(0.13f), CellRadius, padding: 0).Sized(height: 97);
         var openSwitch = cell.Shows(open, locked);
@@ -82,12 +85,16 @@ public sealed class TimetableLayout
         });
     }
 
+    private static ColumnLayout Notice(Node icon, string key) =>
+        Column(icon, Label(key, TextStyle.Caption.In(Theme.Chalk))).Spaced(3).Centered().Padded(new Insets(4, 24, 4, 2));
+
     private static (Node Layer, TrainPortrait Portrait) TrainLayer(Node level, Node carriages, Node destination)
     {
-        var (photograph, frame) = (Photograph().Stretched(new Insets(44, 18, 5, 23)), Frame(CellRadius, 2));
+        var (photograph, frame) = (Photograph().Stretched(new Insets(44, 18, 5, 23)), Outline(CellRadius, 2));
         var figures = Column(Amount(Icons.Star, level, 18).Spaced(3), Amount(Icons.Carriage, carriages, 18).Spaced(3)).Spaced(2);
         var line = Overlay(destination).On(Theme.Off, Corners.Bottom(CellRadius), new Insets(4, 0)).Sized(height: 22);
-        var layer = Column(photograph, figures.Anchored(Anchor.TopLeft, 8, -31), Spacer(), line, frame).On(Wash, CellRadius, padding: 0);
+        var layer = Column(photograph, figures.Anchored(Anchor.TopLeft, 8, -31), Spacer(), line, frame)
+            .On(Wash, CellRadius, padding: 0);
         return (layer, Portrait(photograph, layer.Background(), null, frame, line.Background()));
     }
 }

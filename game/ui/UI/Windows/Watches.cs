@@ -15,11 +15,14 @@ internal static class Watches
     public static IWatchable<bool> WatchTransit(this TrainState train) => new Watch<bool>(
         () => train.IsInTransit, heard => train.TransitStateChanged += heard, heard => train.TransitStateChanged -= heard);
 
-    public static IWatchable<TrainState?> WatchTrain(this TrainRouteState route) =>
-        new Watch<TrainState?>(() => route.TrainState, heard => route.TrainChanged += heard, heard => route.TrainChanged -= heard);
+    public static IWatchable<TrainState?> WatchTrain(this TrainRouteState route) => new Watch<TrainState?>(
+        () => route.TrainState, heard => route.TrainChanged += heard, heard => route.TrainChanged -= heard);
 
-    public static IWatchable<RouteDestinationState?> WatchDestination(this TrainRouteState route) => new Watch<RouteDestinationState?>(
-        () => route.DestinationState, heard => route.DestinationChanged += heard, heard => route.DestinationChanged -= heard);
+    public static IWatchable<RouteDestinationState?> WatchDestination(this TrainRouteState route) =>
+        new Watch<RouteDestinationState?>(
+            () => route.DestinationState,
+            heard => route.DestinationChanged += heard,
+            heard => route.DestinationChanged -= heard);
 
     private sealed class Watch<T>(Func<T> read, Action<Action<T>?> subscribe, Action<Action<T>?> unsubscribe) : IWatchable<T>
     {

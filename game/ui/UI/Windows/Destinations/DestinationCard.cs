@@ -1,4 +1,5 @@
 using Game.Core.World.Destinations;
+using Game.Data;
 using Vesk.Engine;
 using Vesk.Engine.UI;
 using Vesk.Localization.Localized;
@@ -17,7 +18,7 @@ public abstract class DestinationCard(DestinationCardParts parts) : Component
     protected void Show(RouteDestinationState destinationState)
     {
         DestinationState = destinationState;
-        parts.Icon.Picture = parts.Icons(destinationState.Config.Icon);
+        parts.Icon.Picture = IconPicture.Named(destinationState.Config.Icon);
         parts.NameDisplay.SetValue(destinationState.Config.Name);
     }
 
@@ -30,4 +31,4 @@ public abstract class DestinationCard(DestinationCardParts parts) : Component
 
 /// <summary>What every destination card is made of.</summary>
 public sealed record DestinationCardParts(
-    Func<string, Picture> Icons, Image Icon, Localized NameDisplay, Localized TicketPriceDisplay, Localized? ProfitPerDayDisplay = null);
+    Image Icon, Localized NameDisplay, Localized TicketPriceDisplay, Localized? ProfitPerDayDisplay = null);

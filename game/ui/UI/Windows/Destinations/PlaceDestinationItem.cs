@@ -10,7 +10,8 @@ namespace Game.UI.Windows.Destinations;
 
 /// <summary>One place of a destination: free, or the hour and train of the departure that holds it.</summary>
 public sealed class PlaceDestinationItem(
-    TrainPortrait portrait, Text departureTimeDisplay, Switch freeRouteSwitch, Switch freeTrainSwitch, Button selectButton) : Component
+    TrainPortrait portrait, Text departureTimeDisplay, Switch freeRouteSwitch, Switch freeTrainSwitch, Button selectButton)
+    : Component
 {
     public event Action<PlaceDestinationState>? Selected;
 

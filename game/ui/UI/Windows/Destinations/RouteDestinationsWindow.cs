@@ -10,7 +10,10 @@ namespace Game.UI.Windows.Destinations;
 
 /// <summary>The destinations that have been bought, and the next one to buy.</summary>
 public sealed class RouteDestinationsWindow(
-    RouteScheduleWindow scheduleWindow, BaseDestinationItem baseDestinationItem, Func<RouteDestinationItem> template, SceneObject parentitems)
+    RouteScheduleWindow scheduleWindow,
+    BaseDestinationItem baseDestinationItem,
+    Func<RouteDestinationItem> template,
+    SceneObject parentitems)
     : Window, IThreadInitiation
 {
     private readonly PreviewOpenableQueue _previewQueue = new();

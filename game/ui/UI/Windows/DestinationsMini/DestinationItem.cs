@@ -20,7 +20,8 @@ public sealed class DestinationItem(DestinationCardParts parts, Switch selectedS
         destinationState.OpenChanged += Object.SetActive;
     }
 
-    public void CheckSelectedRoute(TrainRouteState routeState) => selectedSwitch.SetState(DestinationState.IsSelected(routeState));
+    public void CheckSelectedRoute(TrainRouteState routeState) =>
+        selectedSwitch.SetState(DestinationState.IsSelected(routeState));
 
     protected override void OnEnabled()
     {

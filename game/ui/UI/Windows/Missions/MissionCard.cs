@@ -1,4 +1,5 @@
 using Game.Core.World.Missions;
+using Game.Data;
 using Game.Rewards;
 using Vesk.Engine;
 using Vesk.Engine.UI;
@@ -46,7 +47,7 @@ public abstract class MissionCard<T>(MissionCardParts parts) : Component
         if (_mission?.Config is { } config)
         {
             parts.Description.Value = _mission.GetDescription();
-            parts.RewardIcon.Picture = parts.Icons(parts.RewardsConfig.Get(config.RewardType).MiniIcon);
+            parts.RewardIcon.Picture = IconPicture.Named(parts.RewardsConfig.Get(config.RewardType).MiniIcon);
             parts.RewardDisplay.Value = $"{config.RewardCount}";
         }
     }
@@ -67,7 +68,6 @@ public abstract class MissionCard<T>(MissionCardParts parts) : Component
 /// <summary>What every mission row is made of.</summary>
 public sealed record MissionCardParts(
     RewardsConfig RewardsConfig,
-    Func<string, Picture> Icons,
     Image RewardIcon,
     Text RewardDisplay,
     Text Description,

@@ -7,7 +7,8 @@ namespace Game.UI.Windows.Route;
 
 /// <summary>The free trains, the finest first, padded with empty cells.</summary>
 public sealed class TrainRoutesDisplay(
-    Func<TrainRouteItem> itemTemplate, Func<TrainClosedItem> closedTemplate, SceneObject parentItems, Switch noTrainsSwitch) : Component
+    Func<TrainRouteItem> itemTemplate, Func<TrainClosedItem> closedTemplate, SceneObject parentItems, Switch noTrainsSwitch)
+    : Component
 {
     private const int ClosedItemsCount = 6;
 

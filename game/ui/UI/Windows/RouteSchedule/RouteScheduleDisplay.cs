@@ -9,7 +9,11 @@ namespace Game.UI.Windows.RouteSchedule;
 
 /// <summary>The timetable's grid: a row for each departure of the day, a column for each platform.</summary>
 public sealed class RouteScheduleDisplay(
-    RouteWindow routeWindow, Func<ScheduleLineItem> template, SceneObject parentItems, Switch pickSwitch, Localized destinationDisplay)
+    RouteWindow routeWindow,
+    Func<ScheduleLineItem> template,
+    SceneObject parentItems,
+    Switch pickSwitch,
+    Localized destinationDisplay)
     : Component
 {
     private readonly List<ScheduleLineItem> _scheduleLineItems = [];

@@ -12,7 +12,6 @@ namespace Game.UI.Windows.Technologies;
 
 /// <summary>What the selected technology does, and the two ways to pay for its next level.</summary>
 public sealed class SelectedTechnologiesDisplay(
-    Func<string, Picture> icons,
     Image icon,
     Localized nameDisplay,
     Text descriptionDisplay,
@@ -41,7 +40,7 @@ public sealed class SelectedTechnologiesDisplay(
     public void Set(RelatedElementState state)
     {
         _technology = state;
-        icon.Picture = icons(state.Config.Icon);
+        icon.Picture = IconPicture.Named(state.Config.Icon);
         nameDisplay.SetValue(state.Config.Name);
         _bonusValue.SetKey(state.Config.Description);
         FollowAfresh();
@@ -69,7 +68,8 @@ public sealed class SelectedTechnologiesDisplay(
 
         var isTime = technology.Config.BonusType == BonusType.OfflineEaringsTimeSeconds;
         _bonusValue.SetValue(isTime ? TimeConvertor.ToString(bonus, TimeFormat.MinutesWithText) : Figures.Percent(bonus));
-        _bonusPerLevelValue.SetValue(isTime ? TimeConvertor.ToString(step, TimeFormat.MinutesWithText) : $"{Figures.Percent(step)}%");
+        _bonusPerLevelValue.SetValue(
+            isTime ? TimeConvertor.ToString(step, TimeFormat.MinutesWithText) : $"{Figures.Percent(step)}%");
         _levelValue.SetValue($"{level.Value}/{level.MaxValue.Value}");
         descriptionDisplay.Value = $"{_bonusValue.Value}\n\n{_levelValue.Value}\n{_bonusPerLevelValue.Value}";
     }

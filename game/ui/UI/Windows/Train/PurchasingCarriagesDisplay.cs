@@ -18,9 +18,11 @@ public sealed class PurchasingCarriagesDisplay(DoubleBuyButton softUpgradeButton
         var (prices, currency) = (BusinessState.Instance.Trains.PurchasingCarriages, GameCurrency.Instance);
         softUpgradeButton.SetCurrency(currency.Money).SetPrice(prices.SoftCurrencyPrice.Value);
         prices.SoftCurrencyPrice.ValueChanged += softUpgradeButton.SetPrice;
-        softUpgradeButton.Purchased += () => Couple(prices.SoftCurrencyLevel, () => currency.Money.Add(prices.SoftCurrencyPrice.Value));
+        softUpgradeButton.Purchased += () =>
+            Couple(prices.SoftCurrencyLevel, () => currency.Money.Add(prices.SoftCurrencyPrice.Value));
         hardUpgradeButton.SetCurrency(currency.Gems).SetPrice(prices.HardCurrencyPrice);
-        hardUpgradeButton.Purchased += () => Couple(prices.HardCurrencyLevel, () => currency.Gems.Add(prices.HardCurrencyPrice.Value));
+        hardUpgradeButton.Purchased += () =>
+            Couple(prices.HardCurrencyLevel, () => currency.Gems.Add(prices.HardCurrencyPrice.Value));
     }
 
     public void SetTrain(TrainState trainState) => _trainState = trainState;

@@ -43,7 +43,8 @@ public sealed class TrainInfoDisplay : Component
         _trainState = trainState;
         var blueprints = trainState.Blueprints;
         Portrait.Show(trainState);
-        BlueprintUpgradeButton.SetCurrency(blueprints.Currency).SetUpgradable(blueprints.Level).SetIncrement(blueprints.UpgradePrice);
+        BlueprintUpgradeButton.SetCurrency(blueprints.Currency).SetUpgradable(blueprints.Level)
+            .SetIncrement(blueprints.UpgradePrice);
         FollowAfresh();
     }
 

@@ -1,4 +1,5 @@
 using Game.Core.World.Trains;
+using Game.Data;
 using Game.UI.Buttons;
 using Vesk.Engine;
 using Vesk.Engine.UI;
@@ -9,8 +10,7 @@ namespace Game.UI.Windows.TrainImprovements;
 
 /// <summary>One improvement and the button that buys it for good.</summary>
 public sealed class TrainImprovementItem(
-    Func<string, Picture> icons, Image icon, Localized nameDisplay, Localized bonusDisplay, Switch openSwitch, PaymentButtons paymentButtons)
-    : Component
+    Image icon, Localized nameDisplay, Localized bonusDisplay, Switch openSwitch, PaymentButtons paymentButtons) : Component
 {
     private TrainImprovementState? _improvementState;
 
@@ -25,7 +25,7 @@ public sealed class TrainImprovementItem(
         Object.SetActive(false);
         _improvementState = improvementState;
         var config = improvementState.Config;
-        icon.Picture = icons(config.Icon);
+        icon.Picture = IconPicture.Named(config.Icon);
         nameDisplay.SetValue(config.Name);
         bonusDisplay.SetValue(Figures.Percent(improvementState.Bonus.Value));
         paymentButtons.SetPrice(config.PaymentType, config.Price);

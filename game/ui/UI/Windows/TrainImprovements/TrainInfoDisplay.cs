@@ -6,7 +6,8 @@ using Vesk.Localization.Localized;
 namespace Game.UI.Windows.TrainImprovements;
 
 /// <summary>Heads the improvements with the train, its bonus and their share of it.</summary>
-public sealed class TrainInfoDisplay(TrainPortrait portrait, Localized trainBonusDisplay, Localized improvementsBonusDisplay) : Component
+public sealed class TrainInfoDisplay(TrainPortrait portrait, Localized trainBonusDisplay, Localized improvementsBonusDisplay)
+    : Component
 {
     private TrainState? _trainState;
 

@@ -7,14 +7,15 @@ using Vesk.Localization.Localized;
 namespace Game.UI.Windows.Trains;
 
 /// <summary>A train's picture, with whatever around it carries its name and the colour of its rarity.</summary>
-public sealed class TrainPortrait(TrainRareConfig rareConfig, Func<TrainConfig, Picture> pictureOf, Image icon, Graphic background)
+public sealed class TrainPortrait(
+    TrainRareConfig rareConfig, Func<TrainConfig, Picture> pictureOf, Image icon, Graphic background)
 {
+    public event Action<TrainConfig>? Shown;
+
     public Localized? NameDisplay { get; init; }
 
     /// <summary>Take the rarity's colour in full, where the background keeps its own transparency.</summary>
     public IReadOnlyList<Graphic> Frames { get; init; } = [];
-
-    public event Action<TrainConfig>? Shown;
 
     public void Show(TrainState train)
     {

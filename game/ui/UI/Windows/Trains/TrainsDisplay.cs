@@ -6,7 +6,8 @@ namespace Game.UI.Windows.Trains;
 
 /// <summary>The cards of the fleet, the finest train first, padded with empty cells.</summary>
 public sealed class TrainsDisplay(
-    TrainWindow trainWindow, Func<TrainItem> itemTemplate, Func<TrainClosedItem> closedTemplate, SceneObject parentItems) : Component
+    TrainWindow trainWindow, Func<TrainItem> itemTemplate, Func<TrainClosedItem> closedTemplate, SceneObject parentItems)
+    : Component
 {
     private const int MinimumItems = 9;
 

@@ -12,5 +12,6 @@ public sealed class TrainsMetricsDisplay(Localized collectionBonusDisplay) : Com
 
     public void Init(TrainStateCollection trains) => _collectionBonus = trains.CollectionBonus;
 
-    protected override void OnEnabled() => Follow(_collectionBonus, bonus => collectionBonusDisplay.SetValue(Figures.Percent(bonus, 2)));
+    protected override void OnEnabled() =>
+        Follow(_collectionBonus, bonus => collectionBonusDisplay.SetValue(Figures.Percent(bonus, 2)));
 }

@@ -5,7 +5,8 @@ using Vesk.UI.Windows;
 namespace Game.UI.Windows.Trains;
 
 /// <summary>The fleet.</summary>
-public sealed class TrainsWindow(TrainsMetricsDisplay trainsMetricsDisplay, TrainsDisplay trainsDisplay) : Window, IThreadInitiation
+public sealed class TrainsWindow(TrainsMetricsDisplay trainsMetricsDisplay, TrainsDisplay trainsDisplay)
+    : Window, IThreadInitiation
 {
     public void Init()
     {

@@ -1,0 +1,135 @@
+using Game.Core.World;
+using Game.Core.World.Platforms;
+using Game.UI.Windows.Destinations;
+using Game.UI.Windows.DestinationsMini;
+using Game.UI.Windows.Route;
+using Game.UI.Windows.RouteSchedule;
+using Game.UI.Windows.Train;
+using Game.UI.Windows.Trains;
+using Playtest;
+using Vesk.Engine.UI;
+using Vesk.Purchased.Condition;
+using Vesk.ScientificNotation;
+
+namespace Tests.Play;
+
+public sealed class TimetableTests : PlayedGame
+{
+    private BusinessState Business => Session.Business;
+
+    private TrainRouteState Evening => Business.Platforms[1].Schedule[5];
+
+    private TrainRouteState Night => Business.Platforms[1].Schedule[6];
+
+    [Fact]
+    public void A_departure_takes_a_free_train_swaps_it_and_gives_it_back()
+    {
+        Start(prepare: business => business.Trains[5].Blueprints.Currency.Add(1)).Press("hud.timetable").Press(Cell(Evening));
+        Assert.Equal([5, 1], Offered());
+        Assert.Equal(4, Player.Shown<TrainClosedItem>().Count(cell => cell.Object.FindAbove<TrainRoutesDisplay>() is not null));
+        Assert.Contains("---", ReadsIn<RouteWindow>());
+
+        Player.Press<TrainRouteItem>();
+        Assert.Same(Business.Trains[5], Evening.TrainState);
+        Assert.Equal([1], Offered());
+
+        Player.Press<TrainRouteItem>();
+        Assert.Equal([5], Offered());
+        Assert.Contains(Evening.ProfitPerTrip.Value.ToScnString(2), ReadsIn<RouteWindow>());
+        Assert.Equal(["0", "2", "Millbrook", "18:00"], Player.Reads(Cell(Evening)));
+
+        Player.Press<SelectedTrainDisplay>();
+        Assert.Contains("Little Puffer", ReadsIn<TrainWindow>());
+
+        Player.Back().Press("route.clear");
+        Assert.Equal([5, 1], Offered());
+        Assert.Contains("---", ReadsIn<RouteWindow>());
+        Assert.Equal(["Add train", "18:00"], Player.Reads(Cell(Evening)));
+    }
+
+    [Fact]
+    public void A_departure_is_out_of_use_until_its_platform_is_built()
+    {
+        Start().Press("hud.timetable");
+        var cell = Cell(Business.Platforms[2].Schedule[1]);
+        Player.Press(cell);
+        Assert.False(IsOpen<RouteWindow>());
+        Assert.Equal(["Not built", "00:00"], Player.Reads(cell));
+
+        Business.Platforms[2].Upgradable.Upgrade();
+        Player.Press(cell);
+        Assert.True(IsOpen<RouteWindow>());
+    }
+
+    [Fact]
+    public void The_short_list_sends_a_departure_to_a_bought_destination_that_has_room()
+    {
+        Start(prepare: business => business.RouteDestinations[2].Open()).Press("hud.timetable");
+        TrainRouteState[] routes = [.. Business.Platforms[1].Schedule.Take(3)];
+        foreach (var route in routes)
+        {
+            Player.Press(Cell(route)).Press("route.change");
+            var rows = Player.Shown<DestinationItem>();
+            Assert.Equal([true, false], rows.Select(row => Player.Reads(row).Contains("Chosen")));
+            Assert.Equal(route == routes[2], Player.Reads(rows[1]).Contains("Full"));
+
+            Player.Press(rows[1]);
+            Assert.False(IsOpen<DestinationsMiniWindow>());
+            Assert.Contains(route == routes[2] ? "Millbrook" : "Fernhollow", ReadsIn<RouteWindow>());
+            Player.Back();
+        }
+
+        Assert.Equal([2, 2, 1], routes.Select(route => route.DestinationState?.Id));
+    }
+
+    [Fact]
+    public void A_destination_needs_prestige_and_money_and_brings_the_next_into_view()
+    {
+        Start(money: 1e4).Press("hud.destinations");
+        var card = Assert.Single(Player.Shown<RouteDestinationItem>());
+        var (fernhollow, buy) = (card.DestinationState, Player.Shown<ConditionDoubleBuyButton>().Single(Player.CanReach));
+        Player.Press(buy);
+        Assert.False(fernhollow.IsOpen);
+        Assert.Empty(Player.Shown<PlaceDestinationItem>());
+        Assert.Contains(Player.Shown<Text>(), text => text.Value == $"<color=#FFAA00>{Business.Prestige.Value}/750</color>");
+
+        while (Business.Prestige.Value < fernhollow.Config.RequiredPrestige)
+        {
+            Rooms[Security].Items.First(item => !item.Upgradable.Level.IsMax()).Upgradable.Upgrade();
+        }
+
+        Assert.Contains(Player.Shown<Text>(), text => text.Value == "<color=#68F500>750/750</color>");
+        Player.Press(buy);
+        Assert.True(fernhollow.IsOpen);
+        Assert.Equal(1e4 - fernhollow.Config.OpenPrice, Money.Value, 200.0);
+        Assert.False(Player.CanReach(buy));
+        Assert.Equal([2, 3], Player.Shown<RouteDestinationItem>().Select(shown => shown.DestinationState.Id));
+    }
+
+    [Fact]
+    public void A_place_of_a_destination_takes_the_departure_that_is_picked_for_it()
+    {
+        Start(prepare: business => business.RouteDestinations[2].Open()).Press("hud.destinations");
+        var places = Player.Shown<PlaceDestinationItem>();
+        Player.Press(places[0]).Press(Cell(Evening));
+        Assert.False(IsOpen<RouteScheduleWindow>() || IsOpen<RouteWindow>());
+        Assert.Equal(["No train", "18:00"], Player.Reads(places[0]));
+
+        Player.Press(places[1]);
+        Assert.Equal(
+            [Evening], Player.Shown<RouteItem>().Where(cell => cell.SelectedSwitch.IsOn).Select(cell => cell.RouteState));
+        Player.Press(Cell(Evening));
+        Evening.SetTrain(Business.Trains[1]);
+        Assert.Equal([["Add trip"], ["18:00"]], places.Select(Player.Reads));
+
+        // Leaving without a pick must not turn the next plain visit into one.
+        Player.Press(places[0]).Back().Back().Press("hud.timetable").Press(Cell(Night));
+        Assert.True(IsOpen<RouteWindow>());
+        Assert.Equal(1, Night.DestinationState?.Id);
+        Assert.DoesNotContain(Player.Shown<RouteItem>(), cell => cell.SelectedSwitch.IsOn);
+    }
+
+    private RouteItem Cell(TrainRouteState route) => Player.Shown<RouteItem>().Single(cell => cell.RouteState == route);
+
+    private IEnumerable<int?> Offered() => Player.Shown<TrainRouteItem>().Select(card => card.TrainState?.Id);
+}
