@@ -20,7 +20,7 @@ public static class MissionsLayout
         var (station, today) = (Column(stories.Select(story => (Node)story)), Column());
 
         var frame = WindowFrame.Popup("missions.title", Icons.Missions,
-            Scroll(Column(Section("missions.story"), station, Section("missions.daily"), today)));
+            Scroll(Column(Section("missions.story"), station, Section("missions.daily"), today))).Tall();
 
         windows.AddChild(frame.Object);
         var daily = today.Object.Add(new DailyMissionsDisplay(Daily, today.Object));
