@@ -4,7 +4,6 @@ using Game.UI;
 using Game.UI.Display;
 using Playtest;
 using Vesk.ScientificNotation;
-using Vesk.UI.Movable;
 using Vesk.UI.Windows.SettingsWindow;
 
 namespace Tests.Play;
@@ -38,8 +37,9 @@ public sealed class HudTests : PlayedGame
         Assert.DoesNotContain("Hourly income", Player.Reads());
 
         Player.WaitUntil(() => paid > 0, maxSeconds: 61).Wait(4);
-        Assert.Equal(["Hourly income", $"+{paid.ToScnString(0)}"], Player.Reads(Player.Shown<MovableSideUIAxisX>()[^1]));
-        Assert.Empty(Player.Wait(2).Shown<MovableSideUIAxisX>());
+        var payouts = Player.Shown<ProfitAccrualDisplay>();
+        Assert.Equal(["Hourly income", $"+{paid.ToScnString(0)}"], Player.Reads(payouts[^1]));
+        Assert.Empty(payouts.SelectMany(Player.Wait(2).Reads));
     }
 
     [Fact]

@@ -1,13 +1,13 @@
 using System.Security.Cryptography;
 using System.Text;
 using Vesk.Engine;
+using Vesk.Settings;
 
 namespace Vesk.Saving;
 
 /// <summary>The cipher's key and vector, made once a run from the settings file.</summary>
 internal sealed class SaveKeys
 {
-    private const string SettingsPath = "settings";
     private const int Iterations = 1000;
 
     private (byte[] Key, byte[] Vector)? _keys;
@@ -17,7 +17,7 @@ internal sealed class SaveKeys
 
     private static (byte[] Key, byte[] Vector) Derive()
     {
-        var store = Application.Current.Assets.Load<Settings>(SettingsPath).SaveStore;
+        var store = SettingsFile.Load().SaveStore;
         var password = Bytes(store.password, nameof(store.password), 4);
         var salt = Bytes(store.SaltKey, nameof(store.SaltKey), 16);
         var vector = Bytes(store.VIKey, nameof(store.VIKey), 16);
@@ -29,9 +29,5 @@ internal sealed class SaveKeys
         text.Length == length && text.All(letter => letter is >= ' ' and <= '~')
             ? Encoding.UTF8.GetBytes(text)
             : throw new AssetException(
-                $"{SettingsPath}.json", $"SaveStore.{name}", $"must be {length} printable ASCII characters");
-
-    private sealed record Settings(StoreSettings SaveStore);
-
-    private sealed record StoreSettings(string password, string SaltKey, string VIKey);
+                $"{SettingsFile.Path}.json", $"SaveStore.{name}", $"must be {length} printable ASCII characters");
 }

@@ -2,6 +2,7 @@ using Game.Content.Interface.Advertising;
 using Game.Content.Interface.Hud;
 using Game.Content.Interface.Rooms;
 using Game.Content.Interface.Settings;
+using Game.Content.Interface.Store;
 using Game.Content.Scenes;
 using Game.Content.Station;
 using Game.UI.Windows;
@@ -19,6 +20,7 @@ public sealed class GameInterface
         Hud.ShowPayouts(station.Subsidy, station.Tickets, station.TechnologyPoints);
         Windows = root.AddCanvas(Layer.Windows);
         AdvertisingLayout.Build(root.AddCanvas(Layer.Advertisement));
+        StoreInterface.Build(Windows, Hud, startUp);
         StationWindows = new StationWindows(Windows, Hud, startUp, station);
         startUp.AtOnce(Windows.Add(new BackKeyActivator()));
         Windows.Add(new WindowOpener(new WindowData(SettingsLayout.Build(Windows), Hud.Settings)));

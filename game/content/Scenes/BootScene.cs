@@ -35,7 +35,7 @@ public static class BootScene
         var services = root.AddChild("Services", new DontDestroyOnLoad());
         var gameInfo = AddGameState(services, DesignerData.Current);
         var saveLoad = services.Add(new SaveLoad(services.Add(new PlatformServices()), gameInfo));
-        services.Add(new SavingGame(gameInfo, saveLoad));
+        services.Add(new SavingGame(gameInfo, saveLoad) { WaitsForGameScene = true });
         services.Add(new Notification(Reminders));
         root.AddChild("Preload", new Preload(AddBootWindow(root)));
     }

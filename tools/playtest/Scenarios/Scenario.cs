@@ -11,6 +11,7 @@ public sealed record Scenario(string Name, Stage Stage, Action<Player> Play, Act
         .. StationScenarios.All,
         .. HudScenarios.All,
         .. PlanningScenarios.All,
+        .. StoreScenarios.All,
         .. RoomScenarios.All,
         .. TutorialScenarios.All,
     ];

@@ -7,9 +7,5 @@ namespace Vesk.Switches.States;
 /// <summary>On while a display's timer runs.</summary>
 public sealed class TimerActivityState(TimerDisplay timerDisplay) : State
 {
-    protected override void OnEnabled()
-    {
-        IsOn = timerDisplay.Timer is { IsActive: true };
-        UntilDisabled(timerDisplay.Timer.Hear(started: () => IsOn = true, stopped: () => IsOn = false));
-    }
+    protected override void OnEnabled() => UntilDisabled(timerDisplay.Timer.FollowActivity(isActive => IsOn = isActive));
 }

@@ -16,4 +16,11 @@ public static class TimerListening
             timer?.Stopped -= stopped;
         };
     }
+
+    /// <summary>Paints whether the timer runs, now and on every change. Returns what ends that.</summary>
+    public static Action FollowActivity(this ITimer? timer, Action<bool> paint)
+    {
+        paint(timer is { IsActive: true });
+        return timer.Hear(started: () => paint(true), stopped: () => paint(false));
+    }
 }

@@ -64,5 +64,7 @@ public static partial class Kit
         Make(new Panel { Color = Theme.Ink.WithAlpha(0.12f), Radius = Corners.Round, BlocksPointer = false }).Sized(height: 2);
 
     /// <summary>A heading between two rules, above a part of a list.</summary>
-    public static RowLayout Section(string key) => Row(Divider().Growing(), Label(key, TextStyle.Heading), Divider().Growing());
+    public static RowLayout Section(string key) => Section(Label(key, TextStyle.Heading));
+
+    public static RowLayout Section(Node heading) => Row(Divider().Growing(), heading, Divider().Growing());
 }

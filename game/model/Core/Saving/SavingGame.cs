@@ -1,4 +1,5 @@
 using Vesk.Engine;
+using Vesk.Initialization;
 
 namespace Game.Core.Saving;
 
@@ -8,9 +9,14 @@ public sealed class SavingGame(GameInfo gameInfo, SaveLoad saveLoad, float inter
     private bool _isSaving;
     private float _currentInterval;
 
+    /// <summary>Saves nothing until the game scene is ready: an earlier save would forfeit the offline earnings.</summary>
+    public bool WaitsForGameScene { get; set; }
+
+    private bool MaySave => gameInfo.IsLoaded && !WaitsForGameScene;
+
     public void OnFrame()
     {
-        if (_isSaving || !gameInfo.IsLoaded)
+        if (_isSaving || !MaySave)
         {
             return;
         }
@@ -22,9 +28,11 @@ public sealed class SavingGame(GameInfo gameInfo, SaveLoad saveLoad, float inter
         }
     }
 
+    protected override void OnCreated() => Initializer.Initialized += () => WaitsForGameScene = false;
+
     protected override void OnPause(bool isPaused)
     {
-        if (isPaused && !_isSaving && gameInfo.IsLoaded)
+        if (isPaused && !_isSaving && MaySave)
         {
             TrySave();
         }
@@ -37,7 +45,7 @@ public sealed class SavingGame(GameInfo gameInfo, SaveLoad saveLoad, float inter
             App.MainThread.FinishBackgroundWork();
         }
 
-        if (gameInfo.IsLoaded && !TrySave())
+        if (MaySave && !TrySave())
         {
             App.ExitCode = 1;
         }

@@ -1,0 +1,131 @@
+using Game.Purchasing.Bonuses;
+using Game.Purchasing.UI.Display;
+using Game.Purchasing.UI.Windows;
+using Game.Purchasing.UI.Windows.TrainReward;
+using Game.UI.Windows.Offline;
+using Game.UI.Windows.Rating;
+using Playtest;
+using Vesk.Ads.Provider;
+using Vesk.ScientificNotation;
+
+namespace Tests.Play;
+
+public sealed class BonusTests : PlayedGame
+{
+    private TemporaryMoneyBonus DoubleIncome => Session.Info.Purchases.AdsBonuses.TemporaryMoneyBonus;
+
+    private bool ShowsGift => Player.Reads().Contains("Gift");
+
+    [Fact]
+    public void The_gift_pays_what_it_shows_and_returns_sooner_when_it_was_turned_down()
+    {
+        Start();
+        Assert.Equal((false, true), (ShowsGiftAfter(50), ShowsGiftAfter(10)));
+        Player.Press("gift.button").Press("gift.take").Back().Wait(PosterWindow.Seconds);
+        Assert.True(IsOpen<MoneyBonusWindow>());
+        Player.Back();
+        Assert.Equal((false, true), (ShowsGiftAfter(55), ShowsGiftAfter(5)));
+
+        var earned = new List<string>();
+        Money.Added += amount => earned.Add($"+{amount.ToScnString(0)}");
+        Player.Press("gift.button");
+        var shown = ReadsIn<MoneyBonusWindow>().Single(text => text.StartsWith('+'));
+        Player.Press("gift.take").Wait(PosterWindow.Seconds + 0.5f);
+
+        Assert.Single(earned, shown);
+        Assert.False(IsOpen<MoneyBonusWindow>());
+        Assert.Equal((false, true), (ShowsGiftAfter(115), ShowsGiftAfter(5)));
+    }
+
+    [Fact]
+    public void The_side_buttons_wait_for_the_end_of_the_tutorial()
+    {
+        Session.Start(Stage.New);
+        Assert.False(ShowsGiftAfter(70));
+        Assert.Empty(Player.Shown<TemporaryMoneyBonusDisplay>());
+
+        Session.Info.TutorialInfo.SetComplete();
+        Assert.True(ShowsGiftAfter(0));
+        Assert.Equal(["Boost"], ReadsIn<TemporaryMoneyBonusDisplay>());
+    }
+
+    [Fact]
+    public void Each_advertisement_adds_twenty_minutes_of_double_income_which_run_on_across_a_restart()
+    {
+        Start();
+        var income = Rooms.ProfitPerHour.Value;
+        Player.Press("double.button").Press("double.take").WaitUntil(() => DoubleIncome.Timer.IsActive);
+        Player.Press("double.take").WaitUntil(() => DoubleIncome.Timer.LeftTime > 1200);
+        Assert.Equal(2 * income, Rooms.ProfitPerHour.Value, 0.01);
+
+        Session.Restart(TimeSpan.FromMinutes(30));
+        Player.Wait(0.2f);
+        Assert.StartsWith("09m", Assert.Single(ReadsIn<TemporaryMoneyBonusDisplay>()));
+
+        Session.Host.Clock.Advance(TimeSpan.FromMinutes(10));
+        Player.Wait(0.2f);
+        Assert.Equal(["Boost"], ReadsIn<TemporaryMoneyBonusDisplay>());
+    }
+
+    [Fact]
+    public void Without_advertisements_every_reward_comes_at_once()
+    {
+        Start().Press("double.button").Press("store.get").Press("double.take");
+        Assert.True(DoubleIncome.Timer.IsActive);
+        Assert.DoesNotContain("No more ads", ReadsIn<TemporaryMoneyBonusWindow>());
+
+        Player.Back().Press("hud.store").Press("store.open");
+        Assert.True(IsOpen<TrainRewardWindow>());
+
+        Session.Restart(TimeSpan.FromMinutes(5));
+        var multiplier = 0;
+        Session.Find<OfflineEarningsWindow>().GotReward += taken => multiplier = taken;
+        Player.Press("offline.double");
+        Assert.Equal(2, multiplier);
+
+        ShowsGiftAfter(60);
+        var money = Money.Value;
+        Player.Press("gift.button").Press("gift.take");
+        Assert.True(Money.Value > money + (3 * Rooms.ProfitPerHour.Value));
+    }
+
+    [Fact]
+    public void The_rate_prompt_comes_with_certain_rooms_at_most_every_twenty_minutes()
+    {
+        Start();
+        Assert.Equal((false, true), (AsksAfter(10, Cafe), AsksAfter(0, 110)));
+        Player.Press("rate.later");
+        Assert.Equal((false, true), (AsksAfter(1190, 111), AsksAfter(10, 112)));
+    }
+
+    [Fact]
+    public void Rating_is_thanked_once_and_opens_no_link_while_there_is_none()
+    {
+        Start();
+        var gems = Session.Currency.Gems.Value;
+        Assert.True(AsksAfter(10, 110));
+        Player.Press("rate.now");
+        Assert.Equal(gems + 25, Session.Currency.Gems.Value);
+        Assert.Equal(1800, DoubleIncome.Timer.LeftTime, 2.0);
+        Assert.Empty(Session.Host.OpenedLinks);
+
+        Assert.False(AsksAfter(1300, 111));
+        Session.Restart();
+        Assert.False(AsksAfter(10, 112));
+    }
+
+    private bool ShowsGiftAfter(int seconds)
+    {
+        Session.Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Player.Wait(1.3f);
+        return ShowsGift;
+    }
+
+    private bool AsksAfter(int seconds, int room)
+    {
+        Session.Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Rooms[room].Build();
+        Player.Wait(0.5f);
+        return IsOpen<RateGameWindow>();
+    }
+}
