@@ -8,7 +8,8 @@ using static SDL.SDL3;
 namespace Vesk.Desktop.Hosting;
 
 /// <summary>Runs and draws frames until the player or the system ends the game.</summary>
-internal sealed class GameLoop(DesktopHost host, GameWindow window, FramePainter painter, Speakers speakers, Application application)
+internal sealed class GameLoop(
+    DesktopHost host, GameWindow window, FramePainter painter, Speakers speakers, Application application)
 {
     private const int PausedWaitMilliseconds = 250;
 

@@ -9,7 +9,8 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Rgba
 {
     public static uint Pack(Color color) => Byte(color.R) | (Byte(color.G) << 8) | (Byte(color.B) << 16) | (Byte(color.A) << 24);
 
-    public Vertex Tinted(Color tint) => this with { Rgba = Pack(new Color(Channel(0), Channel(1), Channel(2), Channel(3)) * tint) };
+    public Vertex Tinted(Color tint) =>
+        this with { Rgba = Pack(new Color(Channel(0), Channel(1), Channel(2), Channel(3)) * tint) };
 
     private static uint Byte(float channel) => (uint)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 

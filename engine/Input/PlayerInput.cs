@@ -26,7 +26,9 @@ public sealed class PlayerInput
 
     public void Enqueue(InputEvent input) => _queued.Enqueue(input);
 
-    /// <summary>A frame sees one press, release or key at most; the rest waits, so that the quickest click still counts.</summary>
+    /// <summary>
+    /// A frame sees one press, release or key at most; the rest waits, so that the quickest click still counts.
+    /// </summary>
     internal void BeginFrame()
     {
         WentDown = WentUp = WasCancelled = BackPressed = false;

@@ -11,7 +11,9 @@ public sealed class SplineMover : Component
 
     public bool IsMoving => _ride is { IsPlaying: true };
 
-    /// <summary>Starts a ride at <paramref name="speed"/> metres a second on average, in place of any that is under way.</summary>
+    /// <summary>
+    /// Starts a ride at <paramref name="speed"/> metres a second on average, in place of any that is under way.
+    /// </summary>
     public void Move(Spline path, float speed, Ease ease = Ease.Linear, bool isBackwards = false)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(speed);

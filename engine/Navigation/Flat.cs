@@ -9,7 +9,8 @@ internal static class Flat
 
     public static Vector2 Left(this Vector2 direction) => new(-direction.Y, direction.X);
 
-    public static Vector2 UnitOrZero(this Vector2 vector) => vector.LengthSquared() > 1e-12f ? Vector2.Normalize(vector) : default;
+    public static Vector2 UnitOrZero(this Vector2 vector) =>
+        vector.LengthSquared() > 1e-12f ? Vector2.Normalize(vector) : default;
 
     /// <summary>Positive when <paramref name="point"/> lies to the left of the line from one point to the other.</summary>
     public static float Side(Vector2 from, Vector2 to, Vector2 point) => Vector2.Dot((to - from).Left(), point - from);

@@ -79,7 +79,8 @@ public sealed class NavAgent : Component
         if (Vector2.Dot(_heading, direction) < 0.9999f)
         {
             var angle = MathF.Atan2(Flat.Side(default, _heading, direction), Vector2.Dot(_heading, direction));
-            _heading = Vector2.Normalize(Vector2.Transform(_heading, Matrix3x2.CreateRotation(angle * Math.Min(1, TurnRate * seconds))));
+            _heading = Vector2.Normalize(
+                Vector2.Transform(_heading, Matrix3x2.CreateRotation(angle * Math.Min(1, TurnRate * seconds))));
             transform.Rotation = Transform.Facing(_heading.AtHeight(0));
         }
     }

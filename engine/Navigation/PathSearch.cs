@@ -108,7 +108,8 @@ internal sealed class PathSearch(NavMesh mesh, int triangleCount)
             var cost = node.Cost + Vector2.Distance(node.Entry, entry);
             var estimate = cost + Vector2.Distance(entry, goal);
             ref var known = ref _nodes[neighbour.Index];
-            if (known.SearchNumber != _searchNumber || (!known.IsClosed && estimate < known.Cost + Vector2.Distance(known.Entry, goal)))
+            if (known.SearchNumber != _searchNumber
+                || (!known.IsClosed && estimate < known.Cost + Vector2.Distance(known.Entry, goal)))
             {
                 known = new Node(_searchNumber, triangle, edge, entry, cost);
                 _open.Enqueue(neighbour, estimate);

@@ -85,7 +85,9 @@ public sealed class SceneObject
         Refresh();
     }
 
-    /// <summary>Changes the object's place among its siblings; later ones are laid out after and drawn over earlier ones.</summary>
+    /// <summary>
+    /// Changes the object's place among its siblings; later ones are laid out after and drawn over earlier ones.
+    /// </summary>
     public void SetSiblingIndex(int index)
     {
         if (Parent is { _children: var siblings })

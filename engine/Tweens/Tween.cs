@@ -91,7 +91,8 @@ public abstract class Tween
     /// <summary>Shows the state after <paramref name="time"/> seconds. The end is infinity, so rounding cannot miss it.</summary>
     private protected abstract void Apply(float time);
 
-    private sealed class ValueTween<T>(object? target, Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> blend)
+    private sealed class ValueTween<T>(object? target, Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float,
+        T> blend)
         : Tween(target)
     {
         private Func<float, T>? _valueAt;

@@ -51,7 +51,8 @@ public sealed class MotionTests : IDisposable
     [Theory]
     [InlineData(false, 10, 40, 1)]
     [InlineData(true, 30, 0, -1)]
-    public void A_spline_ride_keeps_its_speed_faces_forward_and_ends_once(bool isBackwards, float afterOneSecond, float end, float facing)
+    public void A_spline_ride_keeps_its_speed_faces_forward_and_ends_once(
+        bool isBackwards, float afterOneSecond, float end, float facing)
     {
         var mover = _host.Spawn(new SplineMover());
         var ends = 0;

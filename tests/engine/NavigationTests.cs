@@ -35,7 +35,8 @@ public sealed class NavigationTests : IDisposable
         var furniture = Enumerable.Range(0, 25).Select(_ => Box2.Around(Anywhere(), new(1.5f, 1))).ToArray();
         Start(furniture);
         var walks = Enumerable.Range(0, 200)
-            .Select(i => (Agent: Walker(new(i % 2 == 0 ? 1 : 39, 0, random.Range(1f, 19f))), Goal: new Vector3(i % 2 == 0 ? 39 : 1, 0, 10)))
+            .Select(i => (Agent: Walker(new(i % 2 == 0 ? 1 : 39, 0, random.Range(1f, 19f))),
+                Goal: new Vector3(i % 2 == 0 ? 39 : 1, 0, 10)))
             .ToList();
         walks.ForEach(walk => walk.Agent.SetDestination(walk.Goal));
 

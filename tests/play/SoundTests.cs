@@ -7,7 +7,8 @@ namespace Tests.Play;
 
 public sealed class SoundTests : IDisposable
 {
-    private readonly GameSession _game = new() { Scenes = GameScenes.With((root, _) => root.AddChild(Soundtrack.Build(Vesk.Engine.Application.Current.Assets))) };
+    private readonly GameSession _game =
+        new() { Scenes = GameScenes.With((root, _) => root.AddChild(Soundtrack.Build(Vesk.Engine.Application.Current.Assets))) };
 
     public void Dispose() => _game.Dispose();
 

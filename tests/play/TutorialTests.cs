@@ -87,8 +87,10 @@ public sealed class TutorialTests : IDisposable
         var before = _game.Info.World.WorldTime.Value;
         _player.Wait(1).Back();
         Assert.True(_game.Info.World.WorldTime.Value > before);
-        Assert.Equal(10, Assert.Single(_game.Business.Platforms.First().Schedule, slot => slot.TrainState is not null).DepartureHour);
-        Assert.All(_game.App.Scenes.FindAll<Window>(includeInactive: true), window => Assert.Equal((StateWindow.Close, false), (window.State, window.IsLocked)));
+        Assert.Equal(10, Assert.Single(_game.Business.Platforms.First().Schedule, slot => slot.TrainState is not null)
+            .DepartureHour);
+        Assert.All(_game.App.Scenes.FindAll<Window>(includeInactive: true), window =>
+            Assert.Equal((StateWindow.Close, false), (window.State, window.IsLocked)));
         Assert.Empty(_game.App.Scenes.FindAll<Hand>(includeInactive: true));
 
         _game.Currency.Money.Add(10_000);

@@ -2,7 +2,8 @@ using Sounds;
 
 if (args is not [var folder] || !Directory.Exists(folder))
 {
-    Console.Error.WriteLine("Writes the music and the click into an existing folder: dotnet run --project tools/sounds -- assets/Sounds");
+    Console.Error.WriteLine(
+        "Writes the music and the click into an existing folder: dotnet run --project tools/sounds -- assets/Sounds");
     return 2;
 }
 

@@ -14,7 +14,9 @@ using Vesk.UI.Windows;
 
 namespace Game.Content.Tutorial;
 
-/// <summary>The stationmaster's tour. Each scene is a checkpoint, so a player who comes back goes on where they left off.</summary>
+/// <summary>
+/// The stationmaster's tour. Each scene is a checkpoint, so a player who comes back goes on where they left off.
+/// </summary>
 internal sealed class TutorialScript(SceneObject root, StartUp startUp, StationScene station, GameInterface ui)
 {
     /// <summary>The third line of the timetable is the 10:00 departure.</summary>
@@ -33,7 +35,8 @@ internal sealed class TutorialScript(SceneObject root, StartUp startUp, StationS
 
     public void Build()
     {
-        var tutorial = new TutorialBeginner(switches: [], BuildTheCafe(), ReturnToTheCafe(), BuyACounter(), BuyATable(), RunATrain(), Farewell());
+        var tutorial = new TutorialBeginner(switches: [], BuildTheCafe(), ReturnToTheCafe(), BuyACounter(), BuyATable(),
+            RunATrain(), Farewell());
         Attach(startUp.OverFrames(tutorial));
     }
 
@@ -99,7 +102,8 @@ internal sealed class TutorialScript(SceneObject root, StartUp startUp, StationS
 
     private ClickButtonPart Press(Button button) => new(button, _stage.Hand);
 
-    private SequenceTutorial Close(Window window, Button closeButton) => new(Press(closeButton), new WaitClosedWindowPart(window));
+    private SequenceTutorial Close(Window window, Button closeButton) =>
+        new(Press(closeButton), new WaitClosedWindowPart(window));
 
     private SequenceTutorial PickAndBuy(RoomItem item) => new(
         new WaitLoadRoomContentPart(RoomSheet.Items, _stage.Blocker, pauseTime: 0),

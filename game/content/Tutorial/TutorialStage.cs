@@ -37,7 +37,13 @@ internal sealed class TutorialStage
     /// <summary>A step that waits for a tap on a ring over <paramref name="place"/> in the station.</summary>
     public ClickOnAreaPart TapOn(Transform place)
     {
-        var ring = Make(new Panel { Color = Color.White.WithAlpha(0.15f), Radius = Corners.Round, BorderWidth = 6, BorderColor = Color.White });
+        var ring = Make(new Panel
+        {
+            Color = Color.White.WithAlpha(0.15f),
+            Radius = Corners.Round,
+            BorderWidth = 6,
+            BorderColor = Color.White
+        });
         var hand = HandPicture().Anchored(Anchor.Center, y: -14, pivot: Fingertip);
         Canvas.With(ring.Sized(250, 250).With(hand).Inactive());
         ring.Object.Add(new WorldMarker(place));
@@ -50,14 +56,16 @@ internal sealed class TutorialStage
     {
         var line = Figure(TextStyle.Body.At(22).White).AtLeast(height: 84);
         line.VerticalAlign = Align.Start;
-        var next = PushButton(Theme.Buy, Label("tutorial.next", TextStyle.OnButton), Icon(Icons.MarkNext, 18)).Small().Aligned(Align.End);
+        var next = PushButton(Theme.Buy, Label("tutorial.next", TextStyle.OnButton), Icon(Icons.MarkNext, 18)).Small()
+            .Aligned(Align.End);
         var name = Tag(Theme.Money, Label("tutorial.stationmaster", TextStyle.Strong)).Padded(new Insets(16, 6));
         var portrait = Icon(Icons.Stationmaster, 140).Anchored(Anchor.TopLeft, 8, -26, pivot: Anchor.BottomLeft);
         var board = Column(line, next).On(Theme.Ink, Theme.WindowRadius, new Insets(22, 36, 18, 16))
             .With(portrait, name.Anchored(Anchor.TopLeft, x: 152, pivot: Anchor.Left))
             .Sized(width: Theme.WindowWidth)
             .Anchored(Anchor.Bottom, y: 130);
-        (board.Background().Shadow, board.Background().BorderWidth, board.Background().BorderColor) = (Theme.Floating, 4, Theme.Money);
+        (board.Background().Shadow, board.Background().BorderWidth, board.Background().BorderColor) =
+            (Theme.Floating, 4, Theme.Money);
 
         var box = Make(new CanvasGroup()).Stretched().With(board).Inactive();
         var animation = startUp.OverFrames(box.Object.Add(new BigDialogAnimation(board.Rect, box)));

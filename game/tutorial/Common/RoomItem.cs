@@ -13,7 +13,8 @@ public enum ContentType
 /// <summary>The item of a room that a step is about.</summary>
 public sealed record RoomItem(Room Room, ContentType ContentType, int ContentTargetId = 1)
 {
-    public ImprovedState State => Find() ?? throw new InvalidOperationException($"Room {Room.Id} has no {ContentType} {ContentTargetId}.");
+    public ImprovedState State =>
+        Find() ?? throw new InvalidOperationException($"Room {Room.Id} has no {ContentType} {ContentTargetId}.");
 
     /// <summary>An item of an unknown type counts as bought, so that no step waits for it.</summary>
     public bool IsOpen => !Enum.IsDefined(ContentType) || State.IsOpen;

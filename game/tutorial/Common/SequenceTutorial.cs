@@ -10,7 +10,8 @@ public class SequenceTutorial(params IEnumerable<PartTutorial> parts) : PartTuto
 
     public IReadOnlyList<PartTutorial> Parts => _parts;
 
-    protected GameInfo GameInfo => _gameInfo ?? throw new InvalidOperationException($"{GetType().Name} has not been initialised.");
+    protected GameInfo GameInfo =>
+        _gameInfo ?? throw new InvalidOperationException($"{GetType().Name} has not been initialised.");
 
     public override void Init(GameInfo gameInfo) => _gameInfo = gameInfo;
 

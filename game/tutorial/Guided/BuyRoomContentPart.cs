@@ -5,7 +5,8 @@ using Vesk.Engine.UI;
 namespace Game.Tutorial.Guided;
 
 /// <summary>Waits for the picked item to be bought, and sees to it that there is money for it.</summary>
-public sealed class BuyRoomContentPart(RoomItem item, ScrollView scrollRoomContent, Hand hand, Button upgradeButton) : PartTutorial
+public sealed class BuyRoomContentPart(RoomItem item, ScrollView scrollRoomContent, Hand hand, Button upgradeButton)
+    : PartTutorial
 {
     private GameInfo? _gameInfo;
 

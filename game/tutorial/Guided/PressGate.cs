@@ -2,7 +2,9 @@ using Vesk.Engine;
 
 namespace Game.Tutorial.Guided;
 
-/// <summary>While enabled, lets the player press only what the hand points at or, failing that, what is below this object.</summary>
+/// <summary>
+/// While enabled, lets the player press only what the hand points at or, failing that, what is below this object.
+/// </summary>
 public sealed class PressGate(Hand hand) : Component
 {
     protected override void OnEnabled()

@@ -9,11 +9,13 @@ namespace Game.Tutorial.Guided;
 /// Waits for an item to be picked in the room window's list. It holds the list still and hides the upgrade button,
 /// both of which the <see cref="BuyRoomContentPart"/> after it undoes.
 /// </summary>
-public sealed class SelectRoomContentPart(RoomItem item, ScrollView scrollRoomContent, Hand hand, Button upgradeButton) : PartTutorial
+public sealed class SelectRoomContentPart(RoomItem item, ScrollView scrollRoomContent, Hand hand, Button upgradeButton)
+    : PartTutorial
 {
     private Toggle? _targetRoomContentItem;
 
-    private Toggle Target => _targetRoomContentItem ?? throw new InvalidOperationException($"The list lacks item {item.ContentTargetId}.");
+    private Toggle Target =>
+        _targetRoomContentItem ?? throw new InvalidOperationException($"The list lacks item {item.ContentTargetId}.");
 
     public override void Init(GameInfo gameInfo)
     {
@@ -23,7 +25,8 @@ public sealed class SelectRoomContentPart(RoomItem item, ScrollView scrollRoomCo
             return;
         }
 
-        _targetRoomContentItem = scrollRoomContent.Object.FindAll<RoomContentItem>().Find(shown => shown.ImprovedState == item.State)?.Toggle;
+        _targetRoomContentItem = scrollRoomContent.Object.FindAll<RoomContentItem>()
+            .Find(shown => shown.ImprovedState == item.State)?.Toggle;
         Target.Interactable = true;
         scrollRoomContent.Vertical = false;
         Target.ValueChanged += Click;

@@ -10,10 +10,12 @@ public sealed class SelectRoutePart(SceneObject parent, Hand hand, int scheduleI
 {
     private Button? _targetButton;
 
-    protected override Button TargetButton => _targetButton ?? throw new InvalidOperationException($"The timetable has no line {scheduleId}.");
+    protected override Button TargetButton =>
+        _targetButton ?? throw new InvalidOperationException($"The timetable has no line {scheduleId}.");
 
     public override void Init(GameInfo gameInfo) =>
-        _targetButton = parent.FindAll<ScheduleLineItem>().ElementAtOrDefault(scheduleId - 1)?.Object.Find<RouteItem>()?.Object.Find<Button>();
+        _targetButton = parent.FindAll<ScheduleLineItem>()
+            .ElementAtOrDefault(scheduleId - 1)?.Object.Find<RouteItem>()?.Object.Find<Button>();
 
     public override void StartTutorial()
     {

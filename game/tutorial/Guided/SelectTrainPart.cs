@@ -10,7 +10,8 @@ public sealed class SelectTrainPart(SceneObject parent, Hand hand) : PointAtButt
 {
     private Button? _targetButton;
 
-    protected override Button TargetButton => _targetButton ?? throw new InvalidOperationException("The route window offers no train.");
+    protected override Button TargetButton =>
+        _targetButton ?? throw new InvalidOperationException("The route window offers no train.");
 
     public override void Init(GameInfo gameInfo) => _targetButton = parent.Find<TrainRouteItem>()?.Object.Find<Button>();
 }

@@ -11,6 +11,7 @@ internal static class Sway
     {
         var rest = hand.AnchoredPosition;
         hand.AnchorTo(rest + offset, secondsEachWay).Eased(Ease.InOutQuad)
-            .Then(() => hand.AnchorTo(rest, secondsEachWay).Eased(Ease.InOutQuad).Then(() => hand.SwayBy(offset, secondsEachWay)));
+            .Then(() => hand.AnchorTo(rest, secondsEachWay).Eased(Ease.InOutQuad)
+                .Then(() => hand.SwayBy(offset, secondsEachWay)));
     }
 }

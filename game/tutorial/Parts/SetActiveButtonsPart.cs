@@ -6,5 +6,6 @@ namespace Game.Tutorial.Parts;
 /// <summary>Switches every button below an object on or off, hidden ones too.</summary>
 public sealed class SetActiveButtonsPart(SceneObject parent, bool isActive) : ImmediatePart
 {
-    protected override void Apply() => parent.FindAll<Button>(includeInactive: true).ForEach(button => button.Interactable = isActive);
+    protected override void Apply() =>
+        parent.FindAll<Button>(includeInactive: true).ForEach(button => button.Interactable = isActive);
 }

@@ -6,7 +6,8 @@ using Vesk.Time.Timer;
 namespace Game.Tutorial.Parts;
 
 /// <summary>Waits until the room window's list is complete, then a moment more with input blocked.</summary>
-public sealed class WaitLoadRoomContentPart(RoomContentDisplay roomContentDisplay, SceneObject blockPanel, float pauseTime = 0.25f)
+public sealed class WaitLoadRoomContentPart(
+    RoomContentDisplay roomContentDisplay, SceneObject blockPanel, float pauseTime = 0.25f)
     : PartTutorial
 {
     public override void StartTutorial()

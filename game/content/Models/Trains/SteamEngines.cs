@@ -27,7 +27,8 @@ internal static class SteamEngines
     public static void Express(MeshBuilder m, Livery paint)
     {
         Engine(m, paint, axles: 3, wheelRadius: 0.66f);
-        m.BothSides(side => side.Profile(paint.Body, [(1.3f, 0), (2.95f, 0), (2.95f, 1.2f), (2.6f, 1.6f), (1.3f, 1.6f)], 0.1f, (1.08f, Deck, 0)));
+        m.BothSides(side =>
+            side.Profile(paint.Body, [(1.3f, 0), (2.95f, 0), (2.95f, 1.2f), (2.6f, 1.6f), (1.3f, 1.6f)], 0.1f, (1.08f, Deck, 0)));
         m.Flanks(flank => flank.Dial(Brass, 0.3f, (-2.1f, 1.6f, 0), sides: 8), halfWidth: 1.13f);
         m.Row(2, (0, 0, 0.5f), pipe => pipe.Cylinder(Brass, 0.24f, 0.65f, (0, 2.35f, ChimneyTop.Z), sides: 8));
         m.Buffers(paint.Stripe);

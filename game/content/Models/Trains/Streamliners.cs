@@ -12,7 +12,8 @@ internal static class Streamliners
     private const int FirstRoofBand = 4;
 
     /// <summary>Half of the hull's cross-section from keel to ridge, as shares of its half width and its height.</summary>
-    private static readonly Vector2[] Rib = [new(0.85f, 0), new(1, 0.12f), new(1, 0.26f), new(1, 0.39f), new(1, 0.78f), new(0.66f, 0.96f), new(0, 1)];
+    private static readonly Vector2[] Rib =
+        [new(0.85f, 0), new(1, 0.12f), new(1, 0.26f), new(1, 0.39f), new(1, 0.78f), new(0.66f, 0.96f), new(0, 1)];
 
     public static void Carriage(MeshBuilder m, Livery paint)
     {

@@ -38,9 +38,11 @@ public static class TrainModels
     private static TrainModel Steam(Action<MeshBuilder, Livery> engine, Livery paint) =>
         Classic(engine, paint) with { Chimney = SteamEngines.ChimneyTop };
 
-    private static TrainModel Classic(Action<MeshBuilder, Livery> engine, Livery paint) => Build(engine, Workhorses.Carriage, paint);
+    private static TrainModel Classic(Action<MeshBuilder, Livery> engine, Livery paint) =>
+        Build(engine, Workhorses.Carriage, paint);
 
-    private static TrainModel Fast(Action<MeshBuilder, Livery> engine, Livery paint) => Build(engine, Streamliners.Carriage, paint);
+    private static TrainModel Fast(Action<MeshBuilder, Livery> engine, Livery paint) =>
+        Build(engine, Streamliners.Carriage, paint);
 
     private static TrainModel Floating(Action<MeshBuilder, Livery> engine, Livery paint) =>
         Build(engine, Streamliners.FloatingCarriage, paint);

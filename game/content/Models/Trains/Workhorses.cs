@@ -71,7 +71,8 @@ internal static class Workhorses
         m.Flanks(flank => flank
             .Row(5, (0.6f, 0, 0), louvre => louvre.Panel(Iron, (0.42f, 0.6f), (1, 1.8f, 0)))
             .Door(paint.Body.Darker(0.25f), Glass, at: -1.6f));
-        m.Row(2, (0, 0, 2.8f), roof => roof.Pantograph(paint.Stripe, (0, Eaves + 0.4f, -0.3f))).Headlamps((0.75f, 1.33f, HalfLength));
+        m.Row(2, (0, 0, 2.8f), roof => roof.Pantograph(paint.Stripe, (0, Eaves + 0.4f, -0.3f)))
+            .Headlamps((0.75f, 1.33f, HalfLength));
         m.Buffers(Iron);
     }
 
@@ -91,7 +92,8 @@ internal static class Workhorses
             .Panel(Iron, (1, 0.8f), (0, 1, front + 0.02f))
             .Headlamps((0.62f, 1.85f, front - 0.1f));
         m.Flanks(
-            flank => flank.At((-middle, 1, 0)).Row((int)(length / 0.7f), (0.65f, 0, 0), bar => bar.Panel(paint.Stripe, (0.32f, 0.8f))),
+            flank => flank.At((-middle, 1, 0))
+                .Row((int)(length / 0.7f), (0.65f, 0, 0), bar => bar.Panel(paint.Stripe, (0.32f, 0.8f))),
             halfWidth: 0.9f);
     }
 }

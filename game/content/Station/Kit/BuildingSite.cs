@@ -15,11 +15,13 @@ internal static class BuildingSite
     [
         Mesh.Build(m => m.Box(Wood, (1.9f, 0.16f, 1.4f)).Box(Brick, (1.6f, 0.55f, 1.1f), (0, 0.16f, 0))
             .Box(Brick.Lighter(0.15f), (0.8f, 0.3f, 1.1f), (-0.4f, 0.71f, 0))),
-        Mesh.Build(m => m.Cone(Sand.Lighter(0.25f), 1.4f, 1.1f, sides: 7).Rod(DarkWood, 0.05f, (0.4f, 0.5f, 0.3f), (0.9f, 1.7f, 0.6f), sides: 4)),
+        Mesh.Build(m => m.Cone(Sand.Lighter(0.25f), 1.4f, 1.1f, sides: 7)
+            .Rod(DarkWood, 0.05f, (0.4f, 0.5f, 0.3f), (0.9f, 1.7f, 0.6f), sides: 4)),
         Mesh.Build(m => m.Row(3, (0, 0, 0.45f), plank => plank.Box(PaleWood, (3.2f, 0.22f, 0.36f)))
             .Row(2, (0, 0, 0.45f), plank => plank.Box(Wood, (3, 0.22f, 0.36f), (0.15f, 0.22f, 0)))),
         Mesh.Build(m => m.Box(Iron, (1.3f, 0.6f, 0.8f), (0, 0.15f, 0)).Wheel(Slate, 0.28f, 1.5f, (0, 0.28f, 0), sides: 8)
-            .At((0, 0.75f, -0.3f), pitch: 40).Lathe(Orange, [(0, 0), (0.55f, 0.1f), (0.65f, 0.6f), (0.35f, 1.2f), (0, 0.9f)], sides: 8)),
+            .At((0, 0.75f, -0.3f), pitch: 40)
+            .Lathe(Orange, [(0, 0), (0.55f, 0.1f), (0.65f, 0.6f), (0.35f, 1.2f), (0, 0.9f)], sides: 8)),
     ];
 
     public static void Add(SceneObject root, SceneObject markers, Room room, Vector2 size, SceneObject furnished)

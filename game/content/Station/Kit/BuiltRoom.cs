@@ -11,7 +11,8 @@ namespace Game.Content.Station;
 /// <param name="Selectable">Selected by a tap anywhere on the room or its building site.</param>
 /// <param name="Picture">The whole room, fully furnished.</param>
 public sealed record BuiltRoom(
-    Room Room, IReadOnlyList<BuiltItem> Items, IReadOnlyList<FillableEntity> Fillables, SelectableBehaviour Selectable, Picture Picture);
+    Room Room, IReadOnlyList<BuiltItem> Items, IReadOnlyList<FillableEntity> Fillables, SelectableBehaviour Selectable,
+        Picture Picture);
 
 /// <summary>Something in a room that has a level.</summary>
 public sealed record BuiltItem(ImprovedPlaceSelector Selector, Picture Picture);

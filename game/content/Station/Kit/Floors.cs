@@ -13,7 +13,8 @@ public static class Floors
     public const float Rug = 0.05f;
 
     /// <summary>A chequer about the origin, with tiles as near to <paramref name="tile"/> as will fit evenly.</summary>
-    public static Mesh Tiled(Vector2 size, (float X, float Z) tile, Color light, Color dark, float height = Room) => Mesh.Build(m =>
+    public static Mesh Tiled(Vector2 size, (float X, float Z) tile, Color light, Color dark, float height = Room) =>
+        Mesh.Build(m =>
     {
         var count = Vector2.Max(Vector2.One, Vector2.Round(size / new Vector2(tile.X, tile.Z)));
         var step = size / count;

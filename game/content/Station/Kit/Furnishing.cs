@@ -23,7 +23,8 @@ public static class Furnishing
     }
 
     /// <summary>Furniture that is absent until bought or selected, and pulses on a golden mat while selected.</summary>
-    internal static SceneObject AddItem(SceneObject parent, ImprovedPlaceSelector selector, Furniture furniture, IReadOnlyList<Spot> spots)
+    internal static SceneObject AddItem(
+        SceneObject parent, ImprovedPlaceSelector selector, Furniture furniture, IReadOnlyList<Spot> spots)
     {
         var look = parent.AddChild("Item").Inactive();
         var (resting, selected) = (look.AddChild("Resting"), look.AddChild("Selected").Inactive());
@@ -67,5 +68,6 @@ public static class Furnishing
     }
 
     private static Mesh Mat(Box3 bounds) => Mesh.Build(m => m
-        .Box(Palette.Yellow, (bounds.Size.X + 0.7f, Floors.Rug + 0.03f, bounds.Size.Z + 0.7f), (bounds.Center.X, 0, bounds.Center.Z)));
+        .Box(Palette.Yellow, (bounds.Size.X + 0.7f, Floors.Rug + 0.03f, bounds.Size.Z + 0.7f),
+            (bounds.Center.X, 0, bounds.Center.Z)));
 }

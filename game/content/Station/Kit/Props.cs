@@ -40,7 +40,8 @@ public static class Props
         return new Furniture(m => m
             .Box(slats, (width, 0.1f, 0.56f), (0, Furniture.SeatHeight - 0.1f, 0))
             .Row(2, (0, 0.24f, 0), slat => slat.Box(slats, (width, 0.18f, 0.08f), (0, 0.7f, -0.31f)))
-            .BothSides(side => side.Profile(Trim, [(0.26f, 0), (0.26f, 0.36f), (-0.34f, 0.36f), (-0.34f, 1), (-0.44f, 1), (-0.44f, 0)],
+            .BothSides(side =>
+                side.Profile(Trim, [(0.26f, 0), (0.26f, 0.36f), (-0.34f, 0.36f), (-0.34f, 1), (-0.44f, 1), (-0.44f, 0)],
                 0.1f, ((width / 2) - 0.15f, 0, 0))))
         {
             Seats = Seat.Row(seats),
@@ -51,12 +52,15 @@ public static class Props
     public static Furniture Poster(Color sky) => new(m => m.At((0, 0.95f, 0))
         .Frame(White, sky, (1.1f, 1.4f))
         .Dial(Lamplight, 0.17f, (0.2f, 1.02f, 0.05f), sides: 8)
-        .Cutout(Trim, [(-0.47f, 0.08f), (0.47f, 0.08f), (0.47f, 0.4f), (0.25f, 0.65f), (0.08f, 0.48f), (-0.18f, 0.9f), (-0.47f, 0.45f)], (0, 0, 0.05f)))
+        .Cutout(Trim, [(-0.47f, 0.08f), (0.47f, 0.08f), (0.47f, 0.4f), (0.25f, 0.65f), (0.08f, 0.48f), (-0.18f, 0.9f),
+            (-0.47f, 0.45f)], (0, 0, 0.05f)))
     {
         Obstacles = [],
     };
 
-    /// <summary>One shape for each of <paramref name="items"/>, <paramref name="step"/> apart and centred on the origin.</summary>
+    /// <summary>
+    /// One shape for each of <paramref name="items"/>, <paramref name="step"/> apart and centred on the origin.
+    /// </summary>
     public static MeshBuilder Each<T>(this MeshBuilder m, T[] items, Xyz step, Action<MeshBuilder, T> shape)
     {
         var index = 0;
@@ -107,7 +111,16 @@ public static class Props
     /// <summary>A thin plume that rises from <paramref name="at"/>.</summary>
     public static Action<SceneObject> Steam(Xyz at, float size = 1) => piece =>
     {
-        var plume = new ParticleSystem(Puff) { Loops = true, Count = 4, Lifetime = 2, Speed = 0.5f, Spread = 0.1f, Gravity = 0, Growth = 2.2f };
+        var plume = new ParticleSystem(Puff)
+        {
+            Loops = true,
+            Count = 4,
+            Lifetime = 2,
+            Speed = 0.5f,
+            Spread = 0.1f,
+            Gravity = 0,
+            Growth = 2.2f
+        };
         var transform = piece.AddChild("Steam", plume).Transform;
         (transform.LocalPosition, transform.LocalScale) = (at, new Vector3(size));
     };

@@ -49,12 +49,14 @@ internal sealed class RoomBuilder
     /// <summary>In a queue or a waiting room, visitors keep their seat until they are called, and only seats take them.</summary>
     public bool HoldsVisitors { get; set; }
 
-    public void Floor(Color light, Color dark, (float X, float Z) tile) => Furnished.AddScenery(Floors.Tiled(Area.Size, tile, light, dark));
+    public void Floor(Color light, Color dark, (float X, float Z) tile) =>
+        Furnished.AddScenery(Floors.Tiled(Area.Size, tile, light, dark));
 
     public void Walls(WallStyle style, params IReadOnlyList<Door> doors) => Furnished.AddWalls(Area, style, doors);
 
     /// <summary>Something that comes with the room.</summary>
-    public void Fixture(Furniture furniture, params IReadOnlyList<Spot> spots) => Furnishing.AddFixtures(Furnished, furniture, spots);
+    public void Fixture(Furniture furniture, params IReadOnlyList<Spot> spots) =>
+        Furnishing.AddFixtures(Furnished, furniture, spots);
 
     /// <summary>The landmark that stands for the room's own improvement.</summary>
     public void Emblem(Furniture furniture, Spot at) => _emblem = (furniture, at);
@@ -119,7 +121,8 @@ internal sealed class RoomBuilder
     }
 
     /// <summary>Returns the object that shows the item while it is bought or selected.</summary>
-    private SceneObject AddItem(ImprovedStateIncludable owner, Furniture furniture, IReadOnlyList<Spot> spots, bool wholeRoom = false)
+    private SceneObject AddItem(
+        ImprovedStateIncludable owner, Furniture furniture, IReadOnlyList<Spot> spots, bool wholeRoom = false)
     {
         var focus = wholeRoom
             ? Root.AddFocus(default, size: (int)(Area.Size.Length() * 1.1f))
@@ -141,7 +144,8 @@ internal sealed class RoomBuilder
         foreach (var piece in Furnished.FindAll<MeshRenderer>(includeInactive: true).Where(piece => piece.IsStatic))
         {
             var forward = piece.Transform.Forward;
-            m.Add(piece.Mesh, Root.Transform.ToLocal(piece.Transform.Position), float.RadiansToDegrees(MathF.Atan2(forward.X, forward.Z)));
+            m.Add(piece.Mesh, Root.Transform.ToLocal(piece.Transform.Position),
+                float.RadiansToDegrees(MathF.Atan2(forward.X, forward.Z)));
         }
     });
 }

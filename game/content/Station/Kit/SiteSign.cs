@@ -14,7 +14,9 @@ using static Game.Content.Interface.Kit;
 
 namespace Game.Content.Station;
 
-/// <summary>The sign over a building site: which room goes there, whether its turn has come, and the time left to build.</summary>
+/// <summary>
+/// The sign over a building site: which room goes there, whether its turn has come, and the time left to build.
+/// </summary>
 internal sealed class SiteSign(Room room, SceneObject board, Image icon, Localized name, Switch isNext) : Component
 {
     private const float TileSize = 56;

@@ -21,7 +21,8 @@ internal static class StationEffects
         .Dial(Iron, 0.92f, (0, 1.15f, 0), sides: 20).Cutout(Iron, [(-0.5f, 0.5f), (0, -0.12f), (0.5f, 0.5f)])
         .Dial(White, 0.83f, (0, 1.15f, 0), sides: 20).Cutout(White, [(-0.38f, 0.5f), (0, 0.03f), (0.38f, 0.5f)])
         .Dial(Orange, 0.66f, (0, 1.15f, 0), sides: 20).Dial(Brass, 0.55f, (0, 1.15f, 0), sides: 20)
-        .Cutout(DarkWood, [(-0.34f, 1.45f), (-0.09f, 0.8f), (0.09f, 0.8f), (0.34f, 1.45f), (0.15f, 1.45f), (0, 1.02f), (-0.15f, 1.45f)]));
+        .Cutout(DarkWood,
+            [(-0.34f, 1.45f), (-0.09f, 0.8f), (0.09f, 0.8f), (0.34f, 1.45f), (0.15f, 1.45f), (0, 1.02f), (-0.15f, 1.45f)]));
 
     /// <summary>A clock over the visitor being served. A tap on either hurries the service.</summary>
     public static void AddServiceSigns(SceneObject piece, ServicePlace counter, Furniture furniture)
@@ -29,7 +30,8 @@ internal static class StationEffects
         const float Height = 2.6f;
         var head = piece.AddAt(furniture.Seats is [var seat, ..] ? seat.At : furniture.Queue[0]);
         var wedge = new SpriteRenderer(TimerWedge) { Order = 1 };
-        var clock = head.AddChild("Clock", new SpriteRenderer(TimerFace), wedge, new BoxCollider((1.2f, Height + 0.5f, 1.2f), (0, -Height, 0)));
+        var clock = head.AddChild("Clock", new SpriteRenderer(TimerFace), wedge,
+            new BoxCollider((1.2f, Height + 0.5f, 1.2f), (0, -Height, 0)));
         clock.Transform.LocalPosition = Vector3.UnitY * Height;
         head.Add(new ServicePlaceTimerDisplay(counter, clock.Add(new RadialFillProgressBar(wedge))));
         head.Add(new ServicePlaceTimerAcceleration(counter, clock.Add(new SelectableBehaviour())));

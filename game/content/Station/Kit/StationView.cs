@@ -15,7 +15,9 @@ public static class StationView
 
     public static Quaternion Rotation => Camera.Looking(Pitch, Yaw);
 
-    /// <summary>A camera point that shows <paramref name="subject"/> above a bottom sheet. The parent must not be turned.</summary>
+    /// <summary>
+    /// A camera point that shows <paramref name="subject"/> above a bottom sheet. The parent must not be turned.
+    /// </summary>
     public static CameraTargetPoint AddFocus(this SceneObject parent, Spot subject, int size)
     {
         var back = AboveSheet * size / MathF.Sin(float.DegreesToRadians(Pitch));

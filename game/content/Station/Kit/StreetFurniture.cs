@@ -33,11 +33,14 @@ internal static class StreetFurniture
     {
         Obstacles = [Furniture.Block(5, 2.8f), Furniture.Block(2.8f, 5), Furniture.Block(4, 4)],
         Life = piece => piece
-            .AddChild("Spray", new ParticleSystem(Drop) { Loops = true, Count = 22, Lifetime = 1.15f, Speed = 3.6f, Spread = 1.5f })
+            .AddChild("Spray",
+                new ParticleSystem(Drop) { Loops = true, Count = 22, Lifetime = 1.15f, Speed = 3.6f, Spread = 1.5f })
             .Transform.LocalPosition = Vector3.UnitY * 2.3f,
     };
 
-    /// <summary>Stairs down to an underpass, with their top step on the origin. Walkers pass out of sight under the hood.</summary>
+    /// <summary>
+    /// Stairs down to an underpass, with their top step on the origin. Walkers pass out of sight under the hood.
+    /// </summary>
     public static Furniture Stairs { get; } = new(m => m
         .Each([0.85f, 0.7f, 0.52f, 0.34f, 0.16f], (0, 0, 0.42f), (step, shade) => step
             .Floor(Color.Lerp(Stone, Iron, shade), (2.3f, 0.34f), (0, Floors.Rug + 0.02f, -1.05f)))
@@ -52,7 +55,8 @@ internal static class StreetFurniture
         .Cutout(White, [(-0.45f, 0), (0.45f, 0), (0.45f, 0.45f), (0.15f, 0.45f), (0.15f, 0.3f), (-0.15f, 0.3f), (-0.15f, 0.15f),
             (-0.45f, 0.15f)], (0, 2.08f, -1.86f)))
     {
-        Obstacles = [Furniture.Block(0.3f, 4.8f, -1.28f, -2.4f), Furniture.Block(0.3f, 4.8f, 1.28f, -2.4f), Furniture.Block(2.8f, 0.3f, z: -4.65f)],
+        Obstacles = [Furniture.Block(0.3f, 4.8f, -1.28f, -2.4f), Furniture.Block(0.3f, 4.8f, 1.28f, -2.4f),
+            Furniture.Block(2.8f, 0.3f, z: -4.65f)],
     };
 
     /// <summary>A stone trough of greenery with flowers in it.</summary>

@@ -18,10 +18,16 @@ public static class VisitorPoints
 
     /// <param name="piece">The object that stands where the furniture does.</param>
     /// <param name="holds">Whether visitors stay seated until they are called.</param>
-    public static IEnumerable<RestPoint> AddSeats(SceneObject piece, Furniture furniture, bool holds) => furniture.Seats.Select(seat =>
-        piece.Add(new RestPoint(AddApproach(piece, seat), piece.Point(seat.At)) { IsInfiniteTime = holds, RestTime = RestSeconds }));
+    public static IEnumerable<RestPoint> AddSeats(SceneObject piece, Furniture furniture, bool holds) =>
+        furniture.Seats.Select(seat =>
+        piece.Add(new RestPoint(AddApproach(piece, seat), piece.Point(seat.At))
+        {
+            IsInfiniteTime = holds,
+            RestTime = RestSeconds
+        }));
 
-    internal static InteractionPlace AddPlace(SceneObject room, int id, Furniture furniture, IReadOnlyList<Spot> spots, bool holds)
+    internal static InteractionPlace AddPlace(
+        SceneObject room, int id, Furniture furniture, IReadOnlyList<Spot> spots, bool holds)
     {
         SceneObject[] pieces = [.. spots.Select(spot => room.AddAt(spot))];
         InspectionPoint[] Views() =>
@@ -39,7 +45,8 @@ public static class VisitorPoints
     internal static ServicePlace AddCounter(SceneObject piece, int id, Furniture furniture)
     {
         var queue = piece.Add(new VisitorQueue([
-            .. furniture.Seats.Select(seat => piece.Put(seat.At, new RestQueuePoint(AddApproach(piece, seat), piece.Point(seat.At)))),
+            .. furniture.Seats.Select(seat =>
+                piece.Put(seat.At, new RestQueuePoint(AddApproach(piece, seat), piece.Point(seat.At)))),
             .. furniture.Queue.Select(spot => piece.Put(spot, new VisitorQueuePoint()))]));
         var wayOut = furniture.WayOut is { } spot ? piece.Put(spot, new CircleGatheringPlace(targetDistance: 0.6f)) : null;
         return piece.Add(new ServicePlace(id, queue, wayOut));

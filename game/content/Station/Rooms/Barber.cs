@@ -46,7 +46,8 @@ internal static class Barber
     };
 
     private static readonly Furniture TonicShelf = new(m => m.Shelves(White, count: 2, (shelf, level) =>
-        shelf.Each(level == 0 ? [Teal, Orange, Purple, Green] : new[] { Red, Blue, Brass, Pink }, (0.52f, 0, 0), (bottle, tonic) =>
+        shelf.Each(level == 0
+            ? [Teal, Orange, Purple, Green] : new[] { Red, Blue, Brass, Pink }, (0.52f, 0, 0), (bottle, tonic) =>
             bottle.Lathe(tonic, [(0.16f, 0), (0.16f, 0.28f), (0.05f, 0.36f), (0.07f, 0.48f)], sides: 5))))
     {
         Views = ShopFurniture.TwoInFront,
@@ -54,7 +55,8 @@ internal static class Barber
 
     private static readonly Mesh Stripes = Mesh.Build(m => m
         .Cylinder(White, 0.24f, 1.5f, sides: 8)
-        .Each([Red, Blue, Red, Blue], (0, 0.33f, 0), (pole, color) => pole.At((0, 0.68f, 0), roll: 20).Cylinder(color, 0.275f, 0.14f, sides: 8)));
+        .Each([Red, Blue, Red, Blue], (0, 0.33f, 0), (pole, color) =>
+            pole.At((0, 0.68f, 0), roll: 20).Cylinder(color, 0.275f, 0.14f, sides: 8)));
 
     private static readonly Furniture Pole = new(m => m
         .Lathe(Brass, [(0.42f, 0), (0.12f, 0.2f), (0.12f, 0.8f), (0.34f, 1), (0, 1)], sides: 8)

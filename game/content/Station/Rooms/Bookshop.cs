@@ -33,7 +33,8 @@ internal static class Bookshop
 
     private static readonly Mesh Earth = Mesh.Build(m => m
         .Sphere(Blue.Lighter(0.2f), 0.62f)
-        .Each([25f, -20f, 40f, 0f], default, (globe, tilt) => globe.At(default, yaw: 45 + (tilt * 4.4f), pitch: tilt).Sphere(Grass, 0.4f, (0, 0, 0.28f), sides: 6)));
+        .Each([25f, -20f, 40f, 0f], default, (globe, tilt) =>
+            globe.At(default, yaw: 45 + (tilt * 4.4f), pitch: tilt).Sphere(Grass, 0.4f, (0, 0, 0.28f), sides: 6)));
 
     private static readonly Furniture Globe = new(m => m
         .Lathe(DarkWood, [(0.5f, 0), (0.1f, 0.2f), (0.16f, 0.7f)], sides: 8)
@@ -54,7 +55,8 @@ internal static class Bookshop
         room.Counter(11, Checkout(Green.Darker(0.3f), Brass), (5.2f, -3.5f));
         room.Counter(12, Checkout(Green.Darker(0.3f), Red), (2.7f, -3.5f));
         room.Content(21, Bookcase([Red, Navy, Brass, Purple, Brick, Teal]), (-2.9f, -4.8f), (-0.3f, -4.8f));
-        room.Content(22, Bookcase([Blue, Yellow, Mint, White, Orange, Green]), (-6.3f, -1, Facing.East), (-6.3f, 1.6f, Facing.East));
+        room.Content(22, Bookcase([Blue, Yellow, Mint, White, Orange, Green]), (-6.3f, -1, Facing.East),
+            (-6.3f, 1.6f, Facing.East));
         room.Content(23, ComicRack, (-1.6f, -1.4f));
         room.Content(24, ReadingChair, (-3, 2.4f), (-0.8f, 2.4f));
         room.Content(25, Globe, (2.4f, 3.2f));

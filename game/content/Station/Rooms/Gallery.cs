@@ -23,7 +23,8 @@ internal static class Gallery
 
     private static readonly Mesh ToyTrain = Mesh.Build(m =>
     {
-        m.At((0, 0, LoopRadius)).Box(Red, (0.5f, 0.18f, 0.2f)).Box(Iron, (0.18f, 0.3f, 0.22f), (-0.16f, 0, 0)).Cylinder(Iron, 0.05f, 0.3f, (0.16f, 0, 0), sides: 4);
+        m.At((0, 0, LoopRadius)).Box(Red, (0.5f, 0.18f, 0.2f)).Box(Iron, (0.18f, 0.3f, 0.22f), (-0.16f, 0, 0))
+            .Cylinder(Iron, 0.05f, 0.3f, (0.16f, 0, 0), sides: 4);
         m.Each([-25f, -50f], default, (car, yaw) => car.At(default, yaw).Box(Blue, (0.46f, 0.22f, 0.2f), (0, 0, LoopRadius)));
     });
 
@@ -51,7 +52,8 @@ internal static class Gallery
         .Each([(Pane, Red), (Orange.Lighter(0.4f), Navy)], (2.2f, 0, 0), (wall, paint) => wall.At((0, 0.95f, 0.1f))
             .Frame(Brass, paint.Item1, (1.8f, 1.25f))
             .Cutout(Leaf, [(-0.82f, 0.08f), (0.82f, 0.08f), (0.82f, 0.45f), (0.3f, 0.7f), (-0.82f, 0.35f)], (0, 0, 0.05f))
-            .Cutout(paint.Item2, [(-0.5f, 0.25f), (0.35f, 0.25f), (0.35f, 0.72f), (0.2f, 0.72f), (0.2f, 0.55f), (-0.2f, 0.55f), (-0.2f, 0.75f), (-0.5f, 0.75f)], (0, 0, 0.06f))
+            .Cutout(paint.Item2, [(-0.5f, 0.25f), (0.35f, 0.25f), (0.35f, 0.72f), (0.2f, 0.72f), (0.2f, 0.55f), (-0.2f, 0.55f),
+                (-0.2f, 0.75f), (-0.5f, 0.75f)], (0, 0, 0.06f))
             .Dial(White, 0.13f, (0.15f, 0.93f, 0.06f), sides: 6)))
     {
         Views = [(-1.1f, 1.2f, Facing.North), (1.1f, 1.2f, Facing.North)],
@@ -63,7 +65,8 @@ internal static class Gallery
         .Cone(Red, 0.16f, 0.35f, (0, 3.3f, 0), sides: 4)
         .Box(Iron, (0.34f, 0.7f, 0.2f), (0, 1.7f, 0.16f))
         .Each([Green, Red], (0, 0.32f, 0), (lamp, color) => lamp.Dial(color, 0.12f, (0, 2.05f, 0.27f), sides: 8))
-        .At((0, 2.75f, 0.14f), roll: 25).Box(Red, (1.3f, 0.28f, 0.06f), (0.5f, 0, 0)).Panel(White, (0.18f, 0.28f), (0.85f, 0, 0.04f)))
+        .At((0, 2.75f, 0.14f), roll: 25).Box(Red, (1.3f, 0.28f, 0.06f), (0.5f, 0, 0))
+        .Panel(White, (0.18f, 0.28f), (0.85f, 0, 0.04f)))
     {
         Obstacles = [Furniture.Block(0.9f, 0.9f)],
         Views = [(0, 1.1f, Facing.North)],

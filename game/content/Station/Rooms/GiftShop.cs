@@ -40,7 +40,8 @@ internal static class GiftShop
 
     private static readonly Furniture TeddyBears = new(m => m
         .Box(Mint, (2.4f, 0.6f, 0.9f), bevel: 0.08f)
-        .Each([(Wood, 1.3f), (Pink, 0.85f)], (1.15f, 0, 0), (table, bear) => Teddy(table.At((0, 0.6f, 0), scale: bear.Item2), bear.Item1)))
+        .Each([(Wood, 1.3f), (Pink, 0.85f)], (1.15f, 0, 0), (table, bear) =>
+            Teddy(table.At((0, 0.6f, 0), scale: bear.Item2), bear.Item1)))
     {
         Views = TwoInFront,
     };

@@ -20,11 +20,14 @@ internal static class Kiosk
 
     private static readonly Furniture NewspaperCounter = new(m => m
         .Desk(Green.Darker(0.25f), PaleWood, width: 3)
-        .Row(4, (0.68f, 0, 0), pile => pile.Box(White, (0.5f, 0.12f, 0.6f), (0, 1, 0.1f)).Floor(Iron, (0.38f, 0.1f), (0, 1.13f, -0.05f)).Floor(Slate, (0.38f, 0.2f), (0, 1.13f, 0.2f)))
+        .Row(4, (0.68f, 0, 0), pile => pile.Box(White, (0.5f, 0.12f, 0.6f), (0, 1, 0.1f))
+            .Floor(Iron, (0.38f, 0.1f), (0, 1.13f, -0.05f)).Floor(Slate, (0.38f, 0.2f), (0, 1.13f, 0.2f)))
         .Box(Green.Darker(0.25f), (3, 2.9f, 0.25f), (0, 0, -1.65f))
-        .Each([Red, Yellow, Blue, Pink, Mint], (0.55f, 0, 0), (cover, color) => cover.Panel(color, (0.42f, 0.58f), (0, 1.3f, -1.51f)))
+        .Each([Red, Yellow, Blue, Pink, Mint], (0.55f, 0, 0), (cover, color) =>
+            cover.Panel(color, (0.42f, 0.58f), (0, 1.3f, -1.51f)))
         .At((0, 2.75f, -1.25f), pitch: 18)
-        .Each([Green, White, Green, White, Green, White, Green], (0.47f, 0, 0), (stripe, color) => stripe.Box(color, (0.47f, 0.08f, 1))))
+        .Each([Green, White, Green, White, Green, White, Green], (0.47f, 0, 0), (stripe, color) =>
+            stripe.Box(color, (0.47f, 0.08f, 1))))
     {
         Queue = Furniture.Line((0, 1.05f, Facing.North), length: 4),
         Staff = [(Looks.Shopkeeper, (0, -0.85f))],
@@ -57,7 +60,9 @@ internal static class Kiosk
         Views = [(-0.9f, 0, Facing.East), (0.9f, 0, Facing.West), (0, -0.9f, Facing.South)],
     };
 
-    private static readonly Furniture MagazineRack = new(m => m.Rack(Trim, [Pink, Yellow, Pane])) { Views = ShopFurniture.TwoInFront };
+    private static readonly Furniture MagazineRack = new(m =>
+        m.Rack(Trim, [Pink, Yellow, Pane]))
+    { Views = ShopFurniture.TwoInFront };
 
     public static BuiltRoom Build(RoomBuilder room)
     {

@@ -17,7 +17,8 @@ internal static class Lounge
             .. Enumerable.Range(0, 10).Select(i => (Angle: i * MathF.PI / 5, Radius: i % 2 == 0 ? 0.75f : 0.35f))
                 .Select(ray => (ray.Radius * MathF.Sin(ray.Angle), ray.Radius * MathF.Cos(ray.Angle))),
         ];
-        m.Desk(Navy, Brass, width: 2.2f).Dome(Brass, 0.13f, (0.6f, 1, 0.2f), sides: 6).Cylinder(Brass, 0.05f, 1.2f, (-0.9f, 1, -0.3f), sides: 5);
+        m.Desk(Navy, Brass, width: 2.2f).Dome(Brass, 0.13f, (0.6f, 1, 0.2f), sides: 6)
+            .Cylinder(Brass, 0.05f, 1.2f, (-0.9f, 1, -0.3f), sides: 5);
         m.At((-0.9f, 2.6f, -0.3f), yaw: 110).Profile(Brass, star, 0.16f);
     })
     {
@@ -32,16 +33,19 @@ internal static class Lounge
         .Taper(Brick, (1.7f, 1.3f, 0.6f), (1.3f, 0.6f), (0, 1.66f, -0.1f))
         .Panel(Iron, (1.5f, 1.1f), (0, 0.05f, 0.41f))
         .Rod(DarkWood, 0.11f, (-0.55f, 0.14f, 0.55f), (0.55f, 0.14f, 0.55f))
-        .Each([(Red, 0.55f), (Yellow, 0.85f), (Orange, 0.62f)], (0.3f, 0, 0), (fire, flame) => fire.Cone(flame.Item1, 0.2f, flame.Item2, (0, 0.2f, 0.55f), sides: 5))
+        .Each([(Red, 0.55f), (Yellow, 0.85f), (Orange, 0.62f)], (0.3f, 0, 0), (fire, flame) =>
+            fire.Cone(flame.Item1, 0.2f, flame.Item2, (0, 0.2f, 0.55f), sides: 5))
         .At((0, 2.3f, 0.22f)).ClockFace(0.36f));
 
     private static readonly Furniture GrandPiano = new(m =>
     {
-        (float, float)[] outline = [(-0.85f, 0.6f), (0.85f, 0.6f), (0.85f, -0.1f), (0.25f, -0.7f), (0.1f, -1.4f), (-0.35f, -1.65f), (-0.85f, -1.35f)];
+        (float, float)[] outline =
+            [(-0.85f, 0.6f), (0.85f, 0.6f), (0.85f, -0.1f), (0.25f, -0.7f), (0.1f, -1.4f), (-0.35f, -1.65f), (-0.85f, -1.35f)];
         m.Extrude(Iron, outline, 0.38f, (0, 0.65f, 0))
             .At((0, 1.04f, -0.1f), scale: 0.82f).Polygon(Brass, outline);
         m.At((-0.85f, 1.05f, 0), roll: 38).Extrude(Iron, outline, 0.05f, (0.85f, 0, 0));
-        m.Each([(-0.7f, 0.45f), (0.7f, 0.45f), (-0.4f, -1.35f)], default, (piano, leg) => piano.Box(Iron, (0.14f, 0.65f, 0.14f), (leg.Item1, 0, leg.Item2)))
+        m.Each([(-0.7f, 0.45f), (0.7f, 0.45f), (-0.4f, -1.35f)], default, (piano, leg) =>
+            piano.Box(Iron, (0.14f, 0.65f, 0.14f), (leg.Item1, 0, leg.Item2)))
             .Box(White, (1.6f, 0.12f, 0.3f), (0, 0.72f, 0.74f))
             .Row(8, (0.18f, 0, 0), key => key.Floor(Iron, (0.07f, 0.17f), (0, 0.85f, 0.7f)))
             .Box(Red, (1, Furniture.SeatHeight, 0.42f), (0, 0, 1.3f), bevel: 0.06f);

@@ -47,7 +47,8 @@ internal static class PowerHouse
         .Row(2, (2.6f, 0, 0), leg => leg.Box(Slate, (0.12f, 0.75f, 0.5f)))
         .At((0, 0.75f, 0), pitch: 25)
         .Box(White, (3.8f, 0.07f, 1.4f))
-        .Row(5, (0.73f, 0, 0), cells => cells.Row(2, (0, 0, 0.65f), cell => cell.Floor(Blue.Darker(0.25f), (0.66f, 0.58f), (0, 0.08f, 0))))));
+        .Row(5, (0.73f, 0, 0), cells =>
+            cells.Row(2, (0, 0, 0.65f), cell => cell.Floor(Blue.Darker(0.25f), (0.66f, 0.58f), (0, 0.08f, 0))))));
 
     private static readonly Furniture BatteryBank = new(m => m
         .Box(Iron, (3.2f, 0.2f, 1.2f))

@@ -20,7 +20,8 @@ internal static class Restaurant
             .Box(Steel, (0.22f, 0.7f, 0.06f), (1.04f, 0.15f, 0))
             .Row(3, (0.13f, 0, 0), tine => tine.Box(Steel, (0.07f, 0.55f, 0.06f), (-1, 0.3f, 0)))
             .Box(Steel, (0.33f, 0.14f, 0.07f), (-1, 0.2f, 0))
-            .At(default, pitch: 90).Cylinder(White, 0.75f, 0.1f, sides: 14).Disc(Brass, 0.55f, (0, 0.11f, 0), 14).Disc(White, 0.49f, (0, 0.12f, 0), 14);
+            .At(default, pitch: 90).Cylinder(White, 0.75f, 0.1f, sides: 14).Disc(Brass, 0.55f, (0, 0.11f, 0), 14)
+            .Disc(White, 0.49f, (0, 0.12f, 0), 14);
     })
     {
         Obstacles = [Furniture.Block(1.1f, 0.7f)],
@@ -29,7 +30,8 @@ internal static class Restaurant
     private static readonly Furniture Buffet = Station(Looks.Chef, m => m
         .Desk(White, Steel, width: 3.2f)
         .Panel(Wine, (3.2f, 0.25f), (0, 0.6f, 0.46f))
-        .Each([Leaf, Orange, Red], (0.68f, 0, 0), (dish, food) => dish.Box(Iron, (0.58f, 0.08f, 0.7f), (-0.45f, 1, 0)).Dome(food, 0.24f, (-0.45f, 1.06f, 0), sides: 6))
+        .Each([Leaf, Orange, Red], (0.68f, 0, 0), (dish, food) =>
+            dish.Box(Iron, (0.58f, 0.08f, 0.7f), (-0.45f, 1, 0)).Dome(food, 0.24f, (-0.45f, 1.06f, 0), sides: 6))
         .Dome(Brass, 0.36f, (1.1f, 1, 0), sides: 8));
 
     private static readonly Furniture Grill = Station(Looks.Chef, m => m
@@ -43,7 +45,8 @@ internal static class Restaurant
 
     private static readonly Furniture Bar = Station(Looks.Barista, m => m
         .Desk(DarkWood, Brass, width: 3)
-        .Each([Pink, Yellow, Mint], (0.5f, 0, 0), (glass, drink) => glass.Lathe(drink, [(0.08f, 1), (0.02f, 1.15f), (0.16f, 1.34f), (0, 1.34f)], (0.5f, 0, 0.2f), sides: 5))
+        .Each([Pink, Yellow, Mint], (0.5f, 0, 0), (glass, drink) =>
+            glass.Lathe(drink, [(0.08f, 1), (0.02f, 1.15f), (0.16f, 1.34f), (0, 1.34f)], (0.5f, 0, 0.2f), sides: 5))
         .At((0, 0, -1.8f))
         .Box(DarkWood, (3, 1.3f, 0.4f))
         .Each([Wine, Leaf, Brass, Teal, Wine, Leaf], (0.46f, 0, 0), (shelf, bottle) =>
@@ -55,7 +58,8 @@ internal static class Restaurant
         .Floor(Wine, (0.4f, 1.15f), (0, 0.78f, 0))
         .Cylinder(Cream, 0.04f, 0.28f, (0, 0.78f, 0), sides: 4)
         .Cone(Orange, 0.05f, 0.13f, (0, 1.06f, 0), sides: 4)
-        .Around(2, half => half.Disc(Steel, 0.17f, (0.38f, 0.79f, 0), sides: 8).At((0.95f, 0, 0), yaw: Facing.West).Chair(DarkWood, Wine)))
+        .Around(2, half =>
+            half.Disc(Steel, 0.17f, (0.38f, 0.79f, 0), sides: 8).At((0.95f, 0, 0), yaw: Facing.West).Chair(DarkWood, Wine)))
     {
         Seats = Seat.FaceToFace(0.95f),
     };
@@ -66,7 +70,8 @@ internal static class Restaurant
         .Panel(Blue.Lighter(0.25f), (2.25f, 1.05f), (0, 0.75f, -0.36f))
         .Row(3, (0.85f, 0, 0), weed => weed.Cone(Green, 0.13f, 0.7f, (0, 0.8f, -0.18f), sides: 4))
         .Each([(Orange, 1.1f), (Yellow, 1.45f), (Red, 1.2f)], (0.65f, 0, 0), (tank, fish) => tank.At((0, fish.Item2, 0.2f))
-            .Cutout(fish.Item1, [(0.22f, 0), (0.03f, 0.13f), (-0.13f, 0.02f), (-0.25f, 0.12f), (-0.25f, -0.12f), (-0.13f, -0.02f), (0.03f, -0.13f)]))
+            .Cutout(fish.Item1, [(0.22f, 0), (0.03f, 0.13f), (-0.13f, 0.02f), (-0.25f, 0.12f), (-0.25f, -0.12f), (-0.13f, -0.02f),
+                (0.03f, -0.13f)]))
         .Box(Blue.Lighter(0.4f).WithAlpha(0.35f), (2.32f, 1.1f, 0.82f), (0, 0.7f, 0)))
     {
         Views = ShopFurniture.TwoInFront,
@@ -90,11 +95,12 @@ internal static class Restaurant
         return room.Finish(new CafeRoom(room.Id, room.Gathering((-5.2f, 1.2f)), room.Counters(), room.Places()));
     }
 
-    private static Furniture Station(PersonModel cook, Action<MeshBuilder> shapes, Action<SceneObject>? life = null) => new(shapes)
-    {
-        Obstacles = [Furniture.Block(3.3f, 2.55f, z: -0.75f)],
-        Queue = Furniture.Line((0, 1.05f, Facing.North), length: 4),
-        Staff = [(cook, (0, -1))],
-        Life = life,
-    };
+    private static Furniture Station(PersonModel cook, Action<MeshBuilder> shapes, Action<SceneObject>? life = null) =>
+        new(shapes)
+        {
+            Obstacles = [Furniture.Block(3.3f, 2.55f, z: -0.75f)],
+            Queue = Furniture.Line((0, 1.05f, Facing.North), length: 4),
+            Staff = [(cook, (0, -1))],
+            Life = life,
+        };
 }

@@ -13,7 +13,8 @@ internal static class Restrooms
     /// <summary>The sign that everybody knows.</summary>
     private static readonly Furniture Emblem = new(m =>
     {
-        m.Cylinder(Slate, 0.4f, 0.15f, sides: 8).Cylinder(Slate, 0.07f, 1.6f, sides: 6).Box(Blue, (1.7f, 1.4f, 0.18f), (0, 1.5f, 0), bevel: 0.06f);
+        m.Cylinder(Slate, 0.4f, 0.15f, sides: 8).Cylinder(Slate, 0.07f, 1.6f, sides: 6)
+            .Box(Blue, (1.7f, 1.4f, 0.18f), (0, 1.5f, 0), bevel: 0.06f);
         m.At((0, 1.65f, 0.1f))
             .BothSides(side => side.Dial(White, 0.14f, (0.4f, 0.93f, 0), sides: 8).Panel(White, (0.2f, 0.35f), (0.4f, 0, 0)))
             .Panel(White, (0.36f, 0.45f), (-0.4f, 0.3f, 0))

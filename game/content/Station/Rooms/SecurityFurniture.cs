@@ -11,13 +11,15 @@ internal static class SecurityFurniture
     public static Furniture Emblem { get; } = new(m =>
     {
         m.Desk(Navy, Steel, width: 2.4f)
-            .Row(2, (0.8f, 0, 0), screen => screen.Box(Iron, (0.65f, 0.45f, 0.1f), (-0.3f, 1.05f, 0)).Panel(Mint, (0.53f, 0.33f), (-0.3f, 1.11f, 0.06f)))
+            .Row(2, (0.8f, 0, 0), screen =>
+                screen.Box(Iron, (0.65f, 0.45f, 0.1f), (-0.3f, 1.05f, 0)).Panel(Mint, (0.53f, 0.33f), (-0.3f, 1.11f, 0.06f)))
             .Cylinder(Slate, 0.07f, 1.1f, (-1, 1, -0.3f), sides: 6);
         m.At((-1, 1.9f, -0.3f), yaw: 90)
             .Profile(Brass, [(0, 0), (0.7f, 0.55f), (0.75f, 1.4f), (0, 1.65f), (-0.75f, 1.4f), (-0.7f, 0.55f)], 0.16f);
         m.At((-1, 1.9f, -0.21f))
             .Cutout(Blue, [(0, 0.17f), (0.57f, 0.62f), (0.61f, 1.3f), (0, 1.5f), (-0.61f, 1.3f), (-0.57f, 0.62f)])
-            .Cutout(White, [(-0.38f, 0.85f), (-0.08f, 0.52f), (0.42f, 1.1f), (0.29f, 1.21f), (-0.08f, 0.78f), (-0.26f, 0.97f)], (0, 0, 0.02f));
+            .Cutout(White, [(-0.38f, 0.85f), (-0.08f, 0.52f), (0.42f, 1.1f), (0.29f, 1.21f), (-0.08f, 0.78f), (-0.26f, 0.97f)],
+                (0, 0, 0.02f));
     })
     {
         Staff = [(Looks.Guard, (0.5f, -0.95f))],
@@ -25,7 +27,8 @@ internal static class SecurityFurniture
 
     /// <summary>An arch to walk through, with a belt for bags beside it.</summary>
     public static Furniture Gate { get; } = new(m => m
-        .BothSides(side => side.Box(White, (0.26f, 2.3f, 0.7f), (0.85f, 0, 0), bevel: 0.06f).Panel(Blue, (0.12f, 1.7f), (0.85f, 0.3f, 0.36f)))
+        .BothSides(side =>
+            side.Box(White, (0.26f, 2.3f, 0.7f), (0.85f, 0, 0), bevel: 0.06f).Panel(Blue, (0.12f, 1.7f), (0.85f, 0.3f, 0.36f)))
         .Box(Blue, (2.05f, 0.36f, 0.8f), (0, 2.3f, 0), bevel: 0.08f)
         .Dial(Green.Lighter(0.3f), 0.12f, (0, 2.45f, 0.41f), sides: 8)
         .Floor(Navy, (1.4f, 1.5f), (0, Floors.Rug, 0))

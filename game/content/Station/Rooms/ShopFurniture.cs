@@ -26,7 +26,8 @@ internal static class ShopFurniture
     {
         const float Pitch = 0.66f;
         var height = (count * Pitch) + 0.2f;
-        m.Box(color.Darker(0.2f), (2.3f, height, 0.08f), (0, 0, -0.28f)).BothSides(side => side.Box(color, (0.1f, height, 0.64f), (1.2f, 0, 0)));
+        m.Box(color.Darker(0.2f), (2.3f, height, 0.08f), (0, 0, -0.28f))
+            .BothSides(side => side.Box(color, (0.1f, height, 0.64f), (1.2f, 0, 0)));
         for (var shelf = 0; shelf < count; shelf++)
         {
             m.Box(color, (2.3f, 0.1f, 0.58f), (0, 0.1f + (shelf * Pitch), 0));
@@ -42,7 +43,8 @@ internal static class ShopFurniture
         m.Profile(frame, [(-0.35f, 0), (0.4f, 0), (0.4f, 0.3f), (-0.15f, 1.7f), (-0.35f, 1.7f)], covers.Length * 0.52f);
         foreach (var (tier, colors) in new[] { covers, [.. Enumerable.Reverse(covers)] }.Index())
         {
-            m.At((0, 0.3f, 0.41f), pitch: -21.4f).At((0, 0.1f + (tier * 0.7f), 0)).Each(colors, (0.5f, 0, 0), (cover, color) => cover
+            m.At((0, 0.3f, 0.41f), pitch: -21.4f).At((0, 0.1f + (tier * 0.7f), 0))
+                .Each(colors, (0.5f, 0, 0), (cover, color) => cover
                 .Panel(color, (0.42f, 0.58f))
                 .Panel(White, (0.32f, 0.1f), (0, 0.42f, 0.01f))
                 .Dial(Iron, 0.1f, (0, 0.2f, 0.01f), sides: 5));

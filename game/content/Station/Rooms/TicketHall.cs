@@ -6,7 +6,9 @@ using static Game.Content.Station.Rooms.TicketHallFurniture;
 
 namespace Game.Content.Station.Rooms;
 
-/// <summary>Windows and machines on either side of the door to the concourse; benches, then standing room, for the overflow.</summary>
+/// <summary>
+/// Windows and machines on either side of the door to the concourse; benches, then standing room, for the overflow.
+/// </summary>
 internal static class TicketHall
 {
     public static BuiltRoom Build(RoomBuilder room)
@@ -29,11 +31,12 @@ internal static class TicketHall
         room.VendingMachine(23, (8.6f, -1.8f));
         room.Content(24, DepartureBoard, (7.9f, -5.7f));
 
-        var standingRoom = new WaitArea(room.Root.Point((6, 4.5f)), room.Root.Point((2.4f, 2.3f)), room.Root.Point((0, 0, Facing.North)))
-        {
-            WaitingTimeInSeconds = 25,
-            PlaceCount = 5,
-        };
+        var standingRoom =
+            new WaitArea(room.Root.Point((6, 4.5f)), room.Root.Point((2.4f, 2.3f)), room.Root.Point((0, 0, Facing.North)))
+            {
+                WaitingTimeInSeconds = 25,
+                PlaceCount = 5,
+            };
         return room.Finish(new WaitAreaQueueRoom(
             room.Id, room.Gathering((-0.5f, 2.5f), radius: 2.5f), room.Counters(), room.Places(), room.Root.Add(standingRoom)));
     }

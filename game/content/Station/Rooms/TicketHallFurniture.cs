@@ -10,7 +10,8 @@ internal static class TicketHallFurniture
     /// <summary>A golden ticket, larger than life, on a round leaflet stand.</summary>
     public static Furniture Emblem { get; } = new(m =>
     {
-        m.Cylinder(Trim, 0.6f, 1.1f, sides: 8).Cylinder(PaleWood, 0.7f, 0.1f, (0, 1.1f, 0), sides: 8).Cylinder(Slate, 0.07f, 0.9f, (0, 1.2f, 0), sides: 6);
+        m.Cylinder(Trim, 0.6f, 1.1f, sides: 8).Cylinder(PaleWood, 0.7f, 0.1f, (0, 1.1f, 0), sides: 8)
+            .Cylinder(Slate, 0.07f, 0.9f, (0, 1.2f, 0), sides: 6);
         m.At((0, 1.95f, 0), yaw: 25, roll: 14)
             .Box(Brass, (2, 1.1f, 0.14f))
             .Panel(Cream, (1.2f, 0.85f), (-0.27f, 0.125f, 0.08f))

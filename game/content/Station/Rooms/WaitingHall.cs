@@ -34,7 +34,8 @@ internal static class WaitingHall
     {
         room.HoldsVisitors = true;
         room.Floor(Color.Hex(0xD9F0DC), Color.Hex(0xBFE3C8), tile: (2.1f, 2));
-        room.Walls(new WallStyle(Cream, Teal, Trim), new Door(Side.South, At: 0, Width: 4), new Door(Side.South, At: 8.4f, Width: 2.6f));
+        room.Walls(new WallStyle(Cream, Teal, Trim), new Door(Side.South, At: 0, Width: 4),
+            new Door(Side.South, At: 8.4f, Width: 2.6f));
         room.Emblem(Emblem, (0, -4.7f));
         room.Fixture(Props.Poster(Blue), (-7, -5.66f), (4, -5.66f));
         room.Fixture(Props.Poster(Orange), (-4, -5.66f), (7, -5.66f));
