@@ -43,7 +43,7 @@ public sealed class TimetableTests : PlayedGame
 
         Player.Back().Press("route.clear");
         Assert.Equal([5, 1], Offered());
-        Assert.Contains("---", ReadsIn<RouteWindow>());
+        Assert.Superset(new HashSet<string> { "60", "---" }, ReadsIn<RouteWindow>().ToHashSet());
         Assert.Equal(["Add train", "18:00"], Player.Reads(Cell(Evening)));
     }
 

@@ -77,13 +77,18 @@ public sealed class RouteDisplay : Component
         }
 
         Follow(route.WatchTrain(), RouteStateOnTrainChanged);
-        Follow(route.TicketPrice, price => ShowMoney(TicketPriceDisplay, price, isKnown: route.DestinationState is not null));
-        Follow(route.ProfitPerTrip, profit => ShowMoney(ProfitPerTripDisplay, profit, isKnown: route.TrainState is not null));
+        Listen(route.TicketPrice, _ => PaintTakings(route));
+        Follow(route.ProfitPerTrip, _ => PaintTakings(route));
         Follow(route.WatchDestination(), RouteStateOnDestinationChanged);
     }
 
-    private static void ShowMoney(Localized display, double amount, bool isKnown) =>
-        display.SetValue(isKnown ? Figures.Money(amount) : Figures.Empty);
+    private void PaintTakings(TrainRouteState route)
+    {
+        // The route's own price keeps the bonus of a train that has been taken off.
+        var price = route.TrainState is null ? route.DestinationState?.TicketPrice : route.TicketPrice;
+        TicketPriceDisplay.SetValue(route.DestinationState is null || price is null ? Figures.Empty : Figures.Money(price.Value));
+        ProfitPerTripDisplay.SetValue(route.TrainState is null ? Figures.Empty : Figures.Money(route.ProfitPerTrip.Value));
+    }
 
     private void RouteStateOnTrainChanged(TrainState? train)
     {
