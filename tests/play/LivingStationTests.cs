@@ -17,6 +17,7 @@ using Playtest;
 using Vesk.Engine;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.Navigation;
+using static Game.GameWorld.Platforms.TrainPlatform;
 
 namespace Tests.Play;
 
@@ -48,7 +49,8 @@ public sealed class LivingStationTests : IDisposable
         _game.Start(Stage.Full);
         var all = _game.App.Scenes.Root.FindAll<Component>(includeInactive: true);
         var points = all
-            .Where(part => part is GatheringPoint or LimitedGatheringPlace or RandomSquareGatheringPlace or InspectionPoint or WaitPoint
+            .Where(part =>
+                part is GatheringPoint or LimitedGatheringPlace or RandomSquareGatheringPlace or InspectionPoint or WaitPoint
                 or SinglePointWay or (VisitorQueuePoint and not RestQueuePoint))
             .Select(part => part.Transform)
             .Concat(all.OfType<StandartWay>().SelectMany(way => new[] { way.GetStartPoint(), way.GetLastPoint() }))
@@ -78,6 +80,22 @@ public sealed class LivingStationTests : IDisposable
         Assert.Equal(business.Trains.Select(train => train.Id).Order(), TrainModels.Ids.Order());
     }
 
+    [Theory]
+    [InlineData(Stage.New)]
+    [InlineData(Stage.Mid)]
+    [InlineData(Stage.Full)]
+    public void The_streets_keep_the_security_gates_busy(Stage stage)
+    {
+        _game.Start(stage).Host.Run(30);
+        var gates = Station.Rooms.Security.Room.State.Service.Where(gate => gate.IsOpen).ToList();
+        var busy = Enumerable.Range(0, 240).Average(_ =>
+        {
+            _game.Host.Run(1);
+            return gates.Average(gate => gate.VisitorCount > 0 ? 1 : 0);
+        });
+        Assert.InRange(busy, 0.9, 1);
+    }
+
     [Fact]
     public void In_two_days_every_room_and_train_is_used_every_coin_is_accounted_for_and_nobody_is_stuck()
     {
@@ -92,10 +110,20 @@ public sealed class LivingStationTests : IDisposable
             room.VisitorTakenAway += _ => used.Add(room.Id);
         }
 
-        Station.Platforms.ToList().ForEach(built => built.Platform.Sent += (passengers, _) => trips.Add(passengers));
+        foreach (var platform in Station.Platforms.Select(built => built.Platform))
+        {
+            platform.Sent += (passengers, _) =>
+            {
+                trips.Add(passengers);
+                Assert.Equal(
+                    0, TrainAt(platform)?.Carriages.SelectMany(car => car.LeftBoardPoints).Sum(door => door.VisitorCount));
+            };
+        }
+
         var crowds = Enumerable.Range(0, 48).Select(_ => CrowdAfter(SecondsPerWorldHour)).ToList();
 
-        Assert.Equal(Station.Rooms.Where(built => built.Room is not EmptyRoom).Select(built => built.Room.Id).Order(), used.Order());
+        Assert.Equal(
+            Station.Rooms.Where(built => built.Room is not EmptyRoom).Select(built => built.Room.Id).Order(), used.Order());
         Assert.InRange(trips.Count, 33, 36);
         Assert.DoesNotContain(0, trips);
         Assert.Equal(1, (Money - start) / reported, 1e-9);
@@ -112,29 +140,29 @@ public sealed class LivingStationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, TrainPlatform.ActionType.Wait)]
-    [InlineData(2, TrainPlatform.ActionType.TrainCalled)]
-    [InlineData(3, TrainPlatform.ActionType.VisitorsCalled)]
-    [InlineData(1, TrainPlatform.ActionType.VisitorsBoarding)]
-    public void A_restart_at_any_step_of_a_departure_restores_the_station_and_pays_the_trip_once(int id, TrainPlatform.ActionType step)
+    [InlineData(1, ActionType.Wait)]
+    [InlineData(2, ActionType.TrainCalled)]
+    [InlineData(3, ActionType.VisitorsCalled)]
+    [InlineData(1, ActionType.VisitorsBoarding)]
+    public void A_restart_at_any_step_of_a_departure_restores_the_station_and_pays_the_trip_once(int id, ActionType step)
     {
         TrainPlatform Platform() => Station.Platforms.Single(built => built.Platform.Id == id).Platform;
         _game.Start(Stage.Full).Host.Run(3 * SecondsPerWorldHour);
-        _game.Host.RunUntil(() => Platform().Step == step && Platform().CurrentRouteState?.TrainState?.IsInTransit != (step == TrainPlatform.ActionType.Wait), 600);
+        _game.Host.RunUntil(() => Platform().Step == step, maxSeconds: 300);
         _game.Host.Run(2);
-        var (departure, trains, held) = (Platform().Departure, TrainIds(), HeldVisitors());
+        var (departure, passengers, held) = (Platform().Departure, Platform().PlatformState.VisitorCount, HeldVisitors());
 
         _game.Quit();
         _game.Host.Start(_game.Scenes);
         _game.Host.RunUntil(() => _game.App.Scenes.Root.Find<Visitor>() is not null);
         Assert.Equal(held, HeldVisitors());
-        Assert.InRange(Visitors.Count, held.Sum(), held.Sum() + 100);
-        Assert.Subset(trains.ToHashSet(), TrainIds().ToHashSet());
-        Assert.Equal(step != TrainPlatform.ActionType.Wait, TrainIds().Contains(Platform().CurrentRouteState?.TrainState?.Id ?? 0));
+        Assert.Equal(held.Sum(), Visitors.Count(visitor => visitor.Transform.Position.Z < StationPlan.Promenade.Min.Y));
+        Assert.Equal(passengers, Platform().PlatformState.VisitorCount);
+        Assert.Equal(step != ActionType.Wait, TrainAt(Platform()) is not null);
 
         var (fares, paid, own) = (0.0, 0.0, new List<int>());
-        Station.Platforms.ToList().ForEach(built => built.Platform.Sent += (passengers, price) => fares += passengers * price);
-        Platform().Sent += (passengers, _) => own.Add(passengers);
+        Station.Platforms.ToList().ForEach(built => built.Platform.Sent += (count, price) => fares += count * price);
+        Platform().Sent += (count, _) => own.Add(count);
         Station.Tickets.Accrued += amount => paid += amount;
         _game.Host.RunUntil(() => WorldTime.Instance.Value > departure.AddMinutes(5), 300);
         Assert.True(Assert.Single(own) > 0);
@@ -147,8 +175,11 @@ public sealed class LivingStationTests : IDisposable
         return Visitors.Count;
     }
 
-    private List<int> TrainIds() => _game.App.Scenes.Root.FindAll<Train>().ConvertAll(train => train.Id);
+    private Train? TrainAt(TrainPlatform platform) =>
+        _game.App.Scenes.Root.FindAll<Train>()
+            .Find(train => train.Id == platform.CurrentRouteState?.BookedData.TrainState?.Id);
 
     private int[] HeldVisitors() =>
-        [.. _game.Business.Rooms.SelectMany(room => room.Service.Select(counter => counter.VisitorCount).Append(room.Content.VisitorCount))];
+        [.. _game.Business.Rooms.SelectMany(
+            room => room.Service.Select(counter => counter.VisitorCount).Append(room.Content.VisitorCount))];
 }

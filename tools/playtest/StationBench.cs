@@ -2,13 +2,14 @@ using System.Diagnostics;
 using Game.GameWorld.Trains;
 using Game.Visitors;
 using Game.Visitors.Common;
+using Game.Ways;
 using Vesk.Desktop.Rendering;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Hosting;
 
 namespace Playtest;
 
-/// <summary>Measures the real game on the full station: how fast it runs headless, and what its widest view takes to draw.</summary>
+/// <summary>Measures the full station: how fast it runs headless, and what it takes to draw.</summary>
 internal static class StationBench
 {
     private const int WarmUpSeconds = 600;
@@ -45,28 +46,35 @@ internal static class StationBench
 
     private static void MeasureSpeed(GameSession game)
     {
-        var (security, served) = (game.Business.Rooms.First().Service, 0);
-        security.Serviced += () => served++;
+        var served = game.Business.Rooms.Where(room => room.Service.Any()).ToDictionary(room => room, _ => 0);
+        served.Keys.ToList().ForEach(room => room.Service.Serviced += () => served[room]++);
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         game.Host.Run(MeasuredSeconds);
         var speed = MeasuredSeconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) * game.Host.FrameTime / MeasuredSeconds;
         Console.WriteLine($"headless: {speed:0} times real time, {bytes:0} bytes a frame, {Count<Visitor>(game)} visitors");
-        Console.WriteLine($"security: {served * 60.0 / MeasuredSeconds:0.0} visitors a minute of the {security.Flow.Value:0.0} it could take");
+        foreach (var (room, count) in served)
+        {
+            Console.WriteLine(
+                $"  room {room.Id} serves {count * 60.0 / MeasuredSeconds:0} a minute of {room.Service.Flow.Value:0}");
+        }
     }
 
-    /// <summary>Waits for trains at two platforms at least, then fills the streets.</summary>
+    /// <summary>Puts a long train at every free platform, and fills the streets.</summary>
     private static void Throng(GameSession game)
     {
-        game.Host.RunUntil(() => Count<Train>(game) > 1, maxSeconds: 600);
-        game.Host.Run(20);
-        while (Count<Visitor>(game) < Crowd)
+        var longest = game.Business.Trains.Last().Config;
+        foreach (var track in game.App.Scenes.Root.FindAll<ActiveTrain>().Where(track => track.CurrentTrain is null))
         {
-            game.Find<VisitorSender>().SendVisitor();
-            game.Host.Step(2);
+            track.CreateOnWaitPoint(longest.Id, longest.MaximumCarriages);
         }
 
-        game.Host.Run(4);
+        var points = game.App.Scenes.Root.FindAll<SinglePointWay>();
+        for (var i = Count<Visitor>(game); i < Crowd; i++)
+        {
+            points[i % points.Count].LoadVisitor(VisitorCreator.Instance.GetRandom());
+        }
+
         Console.WriteLine($"drawing {Count<Visitor>(game)} visitors and {Count<Train>(game)} trains at 1280x800:");
     }
 
@@ -77,7 +85,8 @@ internal static class StationBench
         // While the camera zooms nothing is kept from the frame before, so those frames count everything in view.
         foreach (var (name, zoom) in ((string, float)[])[("zooming", 0.9995f), ("at rest", 1)])
         {
-            Console.WriteLine($"  size {size}, {name}: {DrawingBench.Time(game.Host, renderer, Frames, () => camera.Size *= zoom)}");
+            var figures = DrawingBench.Time(game.Host, renderer, Frames, () => camera.Size *= zoom);
+            Console.WriteLine($"  size {size}, {name}: {figures}");
         }
     }
 }

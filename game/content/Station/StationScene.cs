@@ -27,7 +27,8 @@ public sealed class StationScene
         Townscape.Build(station.AddChild("Town"));
 
         startUp.AtOnce(AddWorld(station));
-        var platforms = startUp.AtOnce(station.Add(new TrainPlatforms(Platforms, [.. Platforms.Select(built => built.Platform)])));
+        var platforms =
+            startUp.AtOnce(station.Add(new TrainPlatforms(Platforms, [.. Platforms.Select(built => built.Platform)])));
         var fillables = Rooms.SelectMany(built => built.Fillables).ToList();
         var bins = startUp.AtOnce(station.Add(new RubbishBinCollection([.. fillables.OfType<RubbishBin>()])));
         var machines = startUp.AtOnce(station.Add(new VendingMachineCollection([.. fillables.OfType<VendingMachine>()])));
@@ -62,7 +63,8 @@ public sealed class StationScene
         var creator = station.Add(new VisitorCreator(VisitorTemplates.All, station.AddChild("Visitors").Transform));
         var sender = station.Add(new VisitorSender(Rooms.Security.Room, streets.Network, creator));
         var totalRooms = station.Add(new TotalRooms([.. Rooms.Select(built => built.Room)]));
-        return station.Add(new World(totalRooms, station.Add(new VisitorLoader(creator, sender, totalRooms, streets.RestorePoints))));
+        return station.Add(
+            new World(totalRooms, station.Add(new VisitorLoader(creator, sender, totalRooms, streets.RestorePoints))));
     }
 
     private CameraMovement AddCamera(SceneObject root, StartUp startUp)
@@ -70,7 +72,10 @@ public sealed class StationScene
         var control = new PanZoomController(Camera) { Bounds = StationPlan.Area(-38, -62, 46, 42) };
         var rig = root.AddChild("Camera", Camera, control);
         rig.Transform.LocalRotation = StationView.Rotation;
-        startUp.AtOnce(rig.Add(new CameraStartPosition(Camera, control) { Position = new(-11, 0, 4), CameraSize = (36, 8, 48) }));
+
+        // Even an upright phone starts with the entrance, the café and the end of platform 1 in view.
+        var start = new CameraStartPosition(Camera, control) { Position = new(-13.5f, 0, -1.5f), CameraSize = (39, 8, 48) };
+        startUp.AtOnce(rig.Add(start));
         return rig.Add(new CameraMovement(Camera, control));
     }
 }

@@ -27,16 +27,26 @@ internal static class StationScenarios
         new("station-mid", Stage.Mid, player => Look(player.Wait(FillingSeconds), new(0, -8), size: 48)),
         new("station-full", Stage.Full, player => Look(WaitForPassengers(player), new(0, -8), size: 48)),
         new("station-platforms", Stage.Full, player => Look(WaitForPassengers(player), new(0, -50), size: 22)),
+        new("station-boarding", Stage.Full, player => Look(WaitForBoarding(player), new(-4, -54), size: 12)),
         new("station-edge-south-east", Stage.Mid, player => LookFromEdge(player, bounds => bounds.Max)),
         new("station-edge-north-west", Stage.Mid, player => LookFromEdge(player, bounds => bounds.Min)),
         .. CloseUps.Select(room => new Scenario(
-            $"station-close-{room.Name}", Stage.Full, player => Look(player.Wait(FillingSeconds), room.Lot.Center, room.Lot.Size.Length() / 2))),
+            $"station-close-{room.Name}",
+            Stage.Full,
+            player => Look(player.Wait(FillingSeconds), room.Lot.Center, room.Lot.Size.Length() / 2))),
     ];
 
     private static Player WaitForPassengers(Player player)
     {
         var platforms = player.Game.Find<TrainPlatforms>();
-        return player.WaitUntil(() => platforms.Count(platform => platform.PlatformState.VisitorCount > 0) > 1, maxSeconds: 400).Wait(30);
+        return player.WaitUntil(() => platforms.Count(platform => platform.PlatformState.VisitorCount > 0) > 1, maxSeconds: 400)
+            .Wait(30);
+    }
+
+    private static Player WaitForBoarding(Player player)
+    {
+        var platform = player.Game.Find<TrainPlatforms>().ElementAt(1);
+        return WaitForPassengers(player).WaitUntil(() => platform.Step == TrainPlatform.ActionType.VisitorsBoarding).Wait(0.6f);
     }
 
     private static void LookFromEdge(Player player, Func<Box2, Vector2> corner)

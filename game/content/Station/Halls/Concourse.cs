@@ -29,7 +29,8 @@ internal static class Concourse
     public static void Build(SceneObject root)
     {
         var inside = StationPlan.Building;
-        root.AddScenery(Floors.Tiled(inside.Size, (2.6f, 2.6f), Marble, Marble.Darker(0.05f), Tiles), (inside.Center.X, 0, inside.Center.Y));
+        root.AddScenery(
+            Floors.Tiled(inside.Size, (2.6f, 2.6f), Marble, Marble.Darker(0.05f), Tiles), (inside.Center.X, 0, inside.Center.Y));
         root.AddScenery(Mesh.Build(Rose), Middle.Position);
         AddRunner(root, (0, -17.9f, Facing.East), length: 60);
         AddRunner(root, (2, -9.4f), length: 15);
@@ -47,7 +48,7 @@ internal static class Concourse
         root.AddFixtures(TakenBench(7), (11.5f, 2.15f));
         root.AddFixtures(Bench, (-7, 3.75f), (8.5f, 2.15f), (-31.3f, -17.6f, Facing.East));
         root.AddFixtures(Lamp, (-12, 2.6f), (-5, 2.6f), (6.5f, 1), (13.5f, 1));
-        root.AddFixtures(Palm, (-12.6f, -2.1f), (5, -5.1f), (13, -5.1f), (31, -17.6f), (-5, -21.1f), (6, -21.1f), (-31, -1.5f));
+        root.AddFixtures(Palm, (-12.8f, -2.2f), (4.6f, -5.2f), (31, -17.6f), (-5.4f, -21.2f));
     }
 
     /// <summary>A compass rose around the fountain.</summary>
@@ -55,7 +56,8 @@ internal static class Concourse
     {
         m.Disc(Terracotta, 5.2f, (0, Inlay, 0), sides: 24).Disc(Marble, 4.75f, (0, Ornament, 0), sides: 24);
         m.Around(4, point => point.Polygon(Verdigris, [(-1.3f, 2), (1.3f, 2), (0, 4.7f)], (0, Floors.Room + 0.01f, 0)));
-        m.At(default, yaw: 45).Around(4, point => point.Polygon(Brass, [(-1, 2), (1, 2), (0, 4.1f)], (0, Floors.Room + 0.004f, 0)));
+        m.At(default, yaw: 45)
+            .Around(4, point => point.Polygon(Brass, [(-1, 2), (1, 2), (0, 4.1f)], (0, Floors.Room + 0.004f, 0)));
     }
 
     /// <summary>A band of coloured stone along a passage.</summary>

@@ -5,7 +5,7 @@ using Vesk.Engine;
 
 namespace Game.Content.Station.Halls;
 
-/// <summary>The way through the building: in by security and the tickets, round the two halls, and out by the south wall.</summary>
+/// <summary>The way through the building: in by security and the tickets, round the halls, out by the south wall.</summary>
 internal sealed class HallFlow
 {
     public HallFlow(SceneObject root, StationRooms rooms)

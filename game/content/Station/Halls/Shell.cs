@@ -100,7 +100,8 @@ internal static class Shell
         var (west, east) = StationPlan.Exits;
         Door Gap(float x, float width) => new(Side.South, x - outside.Center.X, width);
         root.AddWall(outside, Side.East, Parapet, []);
-        root.AddWall(outside, Side.South, Parapet, [Gap(west, ExitWidth), Gap(0, StationPlan.TicketHall.Size.X), Gap(east, ExitWidth)]);
+        root.AddWall(
+            outside, Side.South, Parapet, [Gap(west, ExitWidth), Gap(0, StationPlan.TicketHall.Size.X), Gap(east, ExitWidth)]);
 
         var z = outside.Max.Y - (Thickness / 2);
         foreach (var x in (float[])[west, east])

@@ -19,25 +19,35 @@ namespace Game.Content.Station;
 /// </summary>
 internal sealed class SiteSign(Room room, SceneObject board, Image icon, Localized name, Switch isNext) : Component
 {
+    public const float IconSize = 42;
+
     private const float TileSize = 56;
 
     public static void Add(SceneObject site, SceneObject markers, Room room, TimerDisplay timer)
     {
-        var (icon, name) = (Icon(null, TileSize - 14), Label(style: TextStyle.Caption.White));
+        var (icon, name) = (Icon(null, IconSize), Label(style: TextStyle.Caption.White));
         var (hammer, padlock) = (Corner(Icons.Hammer), Corner(Icons.Lock));
         var timeLeft = Format(style: TextStyle.Caption.White);
         var (nameTag, timeTag) = (Tag(Theme.Ink, name), Tag(Theme.Buy, Icon(Icons.Hourglass, 16), timeLeft));
-        var tile = Tile(icon).Sized(TileSize, TileSize).With(hammer, padlock);
-        tile.Background().Shadow = Theme.Lifted;
-
-        var board = Column(tile, nameTag, timeTag).Spaced(3).Centered();
-        markers.With(board.Inactive());
-        board.Object.Add(new WorldMarker(site.Transform) { Offset = Vector3.UnitY });
-        board.Object.Add(new CanvasGroup { BlocksPointer = false });
-        board.Object.Add(new TimerActivityState(timer)).Showing(timeTag);
-        board.Object.Add(new TimerTimeDisplay(timer, timeLeft, TimeFormat.TwoValuesWithText));
-        site.Add(new SiteSign(room, board.Object, icon, name, board.Shows(hammer, padlock).Showing(nameTag)));
+        var board = AddBoard(markers, site.Transform, icon, [hammer, padlock], nameTag, timeTag);
+        board.Add(new TimerActivityState(timer)).Showing(timeTag);
+        board.Add(new TimerTimeDisplay(timer, timeLeft, TimeFormat.TwoValuesWithText));
+        site.Add(new SiteSign(room, board, icon, name, icon.Shows(hammer, padlock).Showing(nameTag)));
     }
+
+    /// <summary>A tile with tags below it that hangs over <paramref name="place"/>, hidden at first. Taps pass through.</summary>
+    public static SceneObject AddBoard(SceneObject markers, Transform place, Image icon, Node[] corners, params Node[] tags)
+    {
+        var tile = Tile(icon).Sized(TileSize, TileSize).With(corners);
+        tile.Background().Shadow = Theme.Lifted;
+        var board = Column([tile, .. tags]).Spaced(3).Centered();
+        markers.With(board.Inactive());
+        board.Object.Add(new WorldMarker(place) { Offset = Vector3.UnitY });
+        board.Object.Add(new CanvasGroup { BlocksPointer = false });
+        return board.Object;
+    }
+
+    public static Image Corner(Picture picture) => Icon(picture, 28).Anchored(Anchor.TopRight, -3, -3, Anchor.Center);
 
     protected override void OnEnabled()
     {
@@ -53,6 +63,4 @@ internal sealed class SiteSign(Room room, SceneObject board, Image icon, Localiz
             UntilDisabled(() => required.OpenChanged -= isNext.SetState);
         }
     }
-
-    private static Image Corner(Picture picture) => Icon(picture, 28).Anchored(Anchor.TopRight, -3, -3, Anchor.Center);
 }

@@ -15,8 +15,8 @@ internal static class StreetFurniture
     public static Furniture Lamp { get; } = new(m => m
         .Taper(Trim, (0.34f, 0.6f, 0.34f), (0.14f, 0.14f))
         .Box(Trim, (0.12f, 2.4f, 0.12f), (0, 0.6f, 0))
-        .Taper(Lamplight, (0.28f, 0.48f, 0.28f), (0.48f, 0.48f), (0, 3, 0))
-        .Taper(Trim, (0.62f, 0.26f, 0.62f), (0.08f, 0.08f), (0, 3.48f, 0)))
+        .Taper(Lamplight, (0.34f, 0.66f, 0.34f), (0.52f, 0.52f), (0, 2.85f, 0))
+        .Taper(Trim, (0.54f, 0.3f, 0.54f), (0.06f, 0.06f), (0, 3.51f, 0)))
     {
         Obstacles = [Furniture.Block(0.3f, 0.3f)],
     };
@@ -32,15 +32,14 @@ internal static class StreetFurniture
         .Lathe(Brass, [(0.24f, 1.6f), (0.1f, 2), (0.32f, 2.2f), (0, 2.45f)], sides: 6))
     {
         Obstacles = [Furniture.Block(5, 2.8f), Furniture.Block(2.8f, 5), Furniture.Block(4, 4)],
-        Life = piece => piece
-            .AddChild("Spray",
-                new ParticleSystem(Drop) { Loops = true, Count = 22, Lifetime = 1.15f, Speed = 3.6f, Spread = 1.5f })
-            .Transform.LocalPosition = Vector3.UnitY * 2.3f,
+        Life = piece =>
+        {
+            var spray = new ParticleSystem(Drop) { Loops = true, Count = 22, Lifetime = 1.15f, Speed = 3.6f, Spread = 1.5f };
+            piece.AddChild("Spray", spray).Transform.LocalPosition = Vector3.UnitY * 2.3f;
+        },
     };
 
-    /// <summary>
-    /// Stairs down to an underpass, with their top step on the origin. Walkers pass out of sight under the hood.
-    /// </summary>
+    /// <summary>Stairs to an underpass, with the top step on the origin. Walkers pass out of sight under the hood.</summary>
     public static Furniture Stairs { get; } = new(m => m
         .Each([0.85f, 0.7f, 0.52f, 0.34f, 0.16f], (0, 0, 0.42f), (step, shade) => step
             .Floor(Color.Lerp(Stone, Iron, shade), (2.3f, 0.34f), (0, Floors.Rug + 0.02f, -1.05f)))
@@ -55,8 +54,12 @@ internal static class StreetFurniture
         .Cutout(White, [(-0.45f, 0), (0.45f, 0), (0.45f, 0.45f), (0.15f, 0.45f), (0.15f, 0.3f), (-0.15f, 0.3f), (-0.15f, 0.15f),
             (-0.45f, 0.15f)], (0, 2.08f, -1.86f)))
     {
-        Obstacles = [Furniture.Block(0.3f, 4.8f, -1.28f, -2.4f), Furniture.Block(0.3f, 4.8f, 1.28f, -2.4f),
-            Furniture.Block(2.8f, 0.3f, z: -4.65f)],
+        Obstacles =
+        [
+            Furniture.Block(0.3f, 4.8f, -1.28f, -2.4f),
+            Furniture.Block(0.3f, 4.8f, 1.28f, -2.4f),
+            Furniture.Block(2.8f, 0.3f, z: -4.65f),
+        ],
     };
 
     /// <summary>A stone trough of greenery with flowers in it.</summary>

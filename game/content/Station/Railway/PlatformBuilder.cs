@@ -13,7 +13,7 @@ using static Game.Content.Station.Railway.PlatformFurniture;
 
 namespace Game.Content.Station.Railway;
 
-/// <summary>Builds one platform. Spots are measured from the middle of its edge, so all three line up along their tracks.</summary>
+/// <summary>Builds one platform. Spots are measured from the middle of its edge, so that all three line up.</summary>
 internal sealed class PlatformBuilder(SceneObject railway, int id, Box2 lot)
 {
     /// <summary>Where the middle of a train's carriages stops.</summary>
@@ -41,7 +41,7 @@ internal sealed class PlatformBuilder(SceneObject railway, int id, Box2 lot)
         var underpass = id == TrainPlatformConfig.FirstId ? null : AddUnderpass();
         var boarding = _root.Add(new BoardingPlace(train, AddSeats(), AddStandingPlaces(), underpass));
         var platform = _root.Add(new TrainPlatform(id, waitingRooms, train, boarding));
-        var selector = _root.Add(new PlatformPlaceSelector(id, _root.AddFocus((StopX, 1), View)));
+        var selector = _root.Add(new PlatformPlaceSelector(id, _root.AddFocus((StopX, 2.5f), View)));
         PlatformSite.Add(_root.AddAt((0, area.Center.Y)), markers, platform, selector, lot.Size, furnished);
 
         var selectable = _root.Put(default, new SelectableBehaviour());
@@ -55,8 +55,9 @@ internal sealed class PlatformBuilder(SceneObject railway, int id, Box2 lot)
         furnished.AddScenery(Paving(lot.Size));
         furnished.AddFixtures(StreetFurniture.Stairs, StairHeads);
         furnished.AddFixtures(Seating, [.. BenchesX.Select(x => new Spot(x, BenchZ))]);
-        furnished.AddFixtures(NumberSign(id), (-24.6f, 1.7f), (19, 2.4f));
-        furnished.AddFixtures(StreetFurniture.Lamp, (-19.5f, BenchZ), (-8.5f, BenchZ - 0.6f), (2.9f, BenchZ), (10, BenchZ - 0.6f));
+        furnished.AddFixtures(NumberSign(id), (-24.6f, 1.7f), (-1.7f, BenchZ), (19, 2.4f));
+        furnished.AddFixtures(
+            StreetFurniture.Lamp, (-19.5f, BenchZ), (-8.5f, BenchZ - 0.6f), (2.9f, BenchZ), (10, BenchZ - 0.6f));
         furnished.AddFixtures(Canopy, (-28.6f, StairsZ), (28.6f, StairsZ));
         furnished.AddFixtures(LuggageCart, (22.5f - id, 1.9f + id));
         return furnished;

@@ -43,15 +43,16 @@ internal static class PlatformFurniture
         .Box(Flagstone.Darker(0.06f), (size.X + 0.1f, 0.2f, size.Y + 0.1f), (0, -0.2f, size.Y / 2)));
 
     public static Mesh Paving(Vector2 size) => Mesh.Build(m => m
-        .Add(Floors.Tiled(size - new Vector2(0.6f, 1.4f), (3, 2.8f), Flagstone, Flagstone.Darker(0.04f)), (0, 0, (size.Y / 2) + 0.4f))
+        .Add(Floors.Tiled(size - new Vector2(0.6f, 1.4f), (3, 2.8f), Flagstone, Flagstone.Darker(0.04f)),
+            (0, 0, (size.Y / 2) + 0.4f))
         .Floor(White, (size.X, 0.45f), (0, Floors.Room, 0.22f))
         .Floor(Brass, (size.X, 0.28f), (0, Floors.Room, 0.85f)));
 
     /// <summary>A short piece of platform with its track, for an icon.</summary>
     public static Mesh Portrait(int number) => Mesh.Build(m => m
-        .Add(Slab(new(6, 3.6f))).Add(Paving(new(6, 3.6f)))
-        .Box(Ballast, (6, 0.2f, 3), (0, Tracks.Bed - 0.2f, -1.5f))
-        .Add(Tracks.Stretch(6), (0, 0, -Tracks.FromPlatform))
-        .Add(NumberSign(number).Mesh, (-1.6f, 0, 1.4f), scale: 1.35f)
-        .Add(Seating.Mesh, (0.9f, 0, 2.6f)));
+        .Add(Slab(new(4, 2.8f))).Add(Paving(new(4, 2.8f)))
+        .Box(Ballast, (4, 0.2f, 3), (0, Tracks.Bed - 0.2f, -1.5f))
+        .Add(Tracks.Stretch(4), (0, 0, -Tracks.FromPlatform))
+        .Add(NumberSign(number).Mesh, (-0.4f, Tracks.Bed, 1.4f), scale: 1.5f)
+        .Add(Seating.Mesh, (0, 0, 2.2f)));
 }

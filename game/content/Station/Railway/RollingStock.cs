@@ -34,7 +34,16 @@ internal static class RollingStock
         var locomotive = InMetres(body.AddAt((0, Train.CarriageLength / 2), new MeshRenderer(model.Locomotive)));
         if (model.Chimney is { } chimney)
         {
-            var smoke = new ParticleSystem(Puff) { Loops = true, Count = 7, Lifetime = 1.8f, Speed = 1.7f, Spread = 0.3f, Gravity = 0, Growth = 3.4f };
+            var smoke = new ParticleSystem(Puff)
+            {
+                Loops = true,
+                Count = 7,
+                Lifetime = 2.2f,
+                Speed = 1.8f,
+                Spread = 0.3f,
+                Gravity = 0,
+                Growth = 3.4f,
+            };
             locomotive.AddChild("Smoke", smoke).Transform.LocalPosition = chimney;
         }
 
@@ -53,7 +62,7 @@ internal static class RollingStock
         var doors = frame.AddChild("Doors");
         doors.Transform.LocalPosition = Vector3.UnitY * -Tracks.RailTop;
         GatheringPlace[] Doors(float x) =>
-            [doors.Put((x, DoorAlong), new CircleGatheringPlace(0.25f)), doors.Put((x, -DoorAlong), new CircleGatheringPlace(0.25f))];
+            [.. ((float[])[DoorAlong, -DoorAlong]).Select(z => doors.Put((x, z), new CircleGatheringPlace(0.25f)))];
 
         return root.Add(new Carriage(Doors(DoorAside), Doors(-DoorAside)));
     }

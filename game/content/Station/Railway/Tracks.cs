@@ -84,6 +84,7 @@ internal static class Tracks
             track.Add(new SingleVehicleWay(new MovementData(new Spline(from.Position, to.Position), AverageSpeed, ease)));
 
         var (spawn, stop, end) = (OnRails(west), OnRails(stopX), OnRails(east));
-        return track.Add(new ActiveTrain(track.Transform, spawn, stop, Way(spawn, stop, Ease.OutQuad), Way(stop, end, Ease.InQuad)));
+        return track.Add(
+            new ActiveTrain(track.Transform, spawn, stop, Way(spawn, stop, Ease.OutQuad), Way(stop, end, Ease.InQuad)));
     }
 }

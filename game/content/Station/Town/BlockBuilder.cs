@@ -5,11 +5,14 @@ using static Game.Content.Station.Town.TownPlan;
 
 namespace Game.Content.Station.Town;
 
-/// <summary>Lays one block of the town and fills it: shops on the main road, houses in gardens, and country farther out.</summary>
+/// <summary>Lays and fills one block: shops on the main road, houses in gardens, and country farther out.</summary>
 internal sealed class BlockBuilder
 {
     private const int GardensInARow = 3;
     private const float CountryFrom = 125;
+
+    /// <summary>In the block that looks across at the platforms, which has shops too.</summary>
+    private static readonly Vector2 BeyondTheTracks = new(0, -100);
 
     private static readonly Color[] Crops = [Color.Hex(0xE8C960), Color.Hex(0x6FB653), Color.Hex(0xB79BE0)];
 
@@ -30,14 +33,14 @@ internal sealed class BlockBuilder
 
     public void Fill()
     {
-        if (_block.Center.Length() > CountryFrom && _random.Range(0, 5) is var kind and < 2)
-        {
-            (kind == 0 ? (Action)AddField : AddWood)();
-            return;
-        }
+        Action[] uses = _block.Center.Length() > CountryFrom ? [AddField, AddWood, AddWood, AddHouses, AddHouses] : [AddHouses];
+        _random.AnyOf(uses)();
+    }
 
+    private void AddHouses()
+    {
         AddGardens(Facing.North);
-        if (_block.Max.Y == StationPlan.Block.Max.Y || _block.Center.Y is < 0 and > -110 && _block.Center.X is > -20 and < 30)
+        if (_block.Max.Y == StationPlan.Block.Max.Y || _block.Contains(BeyondTheTracks))
         {
             AddTerrace();
         }

@@ -19,9 +19,11 @@ internal static class Gardens
     private static readonly Mesh[] Backs =
     [
         Mesh.Build(m => m.Floor(White, (4.4f, 2.9f), (0, 0.02f, 0)).Floor(StreetFurniture.Water, (3.8f, 2.3f), (0, 0.04f, 0))),
-        Mesh.Build(m => m.Floor(Soil, (4, 2.8f), (0, 0.02f, 0)).Row(3, (0, 0, 0.85f), bed => bed.Roof(Leaf, (3.5f, 0.4f, 0.55f)))),
+        Mesh.Build(
+            m => m.Floor(Soil, (4, 2.8f), (0, 0.02f, 0)).Row(3, (0, 0, 0.85f), bed => bed.Roof(Leaf, (3.5f, 0.4f, 0.55f)))),
         Mesh.Build(m => m.Box(Wood, (2.4f, 1.7f, 2)).Roof(Trim, (2.8f, 0.8f, 2.4f), (0, 1.7f, 0))),
-        Mesh.Build(m => m.Cylinder(White, 0.6f, 0.7f, sides: 6).Box(White, (0.08f, 2, 0.08f)).Cone(Orange, 1.4f, 0.6f, (0, 1.9f, 0), sides: 6)),
+        Mesh.Build(m => m.Cylinder(White, 0.6f, 0.7f, sides: 6).Box(White, (0.08f, 2, 0.08f))
+            .Cone(Orange, 1.4f, 0.6f, (0, 1.9f, 0), sides: 6)),
         Trees.Bush,
     ];
 

@@ -21,10 +21,13 @@ internal static class Grounds
 
     private static readonly Spot[] TreeSpots =
     [
-        (-38, -27), (-44, -22), (-39, -15), (-46, -10), (-38.5f, -4), (-44, 3), (-38, 9), (-46, 14), (-40, 20), (-42, 28), (-37, 32),
-        (-55, 17), (-62, 18), (39, -27), (46, -24), (53, -28), (41, -17), (53, -16), (48, -11), (55, -5), (55, 6), (58, 16), (66, 15),
-        (71, 19), (31, 21),
+        (-38, -27), (-44, -22), (-39, -15), (-46, -10), (-38.5f, -4), (-44, 3), (-38, 9), (-46, 14), (-40, 20), (-42, 28),
+        (-37, 32), (-55, 17), (-62, 18), (39, -27), (46, -24), (53, -28), (41, -17), (53, -16), (48, -11), (55, -5), (55, 6),
+        (58, 16), (66, 15), (71, 19), (31, 21),
     ];
+
+    private static readonly Spot[] BushSpots =
+        [(21.5f, 19), (28.5f, 18, 50), (32, 15, 200), (-21.5f, 14.8f), (-27, 14.6f, 140), (35.5f, 8, 90), (35.5f, -3, 250)];
 
     private static readonly Furniture StreetTree = new(m => m
         .Box(Stone, (1.3f, 0.22f, 1.3f)).Floor(Soil, (1, 1), (0, 0.23f, 0)).Add(Trees.Lime, scale: 0.72f))
@@ -50,11 +53,11 @@ internal static class Grounds
     private static void AddPromenade(SceneObject root)
     {
         const float KerbSide = 47;
-        Pave(root, Area(-66, 36, 74, 46.2f), Pavement.Lighter(0.35f), tile: 3.4f);
+        Pave(root, Area(-66, 36, 74, 46.2f), StreetFurniture.Stone, tile: 3.4f);
         root.AddScenery(Landmarks.Hotel, Doorways.Hotel.Position);
         root.AddScenery(Landmarks.Store, Doorways.Store.Position);
         root.AddFixtures(Stairs, Doorways.Subway);
-        root.AddFixtures(Lamp, [.. ((float[])[-60, -44, -28, -12, 8, 30, 46, 62]).Select(x => new Spot(x, KerbSide))]);
+        root.AddFixtures(Lamp, [.. ((float[])[-60, -44, -28, -12, 9, 30, 46, 62]).Select(x => new Spot(x, KerbSide))]);
         root.AddFixtures(StreetTree, [.. ((float[])[-52, -36, -20, 38, 54, 70]).Select(x => new Spot(x, KerbSide))]);
         root.AddFixtures(Bench, (-41, 36.6f), (-22, 36.6f), (38, 36.6f), (50, 36.6f));
         root.AddFixtures(FlowerBed(6, Purple), (44, 36.6f));
@@ -78,31 +81,30 @@ internal static class Grounds
         root.AddFixtures(Bench, (10.7f, 25.8f, Facing.East), (-17.4f, 29, Facing.East));
         root.AddFixtures(FlowerBed(7, Pink), (25, 15), (-26, 33));
         root.AddScenery(Trees.Cherry, (25.5f, Lawn, 21.5f));
-        foreach (var (x, z) in ((float, float)[])[(21.5f, 19), (28.5f, 18), (32, 15), (-21.5f, 14.8f), (-27, 14.6f), (35.5f, 8), (35.5f, -3)])
-        {
-            root.AddScenery(Trees.Bush, (x, Lawn, z), yaw: x * 50);
-        }
+        Array.ForEach(BushSpots, spot => root.AddScenery(Trees.Bush, (spot.X, Lawn, spot.Z), spot.Yaw));
     }
 
     private static void AddCarPark(SceneObject root, RandomSource random)
     {
         const int Bays = 7;
         const float BayWidth = 2.8f;
+        var lines = Mesh.Build(m => m.Row(Bays + 1, (0, 0, BayWidth), line => line.Floor(White, (4.8f, 0.14f))));
         root.Cover(CarPark, Road.Lighter(0.12f), Lawn);
         foreach (var (x, heading) in ((float, float)[])[(CarPark.Min.X + 2.8f, Facing.West), (CarPark.Max.X - 2.8f, Facing.East)])
         {
-            root.AddScenery(
-                Mesh.Build(m => m.Row(Bays + 1, (0, 0, BayWidth), line => line.Floor(White, (4.8f, 0.14f)))), (x, TownPlan.Path, CarPark.Center.Y));
+            root.AddScenery(lines, (x, TownPlan.Path, CarPark.Center.Y));
             for (var bay = 0; bay < Bays; bay++)
             {
                 if (random.Range(0, 10) < 7)
                 {
-                    root.AddScenery(random.AnyOf(Cars.Private), (x, Lawn, CarPark.Center.Y + ((bay - (Bays / 2)) * BayWidth)), heading);
+                    root.AddScenery(
+                        random.AnyOf(Cars.Private), (x, Lawn, CarPark.Center.Y + ((bay - (Bays / 2)) * BayWidth)), heading);
                 }
             }
         }
     }
 
     private static void Pave(SceneObject root, Box2 area, Color color, float tile) =>
-        root.AddScenery(Floors.Tiled(area.Size, (tile, tile), color, color.Darker(0.04f), TownPlan.Path), (area.Center.X, 0, area.Center.Y));
+        root.AddScenery(
+            Floors.Tiled(area.Size, (tile, tile), color, color.Darker(0.04f), TownPlan.Path), (area.Center.X, 0, area.Center.Y));
 }

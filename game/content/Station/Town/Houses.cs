@@ -28,7 +28,8 @@ internal static class Houses
     ])];
 
     public static IReadOnlyList<Mesh> Terraced { get; } = [.. Paints.Zip((Color[])[Red, Teal, Orange, Blue, Purple, Green, Navy])
-        .Select((paint, i) => Mesh.Build(m => Shop(m, paint.First.Wall, paint.First.Roof, paint.Second, storeys: 2 + (i % 3 / 2))))];
+        .Select(
+            (paint, i) => Mesh.Build(m => Shop(m, paint.First.Wall, paint.First.Roof, paint.Second, storeys: 2 + (i % 3 / 2))))];
 
     /// <summary>Walls with windows all round, standing on the origin.</summary>
     public static MeshBuilder Body(this MeshBuilder m, Color wall, float width, float depth, int storeys)
@@ -48,7 +49,8 @@ internal static class Houses
             .At(default, pitch: 25).Floor(cloth, (0.7f, 1.3f), (0, 0, 0.65f)));
     }
 
-    private static void Windows(MeshBuilder wall, float length, int storeys) => wall.At((0, ((storeys - 1) * Storey / 2) + 0.95f, 0))
+    private static void Windows(MeshBuilder wall, float length, int storeys) =>
+        wall.At((0, ((storeys - 1) * Storey / 2) + 0.95f, 0))
         .Row(storeys, (0, Storey, 0), storey => storey.Row((int)(length / 2.3f), (2.3f, 0, 0), window => window
             .Panel(White, (1.2f, 1.35f), (0, 0, 0.02f))
             .Panel(Pane.Darker(0.15f), (0.94f, 1.09f), (0, 0.13f, 0.04f))));
@@ -58,12 +60,14 @@ internal static class Houses
     {
         var eaves = (depth / 2) + 0.45f;
         m.Roof(wall, (width, rise, depth)).Profile(
-            roof, [(-eaves, -0.3f), (0, rise - 0.05f), (eaves, -0.3f), (eaves, -0.02f), (0, rise + 0.3f), (-eaves, -0.02f)], width + 0.7f);
+            roof, [(-eaves, -0.3f), (0, rise - 0.05f), (eaves, -0.3f), (eaves, -0.02f), (0, rise + 0.3f), (-eaves, -0.02f)],
+            width + 0.7f);
         return m;
     }
 
     private static MeshBuilder Door(this MeshBuilder m, Color color, Xyz at) => m.At(at)
-        .Panel(White, (1.4f, 2.35f), (0, 0, 0.06f)).Panel(color, (1.1f, 2.15f), (0, 0, 0.08f)).Box(color, (1.9f, 0.14f, 0.8f), (0, 2.35f, 0.4f));
+        .Panel(White, (1.4f, 2.35f), (0, 0, 0.06f)).Panel(color, (1.1f, 2.15f), (0, 0, 0.08f))
+        .Box(color, (1.9f, 0.14f, 0.8f), (0, 2.35f, 0.4f));
 
     private static void Chimney(this MeshBuilder m, Xyz at) =>
         m.Box(Brick, (0.7f, 1.7f, 0.7f), at).Floor(Iron, (0.4f, 0.4f), (at.X, at.Y + 1.72f, at.Z));

@@ -6,7 +6,7 @@ using static Game.Content.Station.Town.Houses;
 
 namespace Game.Content.Station.Town;
 
-/// <summary>The station's larger neighbours. The hotel and the store stand behind their doorway, which is on the origin.</summary>
+/// <summary>The station's larger neighbours. The hotel and the store have their doorway on the origin.</summary>
 internal static class Landmarks
 {
     private const float Depth = 11;

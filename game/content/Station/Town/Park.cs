@@ -15,7 +15,7 @@ internal static class Park
         .Box(Orange, (0.14f, 0.07f, 0.16f), (0, 0.36f, 0.4f)));
 
     private static readonly Spot[] TreeSpots =
-        [(-16.5f, -10), (-17, -3), (-16, 12), (-10, 13), (-4.5f, 11.5f), (5, 12.5f), (11, 11), (16.5f, 12.5f), (17, 5.5f), (17, -9)];
+        [(-16, -10), (-17, -3), (-16, 12), (-10, 13), (-5, 11), (5, 12), (11, 11), (16, 13), (17, 6), (17, -12)];
 
     public static void Build(SceneObject block)
     {
@@ -32,7 +32,8 @@ internal static class Park
         block.AddFixtures(Lamp, (-2.2f, -11), (2.2f, -11), (-6.5f, 3.8f), (6.5f, 3.8f));
         foreach (var (index, spot) in TreeSpots.Index())
         {
-            block.AddScenery(index % 2 == 0 ? Trees.Cherry : Trees.All[index % 5], (spot.X, TownPlan.Lawn, spot.Z), yaw: index * 40);
+            block.AddScenery(
+                index % 2 == 0 ? Trees.Cherry : Trees.All[index % 5], (spot.X, TownPlan.Lawn, spot.Z), yaw: index * 40);
         }
     }
 
@@ -41,7 +42,8 @@ internal static class Park
         m.Stretched((1.3f, 1, 1))
             .Disc(Stone, 4.5f, (0, 0.01f, 0), sides: 14).Disc(Water, 4.1f, (0, 0.03f, 0), sides: 14)
             .Disc(Water.Darker(0.08f), 2.7f, (0, 0.05f, 0), sides: 11);
-        m.Add(Duck, (1, 0.05f, 0.6f), yaw: 60).Add(Duck, (0, 0.05f, 0.2f), yaw: 70, scale: 0.6f).Add(Duck, (-2.4f, 0.05f, -1.2f), yaw: -30)
+        m.Add(Duck, (1, 0.05f, 0.6f), yaw: 60).Add(Duck, (0, 0.05f, 0.2f), yaw: 70, scale: 0.6f)
+            .Add(Duck, (-2.4f, 0.05f, -1.2f), yaw: -30)
             .Row(3, (0.7f, 0, -0.6f), lily => lily.Disc(Leaf, 0.36f, (3, 0.07f, 1.8f), sides: 6));
     }
 }

@@ -13,6 +13,11 @@ internal static class Roads
 
     private static readonly Color Marking = Color.Hex(0xE9ECF2);
 
+    /// <summary>On a patch of its own, which covers the centre line.</summary>
+    private static readonly Mesh Crossing = Mesh.Build(m => m
+        .Floor(Road, (8, 9.6f), (0, 0.005f, 0))
+        .Row(8, (0, 0, 1.2f), bar => bar.Floor(Marking, (4.4f, 0.62f), (0, 0.01f, 0))));
+
     public static void Build(SceneObject root)
     {
         root.Cover(Extent with { Max = new(Extent.Max.X, Verges[0].Min.Y) }, Road, Asphalt);
@@ -23,7 +28,7 @@ internal static class Roads
             AddCentreLines(root, block);
         }
 
-        root.AddScenery(Mesh.Build(m => m.Row(8, (0, 0, 1.2f), bar => bar.Floor(Marking, (4.4f, 0.62f)))), (4, Paint + 0.01f, 53));
+        root.AddScenery(Crossing, (StationPlan.Block.Center.X, Paint, 53));
     }
 
     /// <summary>A block's pavement, with its corners cut.</summary>
@@ -33,7 +38,7 @@ internal static class Roads
         var (x, z) = (size.X / 2, size.Y / 2);
         return Mesh.Build(m => m.Extrude(
             Pavement,
-            [(-x + Cut, -z), (x - Cut, -z), (x, -z + Cut), (x, z - Cut), (x - Cut, z), (-x + Cut, z), (-x, z - Cut), (-x, -z + Cut)],
+            [(Cut - x, -z), (x - Cut, -z), (x, Cut - z), (x, z - Cut), (x - Cut, z), (Cut - x, z), (-x, z - Cut), (-x, Cut - z)],
             Kerb - Asphalt,
             (0, Asphalt, 0)));
     }

@@ -108,11 +108,13 @@ internal sealed class Streets
         {
             var (lane, x) = (lanes[i % lanes.Length], float.Lerp(fromX, toX, (float)i / count));
             var end = lane.GetLastPoint();
-            _restorePoints.Add(_root.Put((x, end.Position.Z, toX > fromX ? Facing.East : Facing.West), new SinglePointWay(lane, end)));
+            _restorePoints.Add(
+                _root.Put((x, end.Position.Z, toX > fromX ? Facing.East : Facing.West), new SinglePointWay(lane, end)));
         }
 
         return _root.Add(new WayGroup(lanes));
     }
 
-    private InterceptWayGroup Intercept(Way inWay, Way outWay, double chance) => _root.Add(new InterceptWayGroup(inWay, outWay, chance));
+    private InterceptWayGroup Intercept(Way inWay, Way outWay, double chance) =>
+        _root.Add(new InterceptWayGroup(inWay, outWay, chance));
 }

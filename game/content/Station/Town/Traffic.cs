@@ -3,7 +3,7 @@ using Vesk.Engine.Graphics;
 
 namespace Game.Content.Station.Town;
 
-/// <summary>One lane of cars, which cross the town and come round again. They share a speed, so none catches another up.</summary>
+/// <summary>One lane of cars that cross the town and come round again, all at one speed so that none collide.</summary>
 internal sealed class Traffic(Transform[] cars, float metresPerSecond) : Component, IEveryFrame
 {
     private const int CarsInALane = 9;
@@ -21,7 +21,8 @@ internal sealed class Traffic(Transform[] cars, float metresPerSecond) : Compone
         {
             // The sine makes the gaps uneven.
             var laps = (App.Time.Now * metresPerSecond / length) + ((i + (0.4 * Math.Sin(i * 2.4))) / cars.Length);
-            cars[i].LocalPosition = cars[i].LocalPosition with { X = TownPlan.Extent.Min.X + (length * (float)(laps - Math.Floor(laps))) };
+            cars[i].LocalPosition =
+                cars[i].LocalPosition with { X = TownPlan.Extent.Min.X + (length * (float)(laps - Math.Floor(laps))) };
         }
     }
 
@@ -31,7 +32,8 @@ internal sealed class Traffic(Transform[] cars, float metresPerSecond) : Compone
         lane.Transform.LocalPosition = new Vector3(0, TownPlan.Asphalt + 0.04f, z);
         Spot heading = (0, 0, metresPerSecond > 0 ? Facing.East : Facing.West);
         Transform[] cars =
-            [.. Enumerable.Range(0, CarsInALane).Select(i => lane.AddAt(heading, new MeshRenderer(models[i % models.Length])).Transform)];
+            [.. Enumerable.Range(0, CarsInALane)
+                .Select(i => lane.AddAt(heading, new MeshRenderer(models[i % models.Length])).Transform)];
         lane.Add(new Traffic(cars, metresPerSecond));
     }
 }
