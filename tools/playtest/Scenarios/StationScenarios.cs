@@ -8,8 +8,8 @@ namespace Playtest.Scenarios;
 /// <summary>The station itself: whole, at the camera's limits, and room by room.</summary>
 internal static class StationScenarios
 {
-    /// <summary>Long enough for the first passers-by to have reached the farthest room.</summary>
-    private const float FillingSeconds = 75;
+    /// <summary>Long enough for the first passers-by to have been round the halls and sat down to wait.</summary>
+    private const float FillingSeconds = 170;
 
     private static readonly (string Name, Box2 Lot)[] CloseUps =
     [
@@ -33,7 +33,7 @@ internal static class StationScenarios
         .. CloseUps.Select(room => new Scenario(
             $"station-close-{room.Name}",
             Stage.Full,
-            player => Look(player.Wait(FillingSeconds), room.Lot.Center, room.Lot.Size.Length() / 2))),
+            player => Look(player.Wait(FillingSeconds), room.Lot.Center, room.Lot.Size.Length() * 0.58f))),
     ];
 
     private static Player WaitForPassengers(Player player)
