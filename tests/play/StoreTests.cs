@@ -103,7 +103,7 @@ public sealed class StoreTests : PlayedGame
         {
             Player.Press("store.open").WaitUntil(IsOpen<TrainRewardWindow>).Press("chest.continue");
             Assert.False(OffersFreeChest);
-            Assert.Contains(ReadsIn<FreeTrainChestItem>(), text => text.StartsWith(left > 0 ? "04m : 5" : "More", StringComparison.Ordinal));
+            Assert.StartsWith(left > 0 ? "04m : 5" : "More tomorrow", ReadsIn<FreeTrainChestItem>()[^1]);
             Session.Host.Clock.Advance(TimeSpan.FromMinutes(5));
             Player.Wait(0.2f);
             Assert.Equal(left > 0, OffersFreeChest);
@@ -122,7 +122,8 @@ public sealed class StoreTests : PlayedGame
         window.Open([new(trains[2], IsNew: true, 0), new(trains[1], IsNew: false, 2), new(null, IsNew: false, 30)]);
 
         Player.Wait(0.45f);
-        Assert.Equal(["Chest opened!", "Old Kettle", "New!", "Little Puffer", "+2", "No train needs more", "+30"], Player.Reads(window));
+        Assert.Equal(
+            ["Chest opened!", "Old Kettle", "New!", "Little Puffer", "+2", "No train needs more", "+30"], Player.Reads(window));
         Player.Wait(0.1f).Press("chest.continue");
         Assert.False(window.IsRunning);
     }

@@ -53,7 +53,8 @@ public sealed class AdvertisementTests : IDisposable
 
         Assert.Equal(["gift"], _rewards);
         Assert.Equal(
-            ["initialize key 136", "testing True", "automatic False", "fetch", "animation False", "show 128", "fetch"], _second.Calls);
+            ["initialize key 136", "testing True", "automatic False", "fetch", "animation False", "show 128", "fetch"],
+            _second.Calls);
         Assert.False(_overlay.IsRunning);
     }
 

@@ -22,7 +22,7 @@ internal static class StoreScenarios
         new("chest-golden", Stage.Full, player => BuyChest(player, 2).Wait(2)),
         new("managers", Stage.Mid, player => player.Press("hud.managers").Press<ManagerItem>()),
         new("gift", Stage.Mid, player => WaitForGift(player).Press("gift.button")),
-        new("gift-button", Stage.Mid, player => WaitForGift(player), game => game.Purchases.AdsBonuses.TemporaryMoneyBonus.Activate()),
+        new("gift-button", Stage.Mid, player => WaitForGift(player), StartDoubleIncome),
         new("double-income", Stage.Mid, player => player.Press("double.button")),
         new("double-income-ad-free", Stage.Full, player => player.Press("double.button").Press("double.take"), BuyEverything),
         new("advertisement", Stage.Mid, player => WatchAdvertisement(player).Wait(1)),
@@ -30,6 +30,8 @@ internal static class StoreScenarios
         new("offline-earnings", Stage.Mid, ComeBackLater),
         new("rate-prompt", Stage.Mid, StartBuildingTheRestaurant),
     ];
+
+    private static void StartDoubleIncome(GameInfo game) => game.Purchases.AdsBonuses.TemporaryMoneyBonus.Activate();
 
     private static void RestFreeChest(GameInfo game)
     {

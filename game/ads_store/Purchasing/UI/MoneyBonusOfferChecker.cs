@@ -8,8 +8,8 @@ using Vesk.UI.Movable;
 namespace Game.Purchasing.UI;
 
 /// <summary>Slides the gift button in when a gift is ready, and out when it was taken or turned down.</summary>
-public sealed class MoneyBonusOfferChecker(MoneyBonusWindow moneyBonusWindow, MovableSideUIAxisX movableSide, Button openBonusButton)
-    : Component, IThreadInitiation
+public sealed class MoneyBonusOfferChecker(
+    MoneyBonusWindow moneyBonusWindow, MovableSideUIAxisX movableSide, Button openBonusButton) : Component, IThreadInitiation
 {
     private static MoneyBonus Gift => Purchases.Instance.AdsBonuses.MoneyBonus;
 

@@ -7,7 +7,7 @@ namespace Vesk.Ads;
 /// <summary>Tries the networks one after another until one of them shows a banner.</summary>
 public sealed class BannerAdsGroup(AdsNetworks adsNetworks) : Component
 {
-    /// <summary>The place, from 1, of the network that is being tried or that delivered; 0 before and after a vain search.</summary>
+    /// <summary>The place, from 1, of the network being tried or that delivered; 0 while a search may begin.</summary>
     private int _index;
     private AdsNetwork? _currentAdsNetwork;
 

@@ -42,7 +42,8 @@ internal sealed class ChestOpening(Image chest, Transform glow, IReadOnlyList<Im
 
     private void Rattle(float time)
     {
-        chest.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.22f * time * MathF.Sin(time * 4 * MathF.Tau));
+        var tilt = 0.22f * time * MathF.Sin(time * 4 * MathF.Tau);
+        chest.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, tilt);
         chest.Transform.LocalScale = new Vector3(1 - (0.2f * time));
     }
 

@@ -24,7 +24,8 @@ internal static class ChestsLayout
         var (icon, price) = (Icon(null, 84), Figure(TextStyle.OnButton));
         var contents = Format(style: TextStyle.Caption.In(Theme.Ink).Centered.Wrapping);
         var buy = PriceButton(Icons.Gems, price).Small();
-        var card = Column(Ware(icon, Theme.Money.Lighter(0.45f)), contents.Growing(), buy).Spaced(6).OnCard().Padded(new(7, 7, 7, 10));
+        var card = Column(Ware(icon, Theme.Money.Lighter(0.45f)), contents.Growing(), buy)
+            .Spaced(6).OnCard().Padded(new(7, 7, 7, 10));
         return card.Object.Add(new TrainChestOfferItem(icon, contents, buy.Object.Add(new IntBuyButton(buy, price))));
     }
 
@@ -49,7 +50,8 @@ internal static class ChestsLayout
     private static FreePurchaseButton KeyButton(StartUp startUp)
     {
         var keys = Figure(TextStyle.Caption.White);
-        var button = PushButton(Theme.Buy, Icon(Icons.Key), Label("store.use_key", TextStyle.OnButton), Badge(keys)).Small().Inactive();
+        var button = PushButton(Theme.Buy, Icon(Icons.Key), Label("store.use_key", TextStyle.OnButton), Badge(keys))
+            .Small().Inactive();
         startUp.AtOnce(button.Object.Add(new FreeTrainChestKeysDisplay(keys.Object.Add(new IntValueDisplay(keys)))));
         return button.Object.Add(new FreePurchaseButton(button));
     }

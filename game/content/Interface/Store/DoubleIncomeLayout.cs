@@ -40,7 +40,8 @@ internal static class DoubleIncomeLayout
             about,
             watch);
         OfferAdFree(frame.Body, startUp);
-        var window = frame.Around(new TemporaryMoneyBonusWindow(about, status.Object.Add(timer), status.Shows(running, idle), watch));
+        var isRunning = status.Shows(running, idle);
+        var window = frame.Around(new TemporaryMoneyBonusWindow(about, status.Object.Add(timer), isRunning, watch));
         windows.With(window);
         return startUp.OverFrames(window);
     }

@@ -3,6 +3,7 @@ using Game.Purchasing.UI;
 using Game.Purchasing.UI.Windows;
 using Game.Purchasing.UI.Windows.InGameStore;
 using Vesk.Engine;
+using Vesk.Engine.UI;
 using static Game.Content.Interface.Kit;
 using static Game.Content.Interface.Store.StoreKit;
 
@@ -35,7 +36,7 @@ internal static class GemsLayout
             Ware(view.Icon, Theme.Gems.Lighter(0.65f)),
             Amount(Icons.Gems, view.RewardDisplay, 28).Centered(),
             view.PurchaseButton);
-        card.Object.Add(new Cheer(view.PurchaseButton, view.Icon.Transform));
+        view.Icon.Object.Add(new Bounce(view.PurchaseButton.Object.Require<Button>()));
         return card.Spaced(6).OnCard().Object.Add(new SingleOfferItem(view));
     }
 }

@@ -16,7 +16,8 @@ internal static class ManagersLayout
     {
         var figure = TextStyle.Title.In(Theme.Money);
         var (profit, hours) = (Format("reward.plus", figure), Format("managers.hours", figure));
-        var totals = Grid(2, Total(Icons.Profit, "managers.income", profit), Total(Icons.Moon, "managers.offline", hours)).OnInk();
+        var totals = Grid(2, Total(Icons.Profit, "managers.income", profit), Total(Icons.Moon, "managers.offline", hours))
+            .OnInk();
         var list = Column();
         var window = WindowFrame.Popup("managers.title", Icons.Managers, totals, Scroll(list)).Around(new ManagersWindow(
             totals.Object.Add(new ManagersMetricsDisplay(profit, hours)),

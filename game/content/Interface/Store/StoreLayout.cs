@@ -17,7 +17,9 @@ internal static class StoreLayout
         var (chests, specials, managers) = (ChestsLayout.Section(startUp), Specials(), Managers());
         var sections = Column(chests, specials, managers).Spaced(16);
         sections.Object.Add(new ResetContentPosition(sections.Rect));
-        var frame = WindowFrame.Popup("store.title", Icons.Store, Scroll(sections), Label("store.free", TextStyle.Caption.Centered));
+        var frame = WindowFrame.Popup("store.title", Icons.Store,
+            Scroll(sections),
+            Label("store.free", TextStyle.Caption.Centered));
         var window = frame.Tall().Around(new InGameStoreWindow(sections.Object, chests, specials, managers, GemsLayout.Section));
         windows.With(window);
         return startUp.OverFrames(window);
@@ -40,7 +42,8 @@ internal static class StoreLayout
         var buy = ProductButton("store.get");
         var card = Row(
             Ware(Icon(Icons.NoAds, 84), Theme.Prestige.Lighter(0.55f)).Sized(width: 116).Aligned(Align.Stretch),
-            Column(Label("store.ad_free", TextStyle.Heading), Label("store.ad_free.about", TextStyle.Note), buy).Spaced(6).Growing());
+            Column(Label("store.ad_free", TextStyle.Heading), Label("store.ad_free.about", TextStyle.Note), buy)
+                .Spaced(6).Growing());
         return card.Spaced(12).OnCard().Object.Add(new DisableAdsOfferItem(buy));
     }
 }

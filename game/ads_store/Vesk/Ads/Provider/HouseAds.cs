@@ -2,7 +2,7 @@ using Vesk.Engine;
 
 namespace Vesk.Ads.Provider;
 
-/// <summary>The provider that comes with the game: its videos are our own posters. It has no banners and uses no network.</summary>
+/// <summary>The built-in provider: its videos are our own posters. It has no banners and uses no network.</summary>
 public sealed class HouseAds(PosterWindow posters) : Component, IAdProvider
 {
     private const float StartSeconds = 0.3f;

@@ -5,8 +5,8 @@ using Vesk.Localization.Localized;
 namespace Vesk.Ads.UI;
 
 /// <summary>Two buttons that earn the same reward. It is on while that takes an advertisement.</summary>
-public sealed class AdsButtonsState(Button firstButton, Button secondButton, Localized firstDescription, Localized secondDescription)
-    : AdsWatching
+public sealed class AdsButtonsState(
+    Button firstButton, Button secondButton, Localized firstDescription, Localized secondDescription) : AdsWatching
 {
     public override event Action<bool>? Watched;
 

@@ -8,7 +8,8 @@ using Vesk.UI.Windows;
 namespace Game.UI.Windows.Offline;
 
 /// <summary>Offers what the station earned while the game was closed or in the background.</summary>
-public sealed class OfflineEarningsOffer(OfflineEarningsWindow offlineEarningsWindow) : OfferMaker, IThreadInitiation, IDestroyable
+public sealed class OfflineEarningsOffer(OfflineEarningsWindow offlineEarningsWindow)
+    : OfferMaker, IThreadInitiation, IDestroyable
 {
     private const int ShortestAbsenceSeconds = 60;
 

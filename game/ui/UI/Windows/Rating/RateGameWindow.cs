@@ -9,8 +9,8 @@ using Vesk.UI.Windows;
 namespace Game.UI.Windows.Rating;
 
 /// <summary>Invites the player to rate the game, and thanks them with gems and a spell of double income.</summary>
-public sealed class RateGameWindow(Button rateGameButton, FormattedLocalizedTmp gemsDisplay, FormattedLocalizedTmp bonusMoneyDisplay)
-    : Window, IThreadInitiation
+public sealed class RateGameWindow(
+    Button rateGameButton, FormattedLocalizedTmp gemsDisplay, FormattedLocalizedTmp bonusMoneyDisplay) : Window, IThreadInitiation
 {
     public event Action? Rated;
 

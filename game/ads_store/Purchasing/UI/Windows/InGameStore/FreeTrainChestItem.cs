@@ -7,10 +7,12 @@ using Vesk.Time.Timer.UI;
 
 namespace Game.Purchasing.UI.Windows.InGameStore;
 
-/// <summary>The chest that a key or an advertisement opens. <see cref="FreeTrainChestLimit"/> rations the advertisements.</summary>
+/// <summary>The chest that a key or an advertisement opens. <see cref="FreeTrainChestLimit"/> rations the latter.</summary>
 public sealed class FreeTrainChestItem(
-    Switch hasKeysSwitch, TimerDisplay pauseTimerDisplay, AdsWatching adsWatching, Vesk.Purchased.PurchaseButton keyPurchaseButton)
-    : Component
+    Switch hasKeysSwitch,
+    TimerDisplay pauseTimerDisplay,
+    AdsWatching adsWatching,
+    Vesk.Purchased.PurchaseButton keyPurchaseButton) : Component
 {
     private FreeTrainChest? _freeTrainChest;
     private ICurrency<int>? _keys;

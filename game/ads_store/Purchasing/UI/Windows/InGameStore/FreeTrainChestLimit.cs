@@ -5,8 +5,9 @@ using Vesk.Time.Timer;
 
 namespace Game.Purchasing.UI.Windows.InGameStore;
 
-/// <summary>Shows the free chest's advertisement button, or in its place why there is none: the pause or the daily limit.</summary>
-public sealed class FreeTrainChestLimit(SceneObject ready, SceneObject paused, SceneObject soldOut, Localized leftDisplay) : Component
+/// <summary>Shows the free chest's advertisement button, or why there is none: the pause or the daily limit.</summary>
+public sealed class FreeTrainChestLimit(SceneObject ready, SceneObject paused, SceneObject soldOut, Localized leftDisplay)
+    : Component
 {
     private static FreeTrainChest Chest => Purchases.Instance.TrainChests.FreeTrainChest;
 

@@ -4,7 +4,8 @@ using Vesk.Localization.Localized;
 namespace Game.Purchasing.UI.Windows.InGameStore;
 
 /// <summary>The store's section of gem packs.</summary>
-public sealed class SingleOfferSetItem(LocalizedTmp headDisplay, Func<SingleOfferItem> template, SceneObject parentItems) : Component
+public sealed class SingleOfferSetItem(LocalizedTmp headDisplay, Func<SingleOfferItem> template, SceneObject parentItems)
+    : Component
 {
     public void Init(SingleOfferSet set)
     {

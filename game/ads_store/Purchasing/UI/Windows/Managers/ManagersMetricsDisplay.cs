@@ -10,7 +10,8 @@ public sealed class ManagersMetricsDisplay(Localized profitDisplay, Localized of
     private IValue<double>? _profit;
     private IValue<int>? _offlineEarings;
 
-    public void Init(ManagerOfferSet managers) => (_profit, _offlineEarings) = (managers.ProfitBonus, managers.OfflineEarningsBonus);
+    public void Init(ManagerOfferSet managers) =>
+        (_profit, _offlineEarings) = (managers.ProfitBonus, managers.OfflineEarningsBonus);
 
     protected override void OnEnabled()
     {

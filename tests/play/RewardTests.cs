@@ -7,10 +7,11 @@ using Game.UI.Windows.Rating;
 using Playtest;
 using Vesk.Ads.Provider;
 using Vesk.ScientificNotation;
+using Vesk.UI.Windows.Animations;
 
 namespace Tests.Play;
 
-public sealed class BonusTests : PlayedGame
+public sealed class RewardTests : PlayedGame
 {
     private TemporaryMoneyBonus DoubleIncome => Session.Info.Purchases.AdsBonuses.TemporaryMoneyBonus;
 
@@ -112,6 +113,16 @@ public sealed class BonusTests : PlayedGame
         Assert.False(AsksAfter(1300, 111));
         Session.Restart();
         Assert.False(AsksAfter(10, 112));
+    }
+
+    [Fact]
+    public void Rating_opens_the_link_once_there_is_one()
+    {
+        Start();
+        const string Link = "https://example.org/rate";
+        var window = new RateGameWindow(new(), new(""), new("")) { GemsCount = 1, BonusMoneySecondsCount = 1, Url = Link };
+        Session.Host.Spawn(new InstantWindowAnimation()).Object.Add(window).RateGame();
+        Assert.Equal([Link], Session.Host.OpenedLinks);
     }
 
     private bool ShowsGiftAfter(int seconds)
