@@ -7,6 +7,7 @@ namespace Vesk.Desktop.Hosting;
 internal sealed class InputReader(GameWindow window, PlayerInput input)
 {
     private readonly Dictionary<SDL_FingerID, Vector2> _fingers = [];
+    private readonly ClickEchoes _echoes = new();
 
     public void Read(in SDL_Event e)
     {
@@ -17,7 +18,7 @@ internal sealed class InputReader(GameWindow window, PlayerInput input)
                 Send(InputKind.Move, e.motion.x, e.motion.y);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                when e.button.Button == SDLButton.SDL_BUTTON_LEFT && !_echoes.IsEcho(e.button.down, e.button.timestamp):
                 Send(e.button.down ? InputKind.Press : InputKind.Release, e.button.x, e.button.y);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !input.IsDown:
