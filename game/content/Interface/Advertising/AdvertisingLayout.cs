@@ -46,7 +46,7 @@ public static class AdvertisingLayout
         SceneObject[] posters =
         [
             Poster(Theme.Technology.Darker(0.1f), "sea", "ads.sea", "ads.sea.slogan"),
-            Poster(Theme.Prestige, "coffee", "ads.coffee", "ads.coffee.slogan"),
+            Poster(Color.Hex(0x2F7D82), "coffee", "ads.coffee", "ads.coffee.slogan"),
             Poster(Theme.Buy.Darker(0.1f), "mountain", "ads.mountain", "ads.mountain.slogan"),
             Poster(Theme.Gems.Darker(0.1f), "scissors", "ads.barber", "ads.barber.slogan"),
             Poster(Theme.Header, "stationmaster", "ads.whistle", "ads.whistle.slogan"),

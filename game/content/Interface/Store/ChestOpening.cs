@@ -8,7 +8,7 @@ using Vesk.Initialization;
 namespace Game.Content.Interface.Store;
 
 /// <summary>Rattles the chest that was just bought, bursts it open and deals its cards.</summary>
-internal sealed class ChestOpening(Image chest, Transform glow, IReadOnlyList<Image> sparks, GridLayout cards)
+internal sealed class ChestOpening(Image chest, Transform glow, Transform title, IReadOnlyList<Image> sparks, GridLayout cards)
     : Component, IThreadInitiation
 {
     private const float RattleSeconds = 0.5f;
@@ -30,7 +30,7 @@ internal sealed class ChestOpening(Image chest, Transform glow, IReadOnlyList<Im
     private void Play(string icon)
     {
         chest.Picture = Icons.Named(icon);
-        glow.LocalScale = Vector3.Zero;
+        glow.LocalScale = title.LocalScale = Vector3.Zero;
         foreach (var spark in sparks)
         {
             spark.Color = Color.Clear;
@@ -53,7 +53,7 @@ internal sealed class ChestOpening(Image chest, Transform glow, IReadOnlyList<Im
         Animate(0.35f, Ease.OutBack, share =>
         {
             chest.Transform.LocalScale = new Vector3(0.6f + (0.4f * share));
-            glow.LocalScale = new Vector3(share);
+            glow.LocalScale = title.LocalScale = new Vector3(share);
         });
         Animate(1.1f, Ease.OutCubic, Scatter);
     }

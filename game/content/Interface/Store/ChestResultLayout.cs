@@ -23,11 +23,12 @@ internal static class ChestResultLayout
         var cards = Grid(3).Padded(new Insets(0, 14, 0, 4));
         cards.Justify = Align.Center;
         cards.Object.Add(new ResetContentPosition(cards.Rect));
+        var title = Label("chest.title", TextStyle.Huge.White.Centered.Outlined());
         var proceed = TextButton("chest.continue", Theme.Buy).Sized(width: 260);
 
         var content = Column(
                 Overlay([glow, chest, .. sparks]),
-                Label("chest.title", TextStyle.Huge.White.Centered.Outlined()),
+                title,
                 Scroll(cards).Growing(0),
                 Row(proceed).Centered().Sized(height: Theme.ButtonHeight + 16))
             .Sized(width: Theme.WindowWidth).Anchored(Anchor.Center);
@@ -42,7 +43,7 @@ internal static class ChestResultLayout
         window.CloseButtons = [proceed];
         window.Opening += _ => screen.Object.SetSiblingIndex(int.MaxValue);
         windows.With(startUp.OverFrames(screen.Object.Add(window)));
-        startUp.OverFrames(screen.Object.Add(new ChestOpening(chest, glow.Transform, sparks, cards)));
+        startUp.OverFrames(screen.Object.Add(new ChestOpening(chest, glow.Transform, title.Transform, sparks, cards)));
     }
 
     private static Image Spark(int index) => Icon(index % 3 == 0 ? Icons.Blueprint : Icons.Star, 38).Anchored(Anchor.Center);
