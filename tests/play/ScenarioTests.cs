@@ -3,6 +3,7 @@ using Playtest.Scenarios;
 using Vesk.Desktop.Interface;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.UI;
+using Vesk.Localization;
 
 namespace Tests.Play;
 
@@ -12,20 +13,27 @@ public sealed class ScenarioTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Every_text_is_translated_and_fits_and_every_picture_exists(string name)
+    public void Every_text_fits_in_every_language_and_every_picture_exists(string name)
     {
         using var fonts = new Fonts();
         using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
         Scenario.All.Single(scenario => scenario.Name == name).PlayIn(game);
 
+        var clipped = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var (width, height) in Scenario.Screens)
         {
             game.App.Screen.Resize(new Vector2(width, height));
             var player = new Player(game).Wait(0.1f);
-            Assert.Empty(player.Shown<Text>().Where(text => text.Overflows).Select(text => $"{text.Value} at {width}"));
             Assert.Empty(player.Shown<Image>().Where(image => !Exists(image.Picture)).Select(image => $"{image.Object}"));
+            foreach (var language in Enum.GetValues<Languages>())
+            {
+                Localization.Instance.SetLanguage(language);
+                player.Wait(0.06f);
+                clipped.UnionWith(player.Shown<Text>().Where(text => text.Overflows).Select(text => $"{language}: {text.Value}"));
+            }
         }
 
+        Assert.True(clipped.Count == 0, $"These do not fit:\n{string.Join('\n', clipped)}");
         Assert.DoesNotContain(game.Host.Warnings, warning => warning.Contains("Key Not Found", StringComparison.Ordinal));
 
         bool Exists(Picture? picture) =>

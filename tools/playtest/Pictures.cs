@@ -31,7 +31,7 @@ internal static class Pictures
     {
         var prefix = arguments.ElementAtOrDefault(1) ?? "";
         var chosen = Scenario.All.Where(scenario => scenario.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
-        if (arguments.Length is not (1 or 2) || chosen.Count == 0)
+        if (arguments.Length is not (1 or 2 or 3) || chosen.Count == 0)
         {
             return false;
         }
@@ -39,7 +39,8 @@ internal static class Pictures
         using var screenshots = new Screenshots();
         foreach (var scenario in chosen)
         {
-            using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = screenshots.Fonts } };
+            var host = new HeadlessHost { TextMeasurer = screenshots.Fonts, Language = arguments.ElementAtOrDefault(2) ?? "en" };
+            using var game = new GameSession { Host = host };
             scenario.PlayIn(game);
             foreach (var (width, height) in Scenario.Screens)
             {

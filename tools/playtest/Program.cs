@@ -3,7 +3,7 @@ using Playtest;
 Command[] commands =
 [
     new("look", "FILE.png [SECONDS] [WIDTH HEIGHT]", "a picture of a new game after that long", Pictures.Look),
-    new("shots", "DIR [PREFIX]", "every window in its telling states, wide and upright", Pictures.Shots),
+    new("shots", "DIR [PREFIX] [de|ru|...]", "every window in its telling states, wide and upright", Pictures.Shots),
     new("save", "new|mid|full DIR", "writes a saved game of that stage into DIR", StagedGames.Save),
     new("people", "FILE.png", "a contact sheet of the visitors and staff", Pictures.People),
     new("trains", "FILE.png", "a contact sheet of the locomotives and their carriages", Pictures.Trains),

@@ -1,0 +1,47 @@
+using System.Text.RegularExpressions;
+using Playtest;
+using Vesk.Common;
+using Vesk.Engine;
+using Vesk.Engine.Hosting;
+using Vesk.Engine.UI;
+using Vesk.Localization;
+
+namespace Tests.Play;
+
+public sealed partial class LanguageTests
+{
+    public static TheoryData<Languages> Offered => [.. Enum.GetValues<Languages>()];
+
+    [Theory]
+    [MemberData(nameof(Offered))]
+    public void A_language_has_every_key_once_with_the_same_placeholders(Languages language)
+    {
+        using var host = new HeadlessHost();
+        List<string> Outline(Languages of) =>
+        [
+            .. new Assets(host.AssetFolder).Load<ListHolder<NodeLocalization>>($"Localization/{of}").Values
+                .Where(node => !string.IsNullOrWhiteSpace(node.Value))
+                .Select(node => $"{node.Key} {string.Concat(Placeholder().Matches(node.Value).Select(match => match.Value).Order())}")
+                .Order(StringComparer.Ordinal),
+        ];
+
+        Assert.Equal(Outline(Languages.English).Distinct(), Outline(language));
+    }
+
+    [Fact]
+    public void A_first_start_follows_the_desktop_and_a_choice_shows_at_once_and_is_kept()
+    {
+        using var game = new GameSession { Host = new HeadlessHost { Language = "de" } };
+        var player = new Player(game.Start()).FinishTutorial().Back();
+        Assert.Contains("Fahrplan", player.Reads());
+
+        player.Press("hud.settings").Press("settings.choose").Press<Text>(text => text.Value == "Русский");
+        Assert.Contains("Поезда", player.Reads());
+
+        game.Restart();
+        Assert.Contains("Поезда", player.Reads());
+    }
+
+    [GeneratedRegex(@"\{[^}]*\}")]
+    private static partial Regex Placeholder();
+}
