@@ -1,3 +1,5 @@
+using Vesk.Localization;
+
 namespace Playtest.Scenarios;
 
 /// <summary>The HUD and the settings.</summary>
@@ -7,7 +9,8 @@ internal static class HudScenarios
     [
         new("hud-new", Stage.New, player => player.Wait(1)),
         new("hud-full", Stage.Full, player => player.Wait(1)),
-        new("hud-payouts", Stage.Mid, player => player.WaitUntil(() => player.Reads().Contains("Ticket sales"), 400)),
+        new("hud-payouts", Stage.Mid, player =>
+            player.WaitUntil(() => player.Reads().Contains(Localization.Instance.GetValue("hud.payout.tickets")), 400)),
         new("settings", Stage.Mid, player => player.Press("hud.settings")),
         new("settings-language", Stage.Mid, player => player.Press("hud.settings").Press("settings.choose")),
     ];
