@@ -29,6 +29,11 @@ internal sealed class PointerRouter(UserInterface ui)
             Press(hit, control, input.Position);
         }
 
+        if (_held is not null && !IsAllowed(_held.Object))
+        {
+            LetGo();
+        }
+
         // A press that began on the interface stays its own, even when what it began on has gone.
         IsOverInterface = hit is not null || _pressedOn is not null;
         if (_pressedOn is not null)

@@ -21,7 +21,8 @@ public sealed partial class LanguageTests
         [
             .. new Assets(host.AssetFolder).Load<ListHolder<NodeLocalization>>($"Localization/{of}").Values
                 .Where(node => !string.IsNullOrWhiteSpace(node.Value))
-                .Select(node => $"{node.Key} {string.Concat(Placeholder().Matches(node.Value).Select(match => match.Value).Order())}")
+                .Select(node =>
+                    $"{node.Key} {string.Concat(Placeholder().Matches(node.Value).Select(match => match.Value).Order())}")
                 .Order(StringComparer.Ordinal),
         ];
 
@@ -29,7 +30,7 @@ public sealed partial class LanguageTests
     }
 
     [Fact]
-    public void A_first_start_follows_the_desktop_and_a_choice_shows_at_once_and_is_kept()
+    public void A_first_start_follows_the_desktop_and_a_choice_shows_at_once_and_is_kept_also_for_reminders()
     {
         using var game = new GameSession { Host = new HeadlessHost { Language = "de" } };
         var player = new Player(game.Start()).FinishTutorial().Back();
@@ -40,6 +41,9 @@ public sealed partial class LanguageTests
 
         game.Restart();
         Assert.Contains("Поезда", player.Reads());
+
+        game.App.SetPaused(true);
+        Assert.Equal(2, game.Host.Notifier.Waiting.Count(reminder => reminder.Text.Any(letter => letter is >= 'а' and <= 'я')));
     }
 
     [GeneratedRegex(@"\{[^}]*\}")]

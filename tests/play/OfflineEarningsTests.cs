@@ -77,6 +77,16 @@ public sealed class OfflineEarningsTests : PlayedGame
     }
 
     [Fact]
+    public void A_room_that_is_finished_during_the_absence_does_not_cover_the_offer()
+    {
+        Start(money: 1e6).TapRoom(Cafe).Press("build.start");
+        Leave(600, isMinimised: true);
+        Player.Wait(1).Press("offline.collect");
+        Assert.Single(_payments);
+        Assert.True(Rooms[Cafe].IsOpen);
+    }
+
+    [Fact]
     public void Quitting_with_the_window_open_keeps_the_plain_reward()
     {
         Start();

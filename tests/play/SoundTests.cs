@@ -1,7 +1,9 @@
+using Game.Content.Interface;
 using Game.Content.Scenes;
 using Playtest;
 using Vesk.AudioSource;
 using Vesk.Engine.Audio;
+using Vesk.Engine.Input;
 
 namespace Tests.Play;
 
@@ -34,5 +36,21 @@ public sealed class SoundTests : IDisposable
 
         Audio.Instance.SetActiveMusic(true);
         Assert.Contains(Recordings.Listen(_game.Host, 1), sample => sample > 0.05);
+    }
+
+    [Theory]
+    [InlineData(true, 0.1, 0.5)]
+    [InlineData(false, 0, 0)]
+    public void A_press_clicks_softly_unless_sounds_were_switched_off_before_a_restart(bool isOn, double least, double most)
+    {
+        _game.Start();
+        Audio.Instance.SetActiveMusic(false);
+        Audio.Instance.SetActiveSound(isOn);
+        _game.Restart();
+        var button = Kit.TextButton("settings.choose");
+        _game.App.Scenes.Root.AddCanvas(Layer.Hud).With(button);
+
+        _game.App.Input.Enqueue(new InputEvent(InputKind.Press, button.Rect.ScreenBox.Center));
+        Assert.InRange(Recordings.Listen(_game.Host, 0.5f).Max(Math.Abs), least, most);
     }
 }

@@ -103,7 +103,7 @@ public sealed class StoreTests : PlayedGame
         {
             Player.Press("store.open").WaitUntil(IsOpen<TrainRewardWindow>).Press("chest.continue");
             Assert.False(OffersFreeChest);
-            Assert.StartsWith(left > 0 ? "04m : 5" : "More tomorrow", ReadsIn<FreeTrainChestItem>()[^1]);
+            Assert.StartsWith(left > 0 ? "04m : 5" : "None left today", ReadsIn<FreeTrainChestItem>()[^1]);
             Session.Host.Clock.Advance(TimeSpan.FromMinutes(5));
             Player.Wait(0.2f);
             Assert.Equal(left > 0, OffersFreeChest);

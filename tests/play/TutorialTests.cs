@@ -1,8 +1,10 @@
+using Game.Core.Data;
 using Game.Tutorial.Guided;
 using Game.UI.Buttons;
 using Game.UI.Windows.Room;
 using Playtest;
 using Vesk.Engine;
+using Vesk.Engine.Graphics;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.Input;
 using Vesk.Engine.UI;
@@ -37,25 +39,38 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void The_tutorial_can_be_left_after_any_press_and_finished_later()
+    public void The_tutorial_can_be_left_after_each_press_in_turn_and_finished_later()
     {
-        var (savedOnce, pointedAt) = (new HashSet<string>(), 0);
+        _game.Host.FrameTime = 0.1f;
+        var saves = new List<GameInfoStateData>();
         while (_player.TakeTutorialStep())
         {
-            // A restart repeats the scene that was under way, so each state of the save needs trying only once.
-            var cafe = _game.Business.Rooms.First(room => room.Id == Cafe);
-            var progress = $"{cafe.OpenTimer.IsActive} {cafe.IsOpen} {cafe.Service.First().IsOpen} {cafe.Content.First().IsOpen} "
-                + _game.Business.Trains.First().IsBusy;
-            if (savedOnce.Add(progress))
-            {
-                _game.Restart();
-            }
-
-            Assert.InRange(pointedAt++, 0, 400);
+            saves.Add(_game.Info.GetStateData());
+            Assert.InRange(saves.Count, 0, 200);
         }
 
-        Assert.InRange(savedOnce.Count, 6, 7);
-        AssertTheGameIsFree();
+        foreach (var save in saves)
+        {
+            // Back to the moment of the save, so that a room being built still is.
+            _game.Host.Clock.Now = DateTimeOffset.FromFileTime(save.SystemInfo.DateSaved);
+            _game.Start(save);
+            _player.FinishTutorial();
+            AssertTheGameIsFree();
+        }
+    }
+
+    [Fact]
+    public void A_held_upgrade_button_stops_buying_once_the_hand_has_left_it()
+    {
+        var button = _game.Find<RoomSelectedContentDisplay>().Object.FindAll<ImprovedUpgradeButton>(includeInactive: true)[0];
+        while (_game.Find<Hand>().Target != button.Object)
+        {
+            Assert.True(_player.TakeTutorialStep());
+            Assert.InRange(_game.App.Time.Now, 0, 200);
+        }
+
+        _player.Hold(button, seconds: 2);
+        Assert.Equal(1, _game.Business.Rooms[Cafe].Service.First().Upgradable.Level.Value);
     }
 
     [Theory]
@@ -91,11 +106,12 @@ public sealed class TutorialTests : IDisposable
             .DepartureHour);
         Assert.All(_game.App.Scenes.FindAll<Window>(includeInactive: true), window =>
             Assert.Equal((StateWindow.Close, false), (window.State, window.IsLocked)));
+        Assert.True(_game.Find<PanZoomController>().Enabled);
         Assert.Empty(_game.App.Scenes.FindAll<Hand>(includeInactive: true));
 
         _game.Currency.Money.Add(10_000);
         _player.TapRoom(Cafe);
-        var table = _game.Business.Rooms.First(room => room.Id == Cafe).Content.First();
+        var table = _game.Business.Rooms[Cafe].Content.First();
         var level = table.Upgradable.Level.Value;
         _player.Pick(table).Press<ImprovedUpgradeButton>();
         Assert.InRange(level, 1, table.Upgradable.Level.Value - 1);

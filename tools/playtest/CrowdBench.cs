@@ -23,7 +23,8 @@ internal static class CrowdBench
         Measure(2400);
         var (few, many) = (Measure(600), Measure(2400));
         Console.WriteLine($" 600 agents: {few.Milliseconds:0.000} ms a frame");
-        Console.WriteLine($"2400 agents: {many.Milliseconds:0.000} ms a frame ({many.Milliseconds / few.Milliseconds:0.0} times)");
+        Console.WriteLine(
+            $"2400 agents: {many.Milliseconds:0.000} ms a frame ({many.Milliseconds / few.Milliseconds:0.0} times)");
         Console.WriteLine($"a frame in which nothing changes allocates {few.IdleBytes} bytes");
         return true;
     }
@@ -36,7 +37,8 @@ internal static class CrowdBench
         host.Start(root =>
         {
             root.AddChild("Floor", new NavFloor(Box2.Around(Vector2.Zero, new Vector2(2 * Reach))));
-            root.AddChild("Furniture", [.. Enumerable.Range(0, 500).Select(_ => new NavObstacle(Box2.Around(Anywhere(), new(1.6f, 0.8f))))]);
+            root.AddChild("Furniture",
+                [.. Enumerable.Range(0, 500).Select(_ => new NavObstacle(Box2.Around(Anywhere(), new(1.6f, 0.8f))))]);
             root.Add(new NavSurface(NavMeshBaker.Bake(root)));
         });
         var agents = Enumerable.Range(0, count).Select(_ => host.Spawn(new NavAgent())).ToList();

@@ -21,7 +21,8 @@ public static class Recordings
     }
 
     /// <summary>The lowest peak of any twentieth of a second; a gap makes it 0.</summary>
-    public static float Quietest(float[] signal) => signal.Chunk(SoundClip.SampleRate / 20).SkipLast(1).Min(chunk => chunk.Max(Math.Abs));
+    public static float Quietest(float[] signal) =>
+        signal.Chunk(SoundClip.SampleRate / 20).SkipLast(1).Min(chunk => chunk.Max(Math.Abs));
 
     /// <summary>The largest change from one sample to the next; a jump stands out in it.</summary>
     public static float SteepestStep(float[] signal) => signal.Zip(signal.Skip(1), (a, b) => Math.Abs(b - a)).Max();
@@ -36,7 +37,8 @@ public static class Recordings
         using var game = new GameSession().Start();
         var signal = Listen(game.Host, seconds: 140);
         File.WriteAllBytes(file, SoundClip.FromSignal(signal).ToWav());
-        Console.WriteLine($"peak {signal.Max(Math.Abs):0.000}, quietest {Quietest(signal):0.000}, steepest step {SteepestStep(signal):0.000}");
+        Console.WriteLine(
+            $"peak {signal.Max(Math.Abs):0.000}, quietest {Quietest(signal):0.000}, steepest step {SteepestStep(signal):0.000}");
         return true;
     }
 }

@@ -58,7 +58,17 @@ public sealed class RoomSelectable(
     private void OnRoomOpeningWindowClosed(Window window)
     {
         window.Closed -= OnRoomOpeningWindowClosed;
-        if (room.IsOpen)
+        if (!room.IsOpen)
+        {
+            return;
+        }
+
+        // A room that is finished behind another window, such as the offline earnings, must not cover it.
+        if (WindowActivity.Instance.HasActiveWindow)
+        {
+            CameraMovement.ReturnToRememberedPosition();
+        }
+        else
         {
             OpenRoomWindow();
         }

@@ -1,10 +1,15 @@
 using Game.Core;
+using Game.Tutorial;
 using Game.Tutorial.Common;
 using Game.Tutorial.Dialogs;
+using Game.Tutorial.Parts;
 using Playtest;
 using Vesk.Engine;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.UI;
+using Vesk.Switches.Common;
+using Vesk.UI.Windows;
+using Vesk.UI.Windows.Animations;
 
 namespace Tests.Tutorial;
 
@@ -31,6 +36,42 @@ public sealed class StepTests : IDisposable
         waiting.FinishTutorial();
         waiting.FinishTutorial();
         Assert.Equal(["end"], calls.Skip(3));
+    }
+
+    [Fact]
+    public void Scene_setting_steps_take_effect_in_turn_and_the_end_turns_the_switches_back()
+    {
+        var (toggle, button, during, other) = (new Toggle(), new Button(), new Switch(isOn: false), new Switch());
+        var (panel, prop) = (new SceneObject("panel").Inactive(), new SceneObject("prop", button).Inactive());
+        var list = _host.Spawn(new ScrollView(new SceneObject("items", toggle).Containing(prop).AtLeast(height: 500)));
+        list.Object.Sized(100, 100);
+        var window = _host.App.Scenes.Root.AddChild("window", new InstantWindowAnimation()).Add(new Window());
+        var last = new Step("last", []);
+        window.Open();
+        var tutorial = _host.Spawn(new TutorialBeginner([new(during, IsOn: true)],
+            new BlockPanelPart(panel, isActive: true),
+            new SetActiveButtonsPart(list.Object, isActive: false),
+            new SetActiveObjectPart(prop, isActive: true),
+            new LockedRoomContentPart(list, isLocked: true),
+            new ScrollRectActivePart(list, isActive: false),
+            new SwitchGroupPart(new SwitchActiveData(other, IsOn: false)),
+            new LockedWindowPart(window, isLocked: true),
+            new CloseWindowPart(window),
+            new ScrollContentPart(list.Content, targetPosition: 40, timeAction: 0.5f),
+            new LockedWindowPart(window, isLocked: false),
+            new CloseWindowPart(window),
+            last));
+        tutorial.Init(_game);
+
+        tutorial.StartTutorial();
+        Assert.True(during.IsOn && panel.IsActive && prop.IsActive);
+        Assert.False(button.Interactable || toggle.Interactable || list.Vertical || other.IsOn);
+        Assert.Equal(StateWindow.Open, window.State);
+
+        _host.Run(0.6f);
+        Assert.Equal((40, StateWindow.Close), (list.Content.AnchoredPosition.Y, window.State));
+        last.FinishTutorial();
+        Assert.Equal((false, true, true), (during.IsOn, _game.TutorialInfo.IsTutorialCompleted, tutorial.IsRemoved));
     }
 
     [Theory]

@@ -26,6 +26,7 @@ public sealed class UpgradeDisplayTests : IDisposable
 
     [Theory]
     [InlineData(ServiceProfit, 2000, 1.234, 1, $"2.00K {Green}+1.23</color>")]
+    [InlineData(ServiceProfit, 10, 1, 0, $"0 {Green}+10</color>")]
     [InlineData(ServiceProfit, 10, 1, 3, "12")]
     [InlineData(Time, 10, -0.25, 0, "10s")]
     [InlineData(Time, 10, -0.25, 2, $"9.75s {Green}-0.25s</color>")]

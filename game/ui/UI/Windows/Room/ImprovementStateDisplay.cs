@@ -46,7 +46,7 @@ public sealed class ImprovementStateDisplay(
 
     private static (string Value, string Increase) Describe(ImprovedState state, double value, int digits)
     {
-        var increase = state.Config.IncreaseBonus;
+        var increase = state.Upgradable.Level.Value == 0 ? state.Config.Bonus : state.Config.IncreaseBonus;
         return state.Config.BonusType switch
         {
             ImprovedBonusType.EveryMinuteProfit or ImprovedBonusType.ServiceProfit
