@@ -40,7 +40,7 @@ public sealed class FleetTests : PlayedGame
         Route.SetTrain(Puffer);
         Open(Puffer).Press("train.level_up").Press("train.level_up");
         Assert.Equal((1, 1), (Puffer.Blueprints.Level.Value, Puffer.Blueprints.Currency.Value));
-        Assert.Superset(new HashSet<string> { "120%", "1/4", "72.72", "22:00", "Millbrook" }, ReadsIn<TrainWindow>().ToHashSet());
+        Assert.Superset(new HashSet<string> { "120%", "1/4", "363.6", "22:00", "Millbrook" }, ReadsIn<TrainWindow>().ToHashSet());
 
         Puffer.Blueprints.Currency.Add(100);
         for (var level = 2; level <= 5; level++)

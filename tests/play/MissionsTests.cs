@@ -28,7 +28,7 @@ public sealed class MissionsTests : PlayedGame
 
         Player.Press("missions.collect");
         Assert.Equal(keysBefore + 1, keys.Value);
-        Assert.Equal(["980", "Security: reach level 5", "0/1"], Player.Reads(row));
+        Assert.Equal(["1400", "Security: reach level 5", "0/1"], Player.Reads(row));
         Assert.False(HasBadge);
 
         Rooms[Security].Items[0].Upgradable.Level.Set(5);

@@ -43,7 +43,7 @@ public sealed class TimetableTests : PlayedGame
 
         Player.Back().Press("route.clear");
         Assert.Equal([5, 1], Offered());
-        Assert.Superset(new HashSet<string> { "60", "---" }, ReadsIn<RouteWindow>().ToHashSet());
+        Assert.Superset(new HashSet<string> { "300", "---" }, ReadsIn<RouteWindow>().ToHashSet());
         Assert.Equal(["Add train", "18:00"], Player.Reads(Cell(Evening)));
     }
 
@@ -85,23 +85,24 @@ public sealed class TimetableTests : PlayedGame
     [Fact]
     public void A_destination_needs_prestige_and_money_and_brings_the_next_into_view()
     {
-        Start(money: 1e4).Press("hud.destinations");
+        Start(money: 1e6).Press("hud.destinations");
         var card = Assert.Single(Player.Shown<RouteDestinationItem>());
         var (fernhollow, buy) = (card.DestinationState, Player.Shown<ConditionDoubleBuyButton>().Single(Player.CanReach));
+        var needed = fernhollow.Config.RequiredPrestige;
         Player.Press(buy);
         Assert.False(fernhollow.IsOpen);
         Assert.Empty(Player.Shown<PlaceDestinationItem>());
-        Assert.Contains(Player.Shown<Text>(), text => text.Value == $"<color=#FFAA00>{Business.Prestige.Value}/750</color>");
+        Assert.Contains(Player.Shown<Text>(), text => text.Value == $"<color=#FFAA00>{Business.Prestige.Value}/{needed}</color>");
 
-        while (Business.Prestige.Value < fernhollow.Config.RequiredPrestige)
+        while (Business.Prestige.Value < needed)
         {
             Rooms[Security].Items.First(item => !item.Upgradable.Level.IsMax()).Upgradable.Upgrade();
         }
 
-        Assert.Contains(Player.Shown<Text>(), text => text.Value == "<color=#68F500>750/750</color>");
+        Assert.Contains(Player.Shown<Text>(), text => text.Value == $"<color=#68F500>{needed}/{needed}</color>");
         Player.Press(buy);
         Assert.True(fernhollow.IsOpen);
-        Assert.Equal(1e4 - fernhollow.Config.OpenPrice, Money.Value, 200.0);
+        Assert.Equal(1e6 - fernhollow.Config.OpenPrice, Money.Value, 1000.0);
         Assert.False(Player.CanReach(buy));
         Assert.Equal([2, 3], Player.Shown<RouteDestinationItem>().Select(shown => shown.DestinationState.Id));
     }

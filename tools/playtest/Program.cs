@@ -1,4 +1,5 @@
 using Playtest;
+using Playtest.Pace;
 
 Command[] commands =
 [
@@ -8,6 +9,7 @@ Command[] commands =
     new("people", "FILE.png", "a contact sheet of the visitors and staff", Pictures.People),
     new("trains", "FILE.png", "a contact sheet of the locomotives and their carriages", Pictures.Trains),
     new("listen", "FILE.wav", "records two rounds of the music as the game plays it", Recordings.Write),
+    new("pace", "[SEED] [PURCHASES.tsv]", "plays a whole game sensibly and prints when its milestones fell", PaceReport.Run),
     new("bench", "", "the full station's headless speed, allocation, draw calls and triangles", StationBench.Run),
     new("bench-crowd", "", "times walking agents among 500 obstacles", CrowdBench.Run),
     new("bench-drawing", "[DIR]", "times the renderer on a crowd as large as the full station's", DrawingBench.Run),

@@ -32,9 +32,12 @@ public static class StagedGames
 {
     private const int SpareSupply = 60;
 
-    private static readonly Budget Mid = new(Price: 160e3, Research: 40, Trains: 7, TrainLevel: 1, Gems: 120, PlaySeconds: 3600);
+    /// <summary>A player saves far longer for something new than for one more level.</summary>
+    private const double LevelsPerNovelty = 40;
+
+    private static readonly Budget Mid = new(Price: 8e6, Research: 40, Trains: 7, TrainLevel: 1, Gems: 120, PlaySeconds: 3600);
     private static readonly Budget Full =
-        new(Price: 1e10, Research: 1000, Trains: 18, TrainLevel: 3, Gems: 900, PlaySeconds: 40000);
+        new(Price: 7e11, Research: 1000, Trains: 18, TrainLevel: 3, Gems: 900, PlaySeconds: 40000);
 
     public static GameInfoStateData Record(HeadlessHost host, Stage stage, Action<GameInfo>? prepare = null)
     {
@@ -137,7 +140,8 @@ public static class StagedGames
 
     private static void BuyLevels(LevelUpgradable upgradable, double price)
     {
-        while (!upgradable.Level.IsMax() && upgradable.UpgradePrice.Value <= price)
+        var level = upgradable.Level;
+        while (!level.IsMax() && upgradable.UpgradePrice.Value <= (level.Value == 0 ? price : price / LevelsPerNovelty))
         {
             upgradable.Upgrade();
         }
@@ -186,6 +190,6 @@ public static class StagedGames
         while (!story.IsCompleted && (story.Mission.IsCompleted || story.Mission.Goal is PlayTimeGoal));
     }
 
-    /// <summary>Everything up to <c>Price</c> in money and <c>Research</c> in technology points has been bought.</summary>
+    /// <summary>All that is new up to <c>Price</c>, and research up to <c>Research</c> points, has been bought.</summary>
     private sealed record Budget(double Price, double Research, int Trains, int TrainLevel, int Gems, long PlaySeconds);
 }
