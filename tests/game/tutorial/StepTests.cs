@@ -44,7 +44,7 @@ public sealed class StepTests : IDisposable
         var (toggle, button, during, other) = (new Toggle(), new Button(), new Switch(isOn: false), new Switch());
         var (panel, prop) = (new SceneObject("panel").Inactive(), new SceneObject("prop", button).Inactive());
         var list = _host.Spawn(new ScrollView(new SceneObject("items", toggle).Containing(prop).AtLeast(height: 500)));
-        list.Object.Sized(100, 100);
+        list.Object.Sized(100, 100).Rect.UpdateLayout();
         var window = _host.App.Scenes.Root.AddChild("window", new InstantWindowAnimation()).Add(new Window());
         var last = new Step("last", []);
         window.Open();
