@@ -112,6 +112,34 @@ public sealed class OfflineEarningsTests : PlayedGame
         Assert.Contains("01h : 00m", ReadsIn<OfflineEarningsWindow>());
     }
 
+    [Fact]
+    public void Quitting_while_minimised_keeps_the_time_away_and_the_next_days_free_chests()
+    {
+        Start();
+        Session.Info.Purchases.TrainChests.FreeTrainChest.AdsPurchase();
+        Session.App.SetPaused(true);
+        Session.Host.Clock.Advance(TimeSpan.FromDays(1));
+        Session.Restart();
+
+        var chest = Session.Info.Purchases.TrainChests.FreeTrainChest;
+        Assert.Contains("01h : 00m", ReadsIn<OfflineEarningsWindow>());
+        Assert.Equal(chest.Config.CountChestPerDay, chest.ChestsLeftCount);
+    }
+
+    [Fact]
+    public void A_crash_brings_the_offer_back_until_it_has_been_paid()
+    {
+        Start();
+        Leave(3600, isMinimised: true);
+        Player.Wait(20);
+        Session.Start();
+        Assert.True(IsOpen<OfflineEarningsWindow>());
+
+        Player.Press("offline.collect").Wait(20);
+        Session.Start();
+        Assert.Equal(StateWindow.Close, Window.State);
+    }
+
     private void Minimise(double seconds)
     {
         Session.App.SetPaused(true);

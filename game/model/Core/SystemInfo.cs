@@ -24,13 +24,18 @@ public sealed class SystemInfo(SystemInfoStateData stateData)
     /// <summary>Whole seconds, as of the last save.</summary>
     public long TotalPlayTime => _totalPlayTime.Time;
 
+    /// <summary>Time away whose earnings are on offer. Saves are dated back by it, so that a crash does not forfeit them.</summary>
+    public TimeSpan UnpaidAbsence { get; set; }
+
+    public long DateOfSaveAt(long fileTime) => fileTime - UnpaidAbsence.Ticks;
+
     public void OnGameRated() => IsGameRated = true;
 
     public SystemInfoStateData GetStateData() => new()
     {
         BundleVersionCode = BundleVersionCode,
         Guid = Guid,
-        DateSaved = FileTime.Now,
+        DateSaved = DateOfSaveAt(FileTime.Now),
         TotalPlayTime = _totalPlayTime.GetTime(),
         IsGameRated = IsGameRated,
         FPS = FPS,

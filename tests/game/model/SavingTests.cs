@@ -148,10 +148,24 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void A_save_dated_before_the_backup_does_not_replace_it()
+    public void Play_after_the_clock_was_set_back_outlasts_a_crash_and_a_quit()
+    {
+        _game.Start().Restart(away: TimeSpan.FromDays(-400));
+        _game.Currency.Gems.Add(1);
+        Host.Run(16);
+        Assert.Equal(1, _game.Start().Currency.Gems.Value);
+
+        _game.Currency.Gems.Add(1);
+        Host.Clock.Advance(TimeSpan.FromDays(-1));
+        _game.Restart();
+        Assert.Equal(2, _game.Currency.Gems.Value);
+    }
+
+    [Fact]
+    public void An_earlier_state_of_the_game_does_not_replace_the_backup()
     {
         Write(Backup, Record(gems: 2, saved: 30));
-        new LocalSaveLoad().Save(Record(gems: 1, saved: 20));
+        new LocalSaveLoad().Save(Record(gems: 1, played: 400, saved: 20));
         Assert.Equal((1, 2), (Gems(Main), Gems(Backup)));
     }
 

@@ -11,6 +11,7 @@ public sealed class LocalSaveLoad
 
     private readonly SaveFile _main = new(FileName);
     private readonly SaveFile _backup = new(BackupFileName);
+    private SystemInfoStateData _inBackup;
 
     public GameInfoStateData Load() => Choose(ReadTexts());
 
@@ -20,20 +21,34 @@ public sealed class LocalSaveLoad
     {
         // The main file first: trouble with the backup must not cost the save itself.
         _main.Save(data);
-        var backup = SaveLoadDataConvertor.Decode(_backup.ReadText(), isEncrypted: true).GetValueOrDefault().SystemInfo;
-        if (backup.IsNew || (!data.SystemInfo.IsNew && data.SystemInfo.DateSaved >= backup.DateSaved))
+        _inBackup = SaveLoadDataConvertor.Decode(_backup.ReadText(), isEncrypted: true).GetValueOrDefault().SystemInfo;
+        var info = data.SystemInfo;
+        if (_inBackup.IsNew || (!info.IsNew && info.DateSaved >= _inBackup.DateSaved) || BackupWouldUndo(info))
         {
             _backup.Save(data);
+            _inBackup = info;
         }
     }
 
-    public Task SaveAsync(GameInfoStateData data) => _main.SaveAsync(data);
+    public async Task SaveAsync(GameInfoStateData data)
+    {
+        await _main.SaveAsync(data);
+        if (BackupWouldUndo(data.SystemInfo))
+        {
+            await _backup.SaveAsync(data);
+            _inBackup = data.SystemInfo;
+        }
+    }
 
     internal static bool IsSameGame(SystemInfoStateData one, SystemInfoStateData other) =>
         one.Guid is not null && one.Guid == other.Guid;
 
     private static bool IsBackupBetter(SystemInfoStateData main, SystemInfoStateData backup) =>
         backup.TotalPlayTime > 0 && (main.TotalPlayTime <= 0 || (IsSameGame(main, backup) && main.DateSaved < backup.DateSaved));
+
+    /// <summary>Once the clock is set back, the backup looks newer than all later play and would win every start.</summary>
+    private bool BackupWouldUndo(SystemInfoStateData saved) =>
+        IsBackupBetter(saved, _inBackup) && saved.TotalPlayTime > 0 && saved.TotalPlayTime >= _inBackup.TotalPlayTime;
 
     // Both are read before either is decoded, so that nothing is written when one cannot be read.
     private (string? Main, string? Backup) ReadTexts() => (_main.ReadText(), _backup.ReadText());
@@ -42,6 +57,7 @@ public sealed class LocalSaveLoad
     {
         var main = _main.DecodeOrKeep(texts.Main);
         var backup = _backup.DecodeOrKeep(texts.Backup);
+        _inBackup = backup.SystemInfo;
         return SaveLoadDataConvertor.GetData(IsBackupBetter(main.SystemInfo, backup.SystemInfo) ? backup : main);
     }
 }

@@ -1,3 +1,4 @@
+using Game.Core.Data;
 using Vesk.Engine;
 using Vesk.Initialization;
 
@@ -8,6 +9,7 @@ public sealed class SavingGame(GameInfo gameInfo, SaveLoad saveLoad, float inter
 {
     private bool _isSaving;
     private float _currentInterval;
+    private long? _pausedAt;
 
     /// <summary>Saves nothing until the game scene is ready: an earlier save would forfeit the offline earnings.</summary>
     public bool WaitsForGameScene { get; set; }
@@ -32,6 +34,7 @@ public sealed class SavingGame(GameInfo gameInfo, SaveLoad saveLoad, float inter
 
     protected override void OnPause(bool isPaused)
     {
+        _pausedAt = isPaused ? FileTime.Now : null;
         if (isPaused && !_isSaving && MaySave)
         {
             TrySave();
@@ -68,11 +71,24 @@ public sealed class SavingGame(GameInfo gameInfo, SaveLoad saveLoad, float inter
         }
     }
 
+    /// <summary>A game that is quit in the background was left when it went there, and the time away counts from then.</summary>
+    private GameInfoStateData Record()
+    {
+        var record = gameInfo.GetStateData();
+        if (_pausedAt is { } left)
+        {
+            record.SystemInfo.DateSaved = gameInfo.SystemInfo.DateOfSaveAt(left);
+            record.Purchases.TrainChestOfferSet.FreeTrainChest.UpdateData = left;
+        }
+
+        return record;
+    }
+
     private bool TrySave()
     {
         try
         {
-            saveLoad.Save(gameInfo.GetStateData());
+            saveLoad.Save(Record());
             return true;
         }
         catch (SaveFileException error)

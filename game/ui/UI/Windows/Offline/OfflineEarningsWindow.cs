@@ -44,6 +44,7 @@ public sealed class OfflineEarningsWindow(AdsWatching adsWatching, IntBuyButton 
     public void Open(double rewardMinutes, OfflineReward reward)
     {
         (_offlineReward, _multiplier) = (reward, 1);
+        GameInfo.Instance.SystemInfo.UnpaidAbsence = TimeSpan.FromMinutes(rewardMinutes);
         var hours = GameInfo.Instance.OfflineEarnings.TimeHours;
         CurrentTime.Value = TimeConvertor.GetStringTime(Math.Round(rewardMinutes * 60));
         MaximumTime.SetValue(TimeConvertor.GetStringTime(hours * 3600));
@@ -79,6 +80,7 @@ public sealed class OfflineEarningsWindow(AdsWatching adsWatching, IntBuyButton 
         if (_offlineReward is { } reward)
         {
             _offlineReward = null;
+            GameInfo.Instance.SystemInfo.UnpaidAbsence = TimeSpan.Zero;
             GameCurrency.Instance.Money.AddSilent(reward.Money);
             GameCurrency.Instance.TechnologyPoints.AddSilent(reward.TechPoints);
             GotReward?.Invoke(_multiplier);
