@@ -18,7 +18,7 @@ internal static class VisitorTemplates
     {
         var (agent, animator) = (new NavAgent { Speed = Speed }, new Animator());
         var movement = new VisitorMovement(agent);
-        var figure = new Figure(look, animator) { IsSitting = () => movement.IsSeated };
+        var figure = new Figure(look, animator) { IsSitting = () => movement.IsSeated, IsHalted = () => !movement.IsWalking };
         return new SceneObject("Visitor", agent, animator, movement, new VisitorAnimation(movement, animator), figure).Add(new Visitor(movement));
     }
 }

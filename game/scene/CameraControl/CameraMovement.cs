@@ -12,8 +12,10 @@ public sealed class CameraMovement(Camera camera, PanZoomController touchCamera)
     private float _rememberCameraSize;
     private Vector3 _rememberCameraPosition;
     private Sequence? _sequence;
+    private Sequence? _return;
     private float _cameraPositionY;
-    private bool _isBlock;
+
+    public bool IsBlocked { get; private set; }
 
     public void MoveToTarget(CameraTargetPoint targetPoint, bool rememberPosition)
     {
@@ -28,18 +30,25 @@ public sealed class CameraMovement(Camera camera, PanZoomController touchCamera)
     /// <summary>Also takes the camera from the player, until a return has completed.</summary>
     public void RememberCurrentPosition()
     {
-        if (!_isBlock)
+        if (IsBlocked)
         {
-            touchCamera.Enabled = false;
+            return;
+        }
+
+        // Half-way home is no view of the player's choosing: the one it is flying to stays remembered.
+        touchCamera.Enabled = false;
+        if (_return is not { IsPlaying: true })
+        {
             RerememberPosition();
         }
     }
 
     public void ReturnToRememberedPosition()
     {
-        if (!_isBlock)
+        if (!IsBlocked)
         {
-            ChangeSequence(_rememberCameraSize, _rememberCameraPosition).Then(() => touchCamera.Enabled = true);
+            _return = ChangeSequence(_rememberCameraSize, _rememberCameraPosition);
+            _return.Then(() => touchCamera.Enabled = true);
         }
     }
 
@@ -47,7 +56,7 @@ public sealed class CameraMovement(Camera camera, PanZoomController touchCamera)
     public void RerememberPosition() => (_rememberCameraSize, _rememberCameraPosition) = (camera.Size, camera.Transform.Position);
 
     /// <summary>While blocked, remembering and returning are ignored, so one window can lead to another.</summary>
-    public void SetBlock(bool isBlock) => _isBlock = isBlock;
+    public void SetBlock(bool isBlock) => IsBlocked = isBlock;
 
     public Sequence ChangeSequence(float targetSize, Vector3 targetPosition)
     {

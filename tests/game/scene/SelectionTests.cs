@@ -57,6 +57,22 @@ public sealed class SelectionTests : SceneRun
         Assert.Equal((home, true), (View(camera), touch.Enabled));
     }
 
+    [Fact]
+    public void A_focus_that_interrupts_the_way_home_still_ends_at_home()
+    {
+        var camera = Plot.Put(new Camera());
+        var (movement, home) = (Plot.Put(new CameraMovement(camera, Plot.Put(new PanZoomController(camera)))), View(camera));
+        foreach (var secondsOnTheWayHome in (float[])[0.2f, 0.6f])
+        {
+            movement.MoveToTarget(Plot.Put(new CameraTargetPoint(), 9, 9), rememberPosition: true);
+            Host.Run(0.6f);
+            movement.ReturnToRememberedPosition();
+            Host.Run(secondsOnTheWayHome);
+        }
+
+        Assert.Equal(home, View(camera));
+    }
+
     private static (Vector3 Position, float Size) View(Camera camera) => (camera.Transform.Position, camera.Size);
 
     private sealed class Piece : DecorPiece

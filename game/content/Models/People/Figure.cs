@@ -30,9 +30,12 @@ public sealed class Figure : MeshRenderer
     /// <summary>Whether the figure sits, with its hips over its object, whenever it is not walking.</summary>
     public Func<bool>? IsSitting { get; init; }
 
+    /// <summary>Stills the legs whatever the animator says: it is not told when a walk is broken off.</summary>
+    public Func<bool>? IsHalted { get; init; }
+
     public override Pose PoseAt(double time)
     {
-        var isWalking = _animator?.GetBool(IsWalk) ?? false;
+        var isWalking = _animator?.GetBool(IsWalk) == true && IsHalted?.Invoke() != true;
         var change = (float)(time - _posedAt) / SecondsToChangePose;
         if (_walking == 0)
         {
