@@ -1,5 +1,6 @@
 using Playtest;
 using Playtest.Pace;
+using Playtest.Survival;
 
 Command[] commands =
 [
@@ -13,13 +14,18 @@ Command[] commands =
     new("bench", "", "the full station's headless speed, allocation, draw calls and triangles", StationBench.Run),
     new("bench-crowd", "", "times walking agents among 500 obstacles", CrowdBench.Run),
     new("bench-drawing", "[DIR]", "times the renderer on a crowd as large as the full station's", DrawingBench.Run),
+    new("random", "[FRAMES [SEED]]", "random presses, pauses and restarts on new, mid and full games", Trials.PlayAtRandom),
+    new("damage", "[COUNT [SEED]]", "starts the game on cut, bit-flipped and absurd saves", Trials.DamageSaves),
+    new("kill", "[COUNT]", "kills the real executable at random moments and during saves", Trials.Kill),
+    new("full-disk", "", "plays on a data folder that is full, and on one that cannot be written", Trials.BlockFolder),
+    new("long", "[HOURS]", "counts memory, subscriptions, visitors and tweens through a day's play", Trials.PlayForLong),
 ];
 
 if (args is [var name, .. var rest] && Array.Find(commands, command => command.Name == name) is { } chosen)
 {
     if (chosen.Run(rest))
     {
-        return 0;
+        return Environment.ExitCode;
     }
 
     commands = [chosen];
