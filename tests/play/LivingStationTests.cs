@@ -1,3 +1,4 @@
+using Game.Content.Models.People;
 using Game.Content.Models.Trains;
 using Game.Content.Scenes;
 using Game.Content.Station;
@@ -42,6 +43,18 @@ public sealed class LivingStationTests : IDisposable
     private double Money => _game.Currency.Money.Value;
 
     public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_visitor_who_is_halted_on_the_way_does_not_walk_on_the_spot()
+    {
+        _game.Start(Stage.Mid).Host.Run(5);
+        var walker = Visitors.First(visitor => visitor.Movement.IsWalking);
+        var figure = walker.Object.Require<Figure>();
+        Assert.NotEqual(default, figure.PoseAt(1));
+
+        walker.Movement.Stop();
+        Assert.Equal(default, figure.PoseAt(2));
+    }
 
     [Fact]
     public void Every_visitor_point_can_be_reached_from_the_street_or_by_the_underpass()

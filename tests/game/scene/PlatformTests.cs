@@ -100,6 +100,27 @@ public sealed class PlatformTests : StationRun
         Assert.Equal((4, 4 * price), (passengers, paid));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_called_train_makes_its_trip_at_the_booked_price_whatever_is_done_to_its_slot(bool isSwapped, bool isRestarted)
+    {
+        StartWithTrainAtTen("07:58", waiting: 4);
+        RunTo("08:30");
+        var booked = Slot(10).TicketPrice.Value;
+        Slot(10).SetTrain(isSwapped ? Business.Trains.Last() : null);
+        Business.RouteDestinations.Last().Open();
+        Business.RouteDestinations.Last().TrySetRoute(Slot(10));
+        if (isRestarted)
+        {
+            Restart();
+        }
+
+        RunTo("11:01");
+        Assert.Equal([(4, booked)], Departures);
+    }
+
     [Fact]
     public void Revenue_still_waiting_for_the_full_hour_is_in_the_save_made_on_quitting()
     {
