@@ -14,8 +14,9 @@ public sealed class FreeTrainChest(FreeTrainChestStateData stateData, FreeTrainC
     public FreeTrainChestConfig Config { get; } = config;
 
     /// <summary>Refilled when the game starts on a later day than it was saved.</summary>
-    public int ChestsLeftCount { get; private set; } =
-        FileTime.ToLocal(stateData.UpdateData).Date < FileTime.Today ? config.CountChestPerDay : stateData.ChestsLeftCount;
+    public int ChestsLeftCount { get; private set; } = FileTime.ToLocal(stateData.UpdateData).Date < FileTime.Today
+        ? config.CountChestPerDay
+        : Math.Max(0, stateData.ChestsLeftCount);
 
     public TimeTimer PauseTimer { get; } = new(stateData.PauseTime);
 

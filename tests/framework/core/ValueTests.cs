@@ -79,6 +79,9 @@ public sealed class ValueTests
         gems.AddSilent(5);
         Assert.Equal("The value cannot be less than zero", Assert.Throws<ArgumentException>(() => gems.Add(-1)).Message);
         AssertHeard("15, added 5, 20");
+
+        gems.Add(int.MaxValue);
+        Assert.Equal(int.MaxValue, gems.Value);
     }
 
     [Fact]

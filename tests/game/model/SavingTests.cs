@@ -54,6 +54,10 @@ public sealed class SavingTests : IDisposable
     [InlineData("""{"SystemInfo":{"TotalPlayTime":900},"World":{"Currency":{"Money":{"Mantissa":1.0,"Order":400}}}}""")]
     [InlineData("""{"SystemInfo":{"TotalPlayTime":900},"World":{"Business":{"RubbishBins":{"Content":[{"Id":1},{"Id":1}]}}}}""")]
     [InlineData("""{"SystemInfo":{"TotalPlayTime":900},"World":{"Business":{"Trains":{"Content":[{"Id":1,"Blueprints":{"Level":-1}}]}}}}""")]
+    [InlineData("""{"SystemInfo":{"TotalPlayTime":-900}}""")]
+    [InlineData("""{"SystemInfo":{"TotalPlayTime":900},"World":{"Currency":{"Gems":-1}}}""")]
+    [InlineData("""{"SystemInfo":{"TotalPlayTime":900},"OfflineEarnings":{"Multiplier":-1.0}}""")]
+    [InlineData("""{"SystemInfo":{"TotalPlayTime":900},"World":{"Business":{"Technologies":{"Content":[{"Level":-9}]}}}}""")]
     public void A_damaged_save_is_kept_aside_and_the_other_file_gets_its_chance(string json)
     {
         var damaged = AesEncryption.Encrypt(json);

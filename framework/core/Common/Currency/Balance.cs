@@ -27,7 +27,9 @@ public abstract class Balance<T>(T value) : ObservableValue<T>(value), ICurrency
             throw new ArgumentException("The value cannot be less than zero");
         }
 
-        Value += value;
+        // A whole-number balance stops at its largest value, where it would otherwise wrap round into debt.
+        var sum = Value + value;
+        Value = value > T.Zero && sum < Value ? T.CreateSaturating(double.MaxValue) : sum;
     }
 
     public bool CheckSpend(T value) => Whole(Value) >= Whole(value);
