@@ -49,14 +49,14 @@ public sealed class HudLayout
     /// <summary>Wears the count of keys to the free chest.</summary>
     public Button Store { get; } = DockButton(Icons.Store, "hud.store");
 
-    public Button Managers { get; } = SideButton(Icons.Managers, Label("hud.managers", TextStyle.OnBar));
+    public Button Managers { get; } = SideButton(Icons.Managers, SideCaption("hud.managers"));
 
-    public Button Settings { get; } = SideButton(Icons.Settings, Label("hud.settings", TextStyle.OnBar));
+    public Button Settings { get; } = SideButton(Icons.Settings, SideCaption("hud.settings"));
 
     /// <summary>The column at the left for the gift and double-income buttons; see <see cref="SideButton"/>.</summary>
     public ColumnLayout Offers { get; } = Column().Spaced(10);
 
-    /// <summary>A tile for either side of the screen, over a caption written in <see cref="TextStyle.OnBar"/>.</summary>
+    /// <summary>A tile for either side of the screen, over a <see cref="SideCaption(string)"/>.</summary>
     public static Button SideButton(Picture icon, Node caption, Color? color = null)
     {
         var button = new Button();
@@ -64,8 +64,14 @@ public sealed class HudLayout
         var face = tile.Background();
         (face.Lip, face.LipShade, face.Shadow) = (4, 0.18f, Theme.Lifted);
         tile.Object.Add(new ButtonLook(button, face, tile) { OffColor = Theme.Off });
-        return Column(tile.Aligned(Align.Center), caption).Spaced(3).Sized(width: 76).Object.Add(button);
+        return Column(tile.Aligned(Align.Center), caption).Spaced(3).AtLeast(width: 76).Object.Add(button);
     }
+
+    public static RowLayout SideCaption(string key) => SideCaption(Label(key, TextStyle.Caption.White.Centered));
+
+    /// <summary>Sets a side button's text on ink, where it reads over whatever part of the station lies behind.</summary>
+    public static RowLayout SideCaption(Node text) =>
+        Row(text).Centered().On(Theme.Ink.WithAlpha(0.88f), Corners.Round, new Insets(6, 1));
 
     /// <summary>Announces the hourly payouts, one after another.</summary>
     public void ShowPayouts(ProfitAccrual subsidy, ProfitAccrual tickets, ProfitAccrual technology) => _payouts.With(

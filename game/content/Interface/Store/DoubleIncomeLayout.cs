@@ -20,9 +20,8 @@ internal static class DoubleIncomeLayout
     public static Button Build(SceneObject windows, StartUp startUp)
     {
         var timer = new TimerDisplay();
-        var running = Row(TimeLeft(timer, TextStyle.Caption.In(Theme.Money)))
-            .Centered().On(Theme.Ink, Corners.Round, new Insets(0, 1)).Inactive();
-        var idle = Label("double.button", TextStyle.OnBar);
+        var running = HudLayout.SideCaption(TimeLeft(timer, TextStyle.Caption.In(Theme.Money))).Inactive();
+        var idle = HudLayout.SideCaption("double.button");
         var button = HudLayout.SideButton(Icons.DoubleIncome, Column(running, idle));
         startUp.AtOnce(button.Object.Add(new TemporaryMoneyBonusDisplay(button.Shows(running, idle), button.Object.Add(timer))));
         windows.Add(new WindowOpener(new WindowData(AddWindow(windows, startUp), button)));

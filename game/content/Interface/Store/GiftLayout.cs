@@ -23,7 +23,7 @@ internal static class GiftLayout
             take);
         var window = startUp.OverFrames(frame.Around(new MoneyBonusWindow(amount, take)));
 
-        var button = HudLayout.SideButton(Icons.Gift, Label("gift.button", TextStyle.OnBar), Theme.Money)
+        var button = HudLayout.SideButton(Icons.Gift, HudLayout.SideCaption("gift.button"), Theme.Money)
             .Anchored(Anchor.TopLeft);
         button.Object.Find<Image>()?.Object.Add(new Sway(degrees: 9, secondsPerSwing: 1.1f));
         var slide = button.Inactive().Object.Add(new MovableSideUIAxisX(button.Rect, MovableSideUIAxisX.MoveType.Right));
