@@ -57,8 +57,10 @@ public static partial class Kit
     public static ImageFillProgressBar Bar(
         Color color, Node? figure = null, float height = 22, bool isAnimated = false, bool isReverse = false)
     {
-        var fill = Make(new Panel { Color = color, Radius = Corners.Round, Shade = 0.12f, FillAmount = 0 }).Stretched(2);
-        var track = Overlay(fill).On(Theme.Ink.Lighter(0.14f), Corners.Round, new Insets(6, 0)).Sized(height: height);
+        // A figure is white, and must read as well on the fill as on the track.
+        var paint = figure is null ? color : color.Darker(0.2f);
+        var fill = Make(new Panel { Color = paint, Radius = Corners.Round, Shade = 0.12f, FillAmount = 0 }).Stretched(2);
+        var track = Overlay(fill).On(Theme.Ink.Lighter(0.06f), Corners.Round, new Insets(6, 0)).Sized(height: height);
         if (figure is { } shown)
         {
             track.With(shown);

@@ -23,8 +23,8 @@ public sealed record TextStyle(float Size, FontWeight Weight, Color Color)
     /// <summary>Stays readable on every colour that a button can have.</summary>
     public static TextStyle OnButton => new TextStyle(20, FontWeight.Black, Color.White).Centered.Outlined(Theme.Ink.WithAlpha(0.45f));
 
-    /// <summary>For the figure on a bar, or a caption over a picture.</summary>
-    public static TextStyle OnBar => Caption.White.Centered.Outlined();
+    /// <summary>For the figure on a bar.</summary>
+    public static TextStyle OnBar => Caption.At(16).White.Centered;
 
     public Align Align { get; init; }
 
