@@ -67,17 +67,20 @@ internal sealed class ShapePainter : IDisposable
     {
         var (box, width) = (easel.Box, easel.Thickness(IndicatorWidth));
         box.Inflate(-easel.Thickness(IndicatorMargin), -easel.Thickness(IndicatorMargin));
+        var outset = MathF.Round(view.IndicatorOutset * easel.Scale);
         _fill.Color = easel.Faded(view.IndicatorColor);
         if (view.Range.Y >= 1)
         {
             var (start, length) = Thumb(box.Height, view.Offset.Y, view.Range.Y, easel.Scale);
-            easel.Canvas.DrawRoundRect(box.Right - width, box.Top + start, width, length, width / 2, width / 2, _fill);
+            var left = box.Right - width + outset;
+            easel.Canvas.DrawRoundRect(left, box.Top + start, width, length, width / 2, width / 2, _fill);
         }
 
         if (view.Range.X >= 1)
         {
             var (start, length) = Thumb(box.Width, view.Offset.X, view.Range.X, easel.Scale);
-            easel.Canvas.DrawRoundRect(box.Left + start, box.Bottom - width, length, width, width / 2, width / 2, _fill);
+            var top = box.Bottom - width + outset;
+            easel.Canvas.DrawRoundRect(box.Left + start, top, length, width, width / 2, width / 2, _fill);
         }
     }
 

@@ -36,6 +36,9 @@ public sealed class ScrollView(SceneObject content, ScrollAxes axes = ScrollAxes
     /// <summary>The colour of the thin bar that shows which part is in view.</summary>
     public Color IndicatorColor { get; set; } = Color.Black.WithAlpha(0.22f);
 
+    /// <summary>How far that bar lies outside the view, for a list with a margin beside it.</summary>
+    public float IndicatorOutset { get; set; }
+
     /// <summary>By how much the content is larger than the view.</summary>
     public Vector2 Range { get; private set; }
 

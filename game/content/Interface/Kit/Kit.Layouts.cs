@@ -18,9 +18,9 @@ public static partial class Kit
 
     public static SceneObject Spacer() => new SceneObject("Spacer").Growing();
 
-    /// <summary>A list that takes the room left in its column.</summary>
+    /// <summary>A list that takes the room left in its column. Its indicator runs in the window's margin.</summary>
     public static ScrollView Scroll(Node content, ScrollAxes axes = ScrollAxes.Vertical) =>
-        Make(new ScrollView(content.Object, axes)).Growing();
+        Make(new ScrollView(content.Object, axes) { IndicatorOutset = Theme.Margin - 3 }).Growing();
 
     public static T Padded<T>(this T layout, Insets padding)
         where T : Layout

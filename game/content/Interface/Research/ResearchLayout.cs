@@ -19,7 +19,7 @@ public static class ResearchLayout
         var explain = PushButton(Theme.Plain, Figure(TextStyle.OnButton, "?")).Small().Sized(width: 44);
         var (tree, details, info) = (TreeLayout.Build(DesignerData.Current.Technologies), Details(), Info());
         var list = Scroll(tree);
-        list.IndicatorColor = Color.White.WithAlpha(0.35f);
+        (list.IndicatorColor, list.IndicatorOutset) = (Color.White.WithAlpha(0.35f), 2);
 
         // The window always opens on the first technology, which should then be in sight.
         list.Object.Add(new ResetContentPosition(list.Content));
