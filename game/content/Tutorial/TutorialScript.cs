@@ -41,8 +41,9 @@ internal sealed class TutorialScript(SceneObject root, StartUp startUp, StationS
     }
 
     private BuyRoom BuildTheCafe() => new(Cafe.Room,
+        LookAt(StationPlan.TicketHall.Center + new Vector2(-6, -1), size: 23),
         SayAndStay("tutorial.welcome"),
-        LookAt(StationPlan.TicketHall.Center + new Vector2(0, 6), size: 22),
+        LookAt(StationPlan.TicketHall.Center + new Vector2(-2, 1), size: 16),
         SayAndStay("tutorial.visitors"),
         LookAt(StationPlan.Cafe.Center, size: 24),
         Say("tutorial.no-coffee"),
@@ -71,7 +72,7 @@ internal sealed class TutorialScript(SceneObject root, StartUp startUp, StationS
         Close(RoomSheet.Window, RoomSheet.CloseButton));
 
     private SetUpRoute RunATrain() => new(
-        LookAt(StationPlan.WaitingRoom.Center + new Vector2(6, -5), size: 24),
+        LookAt(StationPlan.WaitingRoom.Center + new Vector2(1, -10), size: 20),
         Say("tutorial.platform", "tutorial.timetable"),
         Press(ui.Hud.Timetable),
         new WaitOpenWindowPart(ui.Planning.Timetable.Window),
@@ -86,7 +87,7 @@ internal sealed class TutorialScript(SceneObject root, StartUp startUp, StationS
     };
 
     private SequenceTutorial Farewell() => new(
-        LookAt(Vector2.Zero, size: 32),
+        LookAt(new Vector2(-17, -8), size: 30),
         Say("tutorial.missions"),
         Press(ui.Hud.Missions),
         new WaitOpenWindowPart(ui.Planning.Missions),

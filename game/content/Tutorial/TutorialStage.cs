@@ -39,10 +39,10 @@ internal sealed class TutorialStage
     {
         var ring = Make(new Panel
         {
-            Color = Color.White.WithAlpha(0.15f),
+            Color = Color.White.WithAlpha(0.06f),
             Radius = Corners.Round,
-            BorderWidth = 6,
-            BorderColor = Color.White
+            BorderWidth = 8,
+            BorderColor = Theme.Plain,
         });
         var hand = HandPicture().Anchored(Anchor.Center, y: -14, pivot: Fingertip);
         Canvas.With(ring.Sized(250, 250).With(hand).Inactive());
@@ -62,12 +62,12 @@ internal sealed class TutorialStage
         var portrait = Icon(Icons.Stationmaster, 140).Anchored(Anchor.TopLeft, 8, -26, pivot: Anchor.BottomLeft);
         var board = Column(line, next).On(Theme.Ink, Theme.WindowRadius, new Insets(22, 36, 18, 16))
             .With(portrait, name.Anchored(Anchor.TopLeft, x: 152, pivot: Anchor.Left))
-            .Sized(width: Theme.WindowWidth)
-            .Anchored(Anchor.Bottom, y: 130);
+            .Sized(width: UserInterface.SmallestSize.X - 8)
+            .Anchored(Anchor.Bottom, y: 4);
         (board.Background().Shadow, board.Background().BorderWidth, board.Background().BorderColor) =
             (Theme.Floating, 4, Theme.Money);
 
-        var box = Make(new CanvasGroup()).Stretched().With(board).Inactive();
+        var box = Make(new CanvasGroup()).Stretched().With(Make(new BesideWindows()).With(board)).Inactive();
         var animation = startUp.OverFrames(box.Object.Add(new BigDialogAnimation(board.Rect, box)));
         var typewriter = startUp.OverFrames(box.Object.Add(new TextDialog(line)));
         Canvas.With(box);
