@@ -12,10 +12,10 @@ namespace Game.Content.Station.Railway;
 internal static class Tracks
 {
     /// <summary>The height of the ballast.</summary>
-    public const float Bed = -1;
+    public const float Bed = -0.6f;
 
-    /// <summary>The height at which a carriage's floor is level with the platform.</summary>
-    public const float RailTop = -0.78f;
+    /// <summary>High enough for the wheels to show above the platform's edge.</summary>
+    public const float RailTop = -0.38f;
 
     /// <summary>From a platform's edge to the middle of its track.</summary>
     public const float FromPlatform = 1.45f;
