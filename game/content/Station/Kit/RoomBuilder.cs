@@ -28,6 +28,7 @@ internal sealed class RoomBuilder
     private readonly List<InteractionPlace> _places = [];
     private readonly List<FillableEntity> _fillables = [];
     private (Furniture Furniture, Spot At)? _emblem;
+    private (Color Light, Color Dark) _tiles;
 
     public RoomBuilder(SceneObject station, SceneObject markers, int id, Box2 lot)
     {
@@ -49,8 +50,11 @@ internal sealed class RoomBuilder
     /// <summary>In a queue or a waiting room, visitors keep their seat until they are called, and only seats take them.</summary>
     public bool HoldsVisitors { get; set; }
 
-    public void Floor(Color light, Color dark, (float X, float Z) tile) =>
+    public void Floor(Color light, Color dark, (float X, float Z) tile)
+    {
+        _tiles = (light, dark);
         Furnished.AddScenery(Floors.Tiled(Area.Size, tile, light, dark));
+    }
 
     public void Walls(WallStyle style, params IReadOnlyList<Door> doors) => Furnished.AddWalls(Area, style, doors);
 
@@ -99,7 +103,7 @@ internal sealed class RoomBuilder
 
         // Flat, so that a bin or a counter on it is always nearer to the camera.
         Root.Put(default, _selectable).Object.Add(new BoxCollider((Area.Size.X + 1, 0.1f, Area.Size.Y + 1)));
-        BuildingSite.Add(Root, _markers, room, Area.Size, Furnished);
+        BuildingSite.Add(Root, _markers, room, Area.Size, _tiles, Furnished);
         return new BuiltRoom(room, _items, _fillables, _selectable, picture);
     }
 

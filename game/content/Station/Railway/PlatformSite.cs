@@ -13,8 +13,6 @@ internal sealed class PlatformSite(
     Localized name)
     : Component
 {
-    private const int Lots = 3;
-
     private bool _isSelected;
 
     public static void Add(
@@ -22,9 +20,7 @@ internal sealed class PlatformSite(
         SceneObject furnished)
     {
         var site = middle.AddChild("Building site").Inactive();
-        var variant = platform.Id;
-        site.AddScenery(Mesh.Build(m =>
-            m.Row(Lots, (size.X / Lots, 0, 0), lot => BuildingSite.Lay(lot, size with { X = size.X / Lots }, variant++))));
+        site.AddScenery(Mesh.Build(m => BuildingSite.LayStrip(m, size, platform.Id)));
 
         // Staggered, so that the signs of neighbouring platforms never cover each other.
         var post = middle.Point((platform.Id % 2 == 0 ? -10 : 2, 0));
