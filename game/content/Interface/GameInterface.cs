@@ -16,7 +16,7 @@ public sealed class GameInterface
 {
     public GameInterface(SceneObject root, StartUp startUp, StationScene station)
     {
-        Hud = new HudLayout(root.AddCanvas(Layer.Hud), startUp);
+        Hud = new HudLayout(root.AddCanvas(Layer.Hud), station.Markers, startUp);
         Hud.ShowPayouts(station.Subsidy, station.Tickets, station.TechnologyPoints);
         Windows = root.AddCanvas(Layer.Windows);
         AdvertisingLayout.Build(root.AddCanvas(Layer.Advertisement));

@@ -20,9 +20,10 @@ public sealed class StationScene
 {
     public StationScene(SceneObject root, StartUp startUp)
     {
-        var (station, markers) = (root.AddChild("Station"), root.AddCanvas(Layer.Markers));
-        Rooms = new StationRooms(station, markers);
-        Platforms = new StationPlatforms(station.AddChild("Railway"), markers, Rooms);
+        var station = root.AddChild("Station");
+        Markers = root.AddCanvas(Layer.Markers);
+        Rooms = new StationRooms(station, Markers);
+        Platforms = new StationPlatforms(station.AddChild("Railway"), Markers, Rooms);
         Shell.Build(station.AddChild("Shell"));
         Townscape.Build(station.AddChild("Town"));
 
@@ -42,6 +43,9 @@ public sealed class StationScene
         CameraMovement = AddCamera(root, startUp);
         station.Add(new NavSurface(NavMeshBaker.Bake(station)));
     }
+
+    /// <summary>The canvas of the signs that hang over building sites.</summary>
+    public SceneObject Markers { get; }
 
     public StationRooms Rooms { get; }
 

@@ -23,16 +23,15 @@ public sealed class HudLayout
     private readonly CanvasGroup _sides = Make(new CanvasGroup()).Stretched();
     private readonly ColumnLayout _payouts = Column().Anchored(Anchor.BottomLeft, y: 124);
 
-    public HudLayout(SceneObject canvas, StartUp startUp)
+    public HudLayout(SceneObject canvas, SceneObject markers, StartUp startUp)
     {
+        var counters = CountersLayout.Build(startUp);
+        var menu = Column(Settings, Managers).Spaced(14).Anchored(Anchor.TopRight, -SideMargin, -BelowCounters);
+        var dock = Dock(Timetable, Trains, Destinations, Technologies, Missions, Store);
         var safeArea = new SceneObject("Safe area").Stretched().With(
-            CountersLayout.Build(startUp),
-            _sides.With(
-                Offers.Anchored(Anchor.TopLeft, SideMargin, -BelowCounters),
-                Column(Settings, Managers).Spaced(10).Anchored(Anchor.TopRight, -SideMargin, -BelowCounters)),
-            _payouts,
-            Dock(Timetable, Trains, Destinations, Technologies, Missions, Store));
+            counters, _sides.With(Offers.Anchored(Anchor.TopLeft, SideMargin, -BelowCounters), menu), _payouts, dock);
         canvas.AddChild(safeArea).Add(new SafeAreaResolution());
+        canvas.Add(new SignFading(markers, [.. counters.Children, Offers.Object, menu.Object, dock]));
         AddKeyMarker(startUp);
     }
 
@@ -54,7 +53,7 @@ public sealed class HudLayout
     public Button Settings { get; } = SideButton(Icons.Settings, SideCaption("hud.settings"));
 
     /// <summary>The column at the left for the gift and double-income buttons; see <see cref="SideButton"/>.</summary>
-    public ColumnLayout Offers { get; } = Column().Spaced(10);
+    public ColumnLayout Offers { get; } = Column().Spaced(14);
 
     /// <summary>A tile for either side of the screen, over a <see cref="SideCaption(string)"/>.</summary>
     public static Button SideButton(Picture icon, Node caption, Color? color = null)

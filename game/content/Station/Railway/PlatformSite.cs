@@ -1,17 +1,14 @@
 using Game.Content.Interface;
+using Game.Core.World;
 using Game.GameWorld.Platforms;
 using Vesk.Engine;
 using Vesk.Engine.Graphics;
-using Vesk.Localization.Localized;
-using static Game.Content.Interface.Kit;
 
 namespace Game.Content.Station.Railway;
 
 /// <summary>Shows a building site with a sign in place of a platform, unless that is built or selected.</summary>
 internal sealed class PlatformSite(
-    TrainPlatform platform, PlatformPlaceSelector selector, SceneObject furnished, SceneObject site, SceneObject sign,
-    Localized name)
-    : Component
+    TrainPlatform platform, PlatformPlaceSelector selector, SceneObject furnished, SceneObject site, SiteBoard sign) : Component
 {
     private bool _isSelected;
 
@@ -24,14 +21,14 @@ internal sealed class PlatformSite(
 
         // Staggered, so that the signs of neighbouring platforms never cover each other.
         var post = middle.Point((platform.Id % 2 == 0 ? -10 : 2, 0));
-        var (icon, name) = (Icon(Icons.Platform, SiteSign.IconSize), Label(style: TextStyle.Caption.White));
-        var sign = SiteSign.AddBoard(markers, post, icon, [SiteSign.Corner(Icons.Hammer)], Tag(Theme.Ink, name));
-        middle.Add(new PlatformSite(platform, selector, furnished, site, sign, name));
+        middle.Add(new PlatformSite(platform, selector, furnished, site, new SiteBoard(markers, post)));
     }
 
     protected override void OnEnabled()
     {
-        name.SetValue(platform.PlatformState.Config.Name);
+        var config = platform.PlatformState.Config;
+        sign.Announce(Icons.Platform, config.Name);
+        Follow(BusinessState.Instance.Prestige, prestige => sign.IsNext.SetState(prestige >= config.RequiredPrestige));
         UntilDisabled(selector.Hear(() => Show(isSelected: true), () => Show(isSelected: false)));
         Show(isSelected: false);
     }
@@ -44,6 +41,6 @@ internal sealed class PlatformSite(
         var isFurnished = platform.IsOpen || isSelected;
         furnished.SetActive(isFurnished);
         site.SetActive(!isFurnished);
-        sign.SetActive(!isFurnished);
+        sign.Object.SetActive(!isFurnished);
     }
 }
