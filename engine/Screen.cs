@@ -14,6 +14,9 @@ public sealed class Screen
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Whether the pointer is over something in the scene that can be clicked.</summary>
+    public bool ShowsHand { get; set; }
+
     public void Resize(Vector2 size, Box2? safeArea = null)
     {
         Size = Vector2.Max(size, Vector2.One);

@@ -77,6 +77,7 @@ internal sealed class GameLoop(
         _sinceFrame.Restart();
         application.Frame(elapsed);
         painter.Draw(application, target);
+        window.ShowHand(application.Screen.ShowsHand || application.Interface.Hovered is { Interactable: true });
         window.Present(application.Screen.VerticalSync);
         WaitOutFrame();
     }

@@ -13,7 +13,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private readonly SDL_Cursor* _hand;
     private bool? _verticalSync;
+    private bool _showsHand;
 
     private GameWindow(SDL_WindowFlags flags)
     {
@@ -45,6 +47,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, 320, 480);
+        _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 
     public Size PixelSize
@@ -83,11 +86,21 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(_window);
     }
 
+    public void ShowHand(bool isShown)
+    {
+        if (_showsHand != isShown)
+        {
+            _showsHand = isShown;
+            SDL_SetCursor(isShown ? _hand : SDL_GetDefaultCursor());
+        }
+    }
+
     public void ShowError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, _window);
 
     public void Dispose()
     {
+        SDL_DestroyCursor(_hand);
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -22,6 +22,11 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 
         return hits;
     }
+
+    /// <summary>The <typeparamref name="T"/> beside the nearest collider that has one; other colliders hide nothing.</summary>
+    public T? Nearest<T>()
+        where T : class =>
+        CastAll().OrderBy(hit => hit.Distance).Select(hit => hit.Collider.Object.Get<T>()).FirstOrDefault(one => one is not null);
 }
 
 /// <summary>A collider on a ray, and how far along the ray it begins.</summary>

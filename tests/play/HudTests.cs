@@ -1,8 +1,11 @@
 using Game.Acruals;
+using Game.Content.Station;
 using Game.Core.World;
 using Game.UI;
 using Game.UI.Display;
 using Playtest;
+using Vesk.Engine.Hosting;
+using Vesk.Engine.Input;
 using Vesk.ScientificNotation;
 using Vesk.UI.Windows.SettingsWindow;
 
@@ -26,6 +29,24 @@ public sealed class HudTests : PlayedGame
         Assert.Equal([$"0/{Rooms[WaterTower].Improvement.Config.Bonus:F0}"], ReadsIn<BuildingWaterDisplay>());
         Assert.Equal([$"{business.Prestige.Value}"], ReadsIn<PrestigeDisplay>());
         Assert.Equal(["00:00"], ReadsIn<WorldTimeDisplay>());
+    }
+
+    [Fact]
+    public void The_pointer_is_a_hand_over_a_room_but_not_over_the_town_or_behind_a_window()
+    {
+        Start();
+        var (camera, screen) = (Session.Find<Vesk.Engine.Graphics.Camera>(), Session.App.Screen);
+        bool ShowsHandAt(Vector2 place)
+        {
+            Session.Host.Send(InputKind.Move, camera.WorldToScreen(new Vector3(place.X, 0, place.Y)));
+            Player.Wait(0.1f);
+            return screen.ShowsHand;
+        }
+
+        Assert.True(ShowsHandAt(StationPlan.Cafe.Center));
+        Assert.False(ShowsHandAt(StationPlan.Cafe.Center - new Vector2(20, 0)));
+        Player.Press("hud.settings");
+        Assert.False(ShowsHandAt(StationPlan.Cafe.Center));
     }
 
     [Fact]

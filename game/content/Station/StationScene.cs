@@ -74,7 +74,7 @@ public sealed class StationScene
     private CameraMovement AddCamera(SceneObject root, StartUp startUp)
     {
         var control = new PanZoomController(Camera) { Bounds = StationPlan.Area(-38, -62, 46, 42) };
-        var rig = root.AddChild("Camera", Camera, control);
+        var rig = root.AddChild("Camera", Camera, control, new TapHint(Camera));
         rig.Transform.LocalRotation = StationView.Rotation;
 
         // Even an upright phone starts with the entrance, the café and the end of platform 1 in view.

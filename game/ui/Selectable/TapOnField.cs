@@ -32,12 +32,7 @@ public sealed class TapOnField(TapOnFieldAction tapOnFieldAction, Camera camera)
         var held = App.WallClock.GetUtcNow() - _timeDown;
         if (Vector2.Distance(_startTouchPosition, position) <= MaxPixels && held.TotalMilliseconds <= MaxMilliseconds)
         {
-            SelectableAt(position)?.Select();
+            camera.ScreenRay(position).Nearest<ISelectable>()?.Select();
         }
     }
-
-    private ISelectable? SelectableAt(Vector2 pixel) => camera.ScreenRay(pixel).CastAll()
-        .OrderBy(hit => hit.Distance)
-        .Select(hit => hit.Collider.Object.Get<ISelectable>())
-        .FirstOrDefault(selectable => selectable is not null);
 }

@@ -22,6 +22,7 @@ internal sealed class RoomBuilder
     private const float Towering = 3.5f;
 
     private readonly SceneObject _markers;
+    private readonly SceneObject _light;
     private readonly SelectableBehaviour _selectable = new();
     private readonly List<BuiltItem> _items = [];
     private readonly List<ServicePlace> _counters = [];
@@ -35,6 +36,7 @@ internal sealed class RoomBuilder
         (_markers, Id, Area) = (markers, id, Box2.Around(Vector2.Zero, lot.Size));
         Root = station.AddAt((lot.Center.X, lot.Center.Y));
         Furnished = Root.AddChild("Furnished");
+        _light = LotGlow.AddLight(Root, Area, height: 0.8f);
     }
 
     public int Id { get; }
@@ -103,6 +105,7 @@ internal sealed class RoomBuilder
 
         // Flat, so that a bin or a counter on it is always nearer to the camera.
         Root.Put(default, _selectable).Object.Add(new BoxCollider((Area.Size.X + 1, 0.1f, Area.Size.Y + 1)));
+        _selectable.Object.Add(new LotGlow(_light));
         BuildingSite.Add(Root, _markers, room, Area.Size, _tiles, Furnished);
         return new BuiltRoom(room, _items, _fillables, _selectable, picture);
     }
@@ -136,7 +139,7 @@ internal sealed class RoomBuilder
         var look = Furnishing.AddItem(Furnished, selector, furniture, spots);
         foreach (var spot in furniture.Mesh.Bounds.Size.Y > Towering ? spots : [])
         {
-            var target = look.AddAt(spot, new BoxCollider(furniture.Mesh.Bounds));
+            var target = look.AddAt(spot, new BoxCollider(furniture.Mesh.Bounds), new LotGlow(_light));
             target.Add(new SelectableBehaviour()).Selected += _selectable.Select;
         }
 

@@ -46,6 +46,7 @@ internal sealed class PlatformBuilder(SceneObject railway, int id, Box2 lot)
 
         var selectable = _root.Put(default, new SelectableBehaviour());
         selectable.Object.Add(new BoxCollider((area.Size.X, 0.1f, area.Size.Y + 4), (0, 0, area.Center.Y - 2)));
+        selectable.Object.Add(new LotGlow(LotGlow.AddLight(_root, area, height: 0)));
         return new BuiltPlatform(platform, selector, selectable, new ModelPicture(Portrait(id)));
     }
 
