@@ -41,10 +41,14 @@ public sealed class UpgradeDisplayTests : IDisposable
     }
 
     [Fact]
-    public void Only_costs_that_grow_are_shown_and_without_their_increase_at_the_top()
+    public void Only_costs_that_grow_are_shown_from_nothing_when_unbought_to_no_increase_at_the_top()
     {
         var item = Item(ServiceProfit, 1, 1);
         var (_, energy, water) = Show(item);
+        item.Upgradable.Level.Set(0);
+        Assert.Equal("0 <color=#FF5858>+2</color>", energy.Value);
+        item.Upgradable.Upgrade();
+        Assert.Equal("4 <color=#FF5858>+2</color>", energy.Value);
         item.Upgradable.Level.Set(2);
         Assert.Equal("6 <color=#FF5858>+2</color>", energy.Value);
         item.Upgradable.Upgrade();

@@ -25,7 +25,12 @@ public abstract class ImprovedCostsDisplay(Localized costsDisplay) : Component
         if (_improvedState is { } state)
         {
             var (costs, increase) = CostsOf(state);
-            Follow(costs, value => costsDisplay.SetValue(UpgradeText.Costs(value, increase, state.Upgradable.Level)));
+            var level = state.Upgradable.Level;
+
+            // An item that has not been bought uses nothing yet, whatever its first level will.
+            void Paint(int _) => costsDisplay.SetValue(UpgradeText.Costs(level.Value > 0 ? costs.Value : 0, increase, level));
+            Follow(costs, Paint);
+            Listen(level, Paint);
         }
     }
 }
