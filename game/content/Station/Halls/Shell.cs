@@ -96,7 +96,9 @@ internal static class Shell
     private static void AddLowWalls(SceneObject root, Box2 inside)
     {
         const float ExitWidth = 4;
-        var outside = new Box2(inside.Min - new Vector2(0, Thickness), inside.Max + new Vector2(Thickness + 0.06f));
+
+        // Far enough out that its coping and those of the rooms beside it do not flicker through each other.
+        var outside = new Box2(inside.Min - new Vector2(0, Thickness), inside.Max + new Vector2(Thickness + 0.1f));
         var (west, east) = StationPlan.Exits;
         Door Gap(float x, float width) => new(Side.South, x - outside.Center.X, width);
         root.AddWall(outside, Side.East, Parapet, []);
