@@ -31,6 +31,14 @@ public static class Looks
         new(new(Fair, Blond, Blue, Sand) { Luggage = Luggage.Trolley, Accent = Yellow }),
         new(new(Deep, Black, Orange, Navy) { Haircut = Haircut.Long }),
         new(new(Tan, Ginger, Slate, Denim) { Hat = Hat.Cap, Luggage = Luggage.Backpack, Accent = Green }),
+        new(new(Deep, Black, Violet, White) { Haircut = Haircut.Bun, Luggage = Luggage.Trolley, Accent = Pink }),
+        new(new(Fair, Black, Yellow, Tan) { Haircut = Haircut.Long, Hat = Hat.Brimmed, Skirt = Yellow }),
+        new(new(Bronze, Brown, Green, Navy)),
+        new(new(Fair, Grey, Leather, Sand) { Tie = Green }),
+        new(new(Tan, Brown, Red, Slate) { Haircut = Haircut.Long, Skirt = Navy, Luggage = Luggage.Briefcase, Accent = Black }),
+        new(new(Deep, Grey, Blue, Slate) { Hat = Hat.Cap, Accent = Yellow }),
+        new(new(Fair, Ginger, Orange, Denim) { Luggage = Luggage.Backpack, Accent = Violet }),
+        new(new(Bronze, Blond, White, Teal) { Haircut = Haircut.Bun, Skirt = Teal }),
     ];
 
     public static PersonModel Guard { get; } =
@@ -45,7 +53,10 @@ public static class Looks
     public static PersonModel Shopkeeper { get; } =
         new(new(Deep, Black, Yellow, Denim) { Haircut = Haircut.Long, Apron = Green });
 
+    public static PersonModel Engineer { get; } =
+        new(new(Tan, Brown, Orange, Navy) { Hat = Hat.Cap, Accent = Yellow, Apron = Navy });
+
     public static PersonModel Barber { get; } = new(new(Tan, Grey, White, Black) { Apron = Navy, Tie = Red });
 
-    public static IReadOnlyList<PersonModel> Staff { get; } = [Guard, Clerk, Barista, Chef, Shopkeeper, Barber];
+    public static IReadOnlyList<PersonModel> Staff { get; } = [Guard, Clerk, Barista, Chef, Shopkeeper, Engineer, Barber];
 }

@@ -1,3 +1,4 @@
+using Game.Content.Models.People;
 using Vesk.Engine;
 using Vesk.Engine.Graphics;
 using static Game.Content.Models.Palette;
@@ -32,6 +33,16 @@ public static class Props
         .Cylinder(Brick, 0.26f, 0.5f, sides: 6, topRadius: 0.36f)
         .Sphere(Leaf, 0.48f, (0, 0.92f, 0), sides: 7)
         .Sphere(Leaf.Lighter(0.18f), 0.32f, (0.08f, 1.4f, 0.05f), sides: 6));
+
+    /// <summary>An engineer at a desk of dials, for the rooms that no visitor enters.</summary>
+    public static Furniture ControlDesk { get; } = new(m => m
+        .Desk(Slate, Steel, width: 1.5f)
+        .Each([Red, Yellow, Green], (0.42f, 0, 0), (dial, color) => dial
+            .Cylinder(color, 0.13f, 0.1f, (0, 1, 0), sides: 6)
+            .Dial(White, 0.15f, (0, 0.58f, 0.46f), sides: 8)))
+    {
+        Staff = [(Looks.Engineer, (0, -0.9f))],
+    };
 
     /// <summary>A slatted bench with so many seats side by side.</summary>
     public static Furniture Bench(int seats, Color slats)

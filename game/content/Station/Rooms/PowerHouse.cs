@@ -71,6 +71,7 @@ internal static class PowerHouse
         room.Floor(Color.Hex(0xC9CED8), Color.Hex(0xBBC1CD), tile: (3.5f, 3));
         room.Walls(new WallStyle(Plaster, Slate, Orange).Low, new Door(Side.East, At: 1));
         room.Emblem(Emblem, (-4, -3.8f));
+        room.Fixture(Props.ControlDesk, (4.9f, 4.3f));
 
         room.Content(21, Generator, (0.8f, -3.9f));
         room.Content(22, SteamTurbine, (-4.3f, 0.2f));

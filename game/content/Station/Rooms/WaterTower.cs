@@ -64,6 +64,7 @@ internal static class WaterTower
         room.Floor(Color.Hex(0xCFE6EC), Color.Hex(0xBCDAE3), tile: (3, 3));
         room.Walls(new WallStyle(Plaster, Slate, Blue).Low, new Door(Side.South));
         room.Emblem(Emblem, (-3.2f, -3.2f));
+        room.Fixture(Props.ControlDesk, (0.6f, 4));
 
         room.Content(21, HandPump, (-3.8f, 3.2f));
         room.Content(22, RainBarrels, (4, 3.9f));
