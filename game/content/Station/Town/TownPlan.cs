@@ -20,7 +20,10 @@ internal static class TownPlan
     private static readonly (float North, float South)[] Rows =
         [(-209, -174), (-166, -131), (-123, -88), (-32, 4), (12, 48), (58, 93), (101, 136), (144, 179)];
 
-    public static Box2 Extent { get; } = StationPlan.Area(StationPlan.Cutting.Min.X, -215, StationPlan.Cutting.Max.X, 185);
+    /// <summary>A short row beyond the others, for the one corner of the widest view that reaches so far.</summary>
+    private static readonly (float North, float South) Outskirts = (187, 222);
+
+    public static Box2 Extent { get; } = StationPlan.Area(StationPlan.Cutting.Min.X, -225, StationPlan.Cutting.Max.X, 226);
 
     /// <summary>The strips of green along both sides of the railway.</summary>
     public static IReadOnlyList<Box2> Verges { get; } =
@@ -32,8 +35,10 @@ internal static class TownPlan
 
     /// <summary>Every block but the station's own.</summary>
     public static IEnumerable<Box2> Blocks =>
-        from row in Rows
-        from column in Enumerable.Range(-3, 9)
+        Rows.SelectMany(row => BlocksIn(row, firstColumn: -3, count: 9)).Concat(BlocksIn(Outskirts, firstColumn: -2, count: 3));
+
+    private static IEnumerable<Box2> BlocksIn((float North, float South) row, int firstColumn, int count) =>
+        from column in Enumerable.Range(firstColumn, count)
         let pitch = (StationPlan.Block.Size.X + RoadWidth) / StationColumns
         let west = StationPlan.Block.Min.X + (column * pitch)
         let block = StationPlan.Area(west, row.North, west + pitch - RoadWidth, row.South)
