@@ -72,7 +72,7 @@ internal sealed class Paragraph
         var (end, width) = (start, 0f);
         for (; end < _letters.Count && _letters[end] != '\n'; end++)
         {
-            if (end > start && (_letters[end] == ' ' || (_letters[end - 1] == '-' && char.IsLetter(_letters[end]))))
+            if (end > start && CanBreakBefore(end))
             {
                 lastBreak = (end, width);
             }
@@ -86,6 +86,13 @@ internal sealed class Paragraph
 
         return (end, width);
     }
+
+    // No line begins with a colon, and a time such as "02m : 00s" stays in one piece.
+    private bool CanBreakBefore(int index) => _letters[index] == ' '
+        ? !Letters[index..].StartsWith(" :") && !(Letters[..index].EndsWith(" :") && IsDigitAt(index + 1))
+        : _letters[index - 1] == '-' && char.IsLetter(_letters[index]);
+
+    private bool IsDigitAt(int index) => index < _letters.Count && char.IsDigit(_letters[index]);
 
     // Anything else between angle brackets is ordinary text.
     private bool TryApply(ReadOnlySpan<char> tag, ref Ink ink)

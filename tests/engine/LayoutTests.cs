@@ -77,6 +77,16 @@ public sealed class LayoutTests : InterfaceFixture
         AssertAt(below, 90, 76, 20, 20);
     }
 
+    [Theory]
+    [InlineData("runs 02m : 00s", "runs|02m : 00s")]
+    [InlineData("la librairie : oui", "la|librairie :|oui")]
+    public void A_line_never_breaks_before_a_colon_or_inside_a_time(string value, string lines)
+    {
+        var label = Label(value);
+        Show(Node(new ColumnLayout()).Sized(100).Containing(label));
+        Assert.Equal(lines.Split('|'), label.Require<Text>().Runs.Select(run => run.Letters));
+    }
+
     [Fact]
     public void A_grid_shares_its_width_and_makes_each_row_as_high_as_its_tallest()
     {
