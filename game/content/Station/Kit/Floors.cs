@@ -28,6 +28,10 @@ public static class Floors
         }
     });
 
+    /// <summary>The outline of a rectangle reaching <paramref name="x"/> and <paramref name="z"/> from the origin.</summary>
+    public static (float X, float Z)[] CutCorners(float x, float z, float cut) =>
+        [(cut - x, -z), (x - cut, -z), (x, cut - z), (x, z - cut), (x - cut, z), (cut - x, z), (-x, z - cut), (-x, cut - z)];
+
     /// <summary>A bordered rug that visitors walk over.</summary>
     public static Furniture Carpet(Color color, Color border, float width, float depth) =>
         new(m => m.Floor(border, (width, depth), (0, Rug - 0.015f, 0)).Floor(color, (width - 0.4f, depth - 0.4f), (0, Rug, 0)))

@@ -137,6 +137,7 @@ internal sealed class RoomBuilder
         var selector = Root.Add(new ImprovedPlaceSelector(owner, focus));
         _items.Insert(wholeRoom ? 0 : _items.Count, new BuiltItem(selector, new ModelPicture(furniture.Portrait)));
         var look = Furnishing.AddItem(Furnished, selector, furniture, spots);
+        MarkPlaces(look, furniture, spots);
         foreach (var spot in furniture.Mesh.Bounds.Size.Y > Towering ? spots : [])
         {
             var target = look.AddAt(spot, new BoxCollider(furniture.Mesh.Bounds), new LotGlow(_light));
@@ -144,6 +145,17 @@ internal sealed class RoomBuilder
         }
 
         return look;
+    }
+
+    private void MarkPlaces(SceneObject look, Furniture furniture, IReadOnlyList<Spot> spots)
+    {
+        var (marks, mark) = (Furnished.AddChild("Vacant"), VacantMark.Paint(furniture.Mesh.Bounds, _tiles.Dark));
+        foreach (var spot in spots)
+        {
+            marks.AddScenery(mark, spot.Position, spot.Yaw);
+        }
+
+        look.Add(new VacantMark(marks));
     }
 
     private Mesh Diorama() => Mesh.Build(m =>

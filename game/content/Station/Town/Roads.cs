@@ -32,16 +32,8 @@ internal static class Roads
     }
 
     /// <summary>A block's pavement, with its corners cut.</summary>
-    public static Mesh Kerbed(Vector2 size)
-    {
-        const float Cut = 1.4f;
-        var (x, z) = (size.X / 2, size.Y / 2);
-        return Mesh.Build(m => m.Extrude(
-            Pavement,
-            [(Cut - x, -z), (x - Cut, -z), (x, Cut - z), (x, z - Cut), (x - Cut, z), (Cut - x, z), (-x, z - Cut), (-x, Cut - z)],
-            Kerb - Asphalt,
-            (0, Asphalt, 0)));
-    }
+    public static Mesh Kerbed(Vector2 size) => Mesh.Build(m =>
+        m.Extrude(Pavement, Floors.CutCorners(size.X / 2, size.Y / 2, cut: 1.4f), Kerb - Asphalt, (0, Asphalt, 0)));
 
     /// <summary>Each block marks the roads to its north and to its side away from the station.</summary>
     private static void AddCentreLines(SceneObject root, Box2 block)
