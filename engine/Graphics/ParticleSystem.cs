@@ -7,7 +7,9 @@ namespace Vesk.Engine.Graphics;
 public sealed class ParticleSystem(Mesh particle) : Component
 {
     private const float GoldenAngle = 2.399963f;
-    private const float GoldenRatio = 0.618034f;
+
+    /// <summary>Spreads evenly, yet is no kin of the golden angle: that would put every particle on one spiral.</summary>
+    private const float ScatterStep = 0.7548777f;
 
     private double _startedAt = double.NegativeInfinity;
     private double _stoppedAt = double.NegativeInfinity;
@@ -53,7 +55,7 @@ public sealed class ParticleSystem(Mesh particle) : Component
             return null;
         }
 
-        var (share, scatter, heading) = (age / Lifetime, index * GoldenRatio % 1, index * GoldenAngle);
+        var (share, scatter, heading) = (age / Lifetime, index * ScatterStep % 1, index * GoldenAngle);
         var outwards = Spread * float.Lerp(0.4f, 1, scatter) * age;
         var height = (Speed * float.Lerp(1, 0.75f, scatter) * age) - (Gravity * age * age / 2);
         var size = float.Lerp(1, Growth, share) * MathF.Min(1, MathF.Min(share * 10, (1 - share) * 4));

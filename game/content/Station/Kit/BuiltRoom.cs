@@ -15,4 +15,5 @@ public sealed record BuiltRoom(
         Picture Picture);
 
 /// <summary>Something in a room that has a level.</summary>
-public sealed record BuiltItem(ImprovedPlaceSelector Selector, Picture Picture);
+/// <param name="Top">Of its first piece, measured from the middle of the room.</param>
+public sealed record BuiltItem(ImprovedPlaceSelector Selector, Picture Picture, Vector3 Top);

@@ -102,6 +102,7 @@ internal sealed class RoomBuilder
         Root.Add(room);
         AddItem(room.Improvement, emblem, [at], wholeRoom: true);
         var picture = new ModelPicture(Diorama());
+        Root.Add(new Confetti(room, _items));
 
         // Flat, so that a bin or a counter on it is always nearer to the camera.
         Root.Put(default, _selectable).Object.Add(new BoxCollider((Area.Size.X + 1, 0.1f, Area.Size.Y + 1)));
@@ -135,7 +136,8 @@ internal sealed class RoomBuilder
             ? Root.AddFocus(default, size: (int)(Area.Size.Length() * 1.1f))
             : Root.AddFocus((spots.Average(spot => spot.X), spots.Average(spot => spot.Z)), ItemView);
         var selector = Root.Add(new ImprovedPlaceSelector(owner, focus));
-        _items.Insert(wholeRoom ? 0 : _items.Count, new BuiltItem(selector, new ModelPicture(furniture.Portrait)));
+        var top = spots[0].Position + (Vector3.UnitY * Math.Min(furniture.Mesh.Bounds.Max.Y, 2));
+        _items.Insert(wholeRoom ? 0 : _items.Count, new BuiltItem(selector, new ModelPicture(furniture.Portrait), top));
         var look = Furnishing.AddItem(Furnished, selector, furniture, spots);
         MarkPlaces(look, furniture, spots);
         foreach (var spot in furniture.Mesh.Bounds.Size.Y > Towering ? spots : [])
