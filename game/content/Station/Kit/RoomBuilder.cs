@@ -36,7 +36,7 @@ internal sealed class RoomBuilder
         (_markers, Id, Area) = (markers, id, Box2.Around(Vector2.Zero, lot.Size));
         Root = station.AddAt((lot.Center.X, lot.Center.Y));
         Furnished = Root.AddChild("Furnished");
-        _light = LotGlow.AddLight(Root, Area, height: 0.8f);
+        _light = LotGlow.AddLight(Root, Area);
     }
 
     public int Id { get; }

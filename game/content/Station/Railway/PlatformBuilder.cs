@@ -46,7 +46,8 @@ internal sealed class PlatformBuilder(SceneObject railway, int id, Box2 lot)
 
         var selectable = _root.Put(default, new SelectableBehaviour());
         selectable.Object.Add(new BoxCollider((area.Size.X, 0.1f, area.Size.Y + 4), (0, 0, area.Center.Y - 2)));
-        selectable.Object.Add(new LotGlow(LotGlow.AddLight(_root, area, height: 0)));
+        var withinEdges = Box2.Around(area.Center, area.Size - new Vector2(LotGlow.Rim));
+        selectable.Object.Add(new LotGlow(LotGlow.AddLight(_root, withinEdges)));
         return new BuiltPlatform(platform, selector, selectable, new ModelPicture(Portrait(id)));
     }
 
