@@ -12,7 +12,7 @@ internal sealed class Confetti(Room room, IReadOnlyList<BuiltItem> items) : Comp
         .Each([Red, Yellow, Blue, Green], (0.3f, 0.16f, 0), (flake, color) =>
             flake.At(default, pitch: 35, roll: 20).Box(color, (0.2f, 0.03f, 0.14f))));
 
-    private readonly ParticleSystem _puff = new(Flakes) { Count = 7, Speed = 4.5f, Spread = 1.9f, Gravity = 8 };
+    private readonly ParticleSystem _puff = new(Flakes) { Count = 10, Speed = 5, Spread = 2.6f, Growth = 2.4f };
     private readonly ParticleSystem _shower =
         new(Flakes) { Count = 36, Lifetime = 2, Speed = 7, Spread = 3.6f, Gravity = 6.5f, Growth = 2.6f };
 
