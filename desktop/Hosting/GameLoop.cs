@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using SDL;
 using Vesk.Desktop.Rendering;
 using Vesk.Engine;
+using Vesk.Engine.UI;
 using static SDL.SDL3;
 
 namespace Vesk.Desktop.Hosting;
@@ -77,7 +78,7 @@ internal sealed class GameLoop(
         _sinceFrame.Restart();
         application.Frame(elapsed);
         painter.Draw(application, target);
-        window.ShowHand(application.Screen.ShowsHand || application.Interface.Hovered is { Interactable: true });
+        window.ShowHand(application.Screen.ShowsHand || application.Interface.Hovered is { Interactable: true } and not Tooltip);
         window.Present(application.Screen.VerticalSync);
         WaitOutFrame();
     }

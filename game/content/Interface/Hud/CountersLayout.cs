@@ -43,9 +43,9 @@ internal static class CountersLayout
         startUp.AtOnce(prestige.Object.Add(new PrestigeDisplay(prestige)));
         startUp.OverFrames(clock.Object.Add(new WorldTimeDisplay(clock)));
         return Group(
-            Resource(Icons.Energy, energy).Growing(),
-            Resource(Icons.Water, water).Growing(),
-            Resource(Icons.Prestige, prestige).Sized(width: 86),
+            Resource(Icons.Energy, energy).Growing().Explained("hud.tip.energy", Anchor.BottomLeft),
+            Resource(Icons.Water, water).Growing().Explained("hud.tip.water", Anchor.Bottom),
+            Resource(Icons.Prestige, prestige).Sized(width: 86).Explained("hud.tip.prestige", Anchor.BottomRight),
             Resource(Icons.Clock, clock).Sized(width: 84));
     }
 
@@ -54,6 +54,17 @@ internal static class CountersLayout
         .Spaced(1)
         .On(Theme.Ink.WithAlpha(0.88f), Corners.Round, new Insets(4, 0, 7, 0))
         .Sized(height: ResourceHeight);
+
+    /// <param name="under">The point of the counter's lower edge that the tip lines up with, so as to stay on screen.</param>
+    private static RowLayout Explained(this RowLayout counter, string key, Vector2 under)
+    {
+        var tip = Column(Label(key, TextStyle.Note.In(Theme.Ink).Centered)).On(Theme.Paper).Sized(width: 250)
+            .Anchored(under, y: -6, pivot: under with { Y = 1 })
+            .Inactive();
+        (tip.Background().Shadow, tip.Background().BlocksPointer) = (Theme.Lifted, false);
+        counter.With(tip).Object.Add(new Tooltip(tip.Object));
+        return counter;
+    }
 
     private static RowLayout Group(params IEnumerable<Node> chips) => Row(chips).Spaced(5).Sized(width: 438);
 }

@@ -29,7 +29,7 @@ public sealed class HudLayout
         var menu = Column(Settings, Managers).Spaced(14).Anchored(Anchor.TopRight, -SideMargin, -BelowCounters);
         var dock = Dock(Timetable, Trains, Destinations, Technologies, Missions, Store);
         var safeArea = new SceneObject("Safe area").Stretched().With(
-            counters, _sides.With(Offers.Anchored(Anchor.TopLeft, SideMargin, -BelowCounters), menu), _payouts, dock);
+            _sides.With(Offers.Anchored(Anchor.TopLeft, SideMargin, -BelowCounters), menu), counters, _payouts, dock);
         canvas.AddChild(safeArea).Add(new SafeAreaResolution());
         canvas.Add(new SignFading(markers, [.. counters.Children, Offers.Object, menu.Object, dock]));
         AddKeyMarker(startUp);
