@@ -63,7 +63,7 @@ public static class BootScene
         var picture = BootPicture.Build();
         var curtain = Make(new Panel { Color = Theme.Plain.WithAlpha(0) }).Stretched();
         var blocker = Make(new Panel { Color = Color.Clear }).Stretched();
-        var group = Make(new CanvasGroup()).Stretched().With(picture, curtain, blocker);
+        var group = Make(new CanvasGroup()).Stretched().With(picture, curtain, BootPicture.Captions(), blocker);
         canvas.AddChild(group.Object).Add(new EmergenceWindowAnimation(group, blocker.Object));
         var window = group.Object.Add(new PreloadWindow(curtain, canvas));
 

@@ -11,9 +11,12 @@ public static class BootPicture
 
     public static SceneObject Build() => Make(new Panel { Color = Theme.Plain }).Stretched().With(
         Make(new Image(new SvgPicture("Pictures/boot-town"))).Sized(2400, 975).Anchored(Anchor.Bottom),
-        Train().Anchored(Anchor.Bottom, y: RailHeight),
+        Train().Anchored(Anchor.Bottom, y: RailHeight)).Object;
+
+    /// <summary>Stays when the picture is covered, so that the wait for the station is never an empty screen.</summary>
+    public static SceneObject Captions() => new SceneObject("Captions").Stretched().With(
         NameBoard().Anchored(Anchor.Top, y: -84),
-        Row(Spinner(26, Color.White), Label("boot.loading", TextStyle.Heading.White)).Anchored(Anchor.Bottom, y: 36)).Object;
+        Row(Spinner(26, Color.White), Label("boot.loading", TextStyle.Heading.White)).Anchored(Anchor.Bottom, y: 36));
 
     private static ColumnLayout NameBoard()
     {
