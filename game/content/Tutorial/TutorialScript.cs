@@ -41,9 +41,9 @@ internal sealed class TutorialScript(SceneObject root, StartUp startUp, StationS
     }
 
     private BuyRoom BuildTheCafe() => new(Cafe.Room,
-        LookAt(StationPlan.TicketHall.Center + new Vector2(-6, -1), size: 23),
+        LookAt(StationPlan.TicketHall.Center + new Vector2(-10, 1), size: 24),
         SayAndStay("tutorial.welcome"),
-        LookAt(StationPlan.TicketHall.Center + new Vector2(-2, 1), size: 16),
+        LookAt(StationPlan.TicketHall.Center + new Vector2(-7, 1), size: 19),
         SayAndStay("tutorial.visitors"),
         LookAt(StationPlan.Cafe.Center, size: 24),
         Say("tutorial.no-coffee"),
@@ -72,7 +72,7 @@ internal sealed class TutorialScript(SceneObject root, StartUp startUp, StationS
         Close(RoomSheet.Window, RoomSheet.CloseButton));
 
     private SetUpRoute RunATrain() => new(
-        LookAt(StationPlan.WaitingRoom.Center + new Vector2(1, -10), size: 20),
+        LookAt(StationPlan.WaitingRoom.Center + new Vector2(-8, -11), size: 24),
         Say("tutorial.platform", "tutorial.timetable"),
         Press(ui.Hud.Timetable),
         new WaitOpenWindowPart(ui.Planning.Timetable.Window),
