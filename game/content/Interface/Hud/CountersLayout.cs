@@ -52,7 +52,7 @@ internal static class CountersLayout
     // Tighter than a chip: a grown station has five digits on either side of the stroke.
     private static RowLayout Resource(Picture icon, Text figure) => Row(Icon(icon, 24), figure.Growing())
         .Spaced(1)
-        .On(Theme.Ink.WithAlpha(0.88f), Corners.Round, new Insets(4, 0, 7, 0))
+        .On(Theme.Ink, Corners.Round, new Insets(4, 0, 7, 0))
         .Sized(height: ResourceHeight);
 
     /// <param name="under">The point of the counter's lower edge that the tip lines up with, so as to stay on screen.</param>

@@ -70,7 +70,7 @@ public sealed class HudLayout
 
     /// <summary>Sets a side button's text on ink, where it reads over whatever part of the station lies behind.</summary>
     public static RowLayout SideCaption(Node text) =>
-        Row(text).Centered().On(Theme.Ink.WithAlpha(0.88f), Corners.Round, new Insets(6, 1));
+        Row(text).Centered().On(Theme.Ink, Corners.Round, new Insets(6, 1));
 
     /// <summary>Announces the hourly payouts, one after another.</summary>
     public void ShowPayouts(ProfitAccrual subsidy, ProfitAccrual tickets, ProfitAccrual technology) => _payouts.With(
@@ -94,7 +94,7 @@ public sealed class HudLayout
 
     private static SceneObject Dock(params IReadOnlyList<Node> buttons)
     {
-        var dock = Grid(buttons.Count, buttons).On(Theme.Ink.WithAlpha(0.92f), Corners.Top(26), new Insets(6, 12, 6, 8));
+        var dock = Grid(buttons.Count, buttons).On(Theme.Ink, Corners.Top(26), new Insets(6, 12, 6, 8));
         (dock.Gap, dock.Background().Shadow) = (Vector2.Zero, Theme.Lifted);
 
         // As wide as a sheet, which therefore covers it whole.
@@ -105,7 +105,7 @@ public sealed class HudLayout
     {
         var amount = Format("hud.payout.amount", TextStyle.Title.At(22).In(color));
         var panel = Row(Icon(icon, 40), Column(Label(key, TextStyle.Caption.In(Theme.Chalk)), amount).Spaced(0).Growing())
-            .On(Theme.Ink.WithAlpha(0.92f), new Corners(0, 18, 18, 0), new Insets(10, 0))
+            .On(Theme.Ink, new Corners(0, 18, 18, 0), new Insets(10, 0))
             .Sized(190, 58)
             .Anchored(Anchor.Left);
         panel.Background().BlocksPointer = false;

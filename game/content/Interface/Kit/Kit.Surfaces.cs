@@ -43,7 +43,7 @@ public static partial class Kit
     public static RowLayout Chip(Picture icon, Node figure, float height = 36) =>
         Row(Icon(icon, height - 4), figure.Object.Growing())
             .Spaced(4)
-            .On(Theme.Ink.WithAlpha(0.88f), Corners.Round, new Insets(3, 0, 12, 0))
+            .On(Theme.Ink, Corners.Round, new Insets(3, 0, 12, 0))
             .Sized(height: height);
 
     /// <summary>A short word or figure on a coloured pill.</summary>
