@@ -4,6 +4,7 @@ using Vesk.Desktop.Hosting;
 using Vesk.Desktop.Interface;
 using Vesk.Desktop.Rendering;
 using Vesk.Engine;
+using Vesk.Initialization;
 
 namespace Vesk.Desktop;
 
@@ -15,12 +16,13 @@ internal static class Program
         "VeskStation");
 
     private static string Help => $"""
-        Usage: VeskStation [--data-dir PATH]
+        Usage: VeskStation [--data-dir PATH [--say-ready]]
 
         An idle game about running a railway station.
         Drag to look around, turn the wheel to zoom, click a room to improve it; Escape goes back.
 
           --data-dir PATH  keep saves and settings in PATH instead of {UsualDataFolder}
+          --say-ready      print "ready" once the station is set up, for timing the start
           --version        print the version
           --help           print this text
         """;
@@ -39,13 +41,15 @@ internal static class Program
                 return Play(UsualDataFolder);
             case ["--data-dir", { Length: > 0 } folder]:
                 return Play(folder);
+            case ["--data-dir", { Length: > 0 } folder, "--say-ready"]:
+                return Play(folder, saysReady: true);
             default:
                 Console.Error.WriteLine($"VeskStation does not understand \"{string.Join(' ', arguments)}\"; try --help.");
                 return 2;
         }
     }
 
-    private static int Play(string dataFolder)
+    private static int Play(string dataFolder, bool saysReady = false)
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         try
@@ -53,10 +57,16 @@ internal static class Program
             using var fonts = new Fonts();
             var host = new DesktopHost(Path.GetFullPath(dataFolder), fonts);
             using var onlyCopy = DataFolderLock.Take(host.DataFolder, host);
+            using var application = new Application(host, GameScenes.All);
+            WarmUp.Start(application);
             using var window = GameWindow.Open();
             using var painter = new FramePainter(GameWindow.FindFunction, fonts);
-            using var application = new Application(host, GameScenes.All);
             using var speakers = new Speakers(application.Sound);
+            if (saysReady)
+            {
+                Initializer.Initialized += () => Console.WriteLine("ready");
+            }
+
             new GameLoop(host, window, painter, speakers, application).Run();
             if (host.FatalError is { } message)
             {

@@ -61,6 +61,11 @@ public sealed class Assets(string folder)
             : [];
     }
 
+    /// <summary>Every file with that extension, in any folder.</summary>
+    public IEnumerable<string> FindFiles(string extension) =>
+        Directory.EnumerateFiles(folder, "*" + extension, SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(folder, file).Replace(Path.DirectorySeparatorChar, '/'));
+
     private sealed class ColorConverter : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>

@@ -18,6 +18,7 @@ internal sealed unsafe class Speakers : IDisposable
     public Speakers(SoundMixer mixer)
     {
         _mixer = GCHandle.Alloc(mixer);
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var format = new SDL_AudioSpec
@@ -46,6 +47,21 @@ internal sealed unsafe class Speakers : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _mixer.Free();
+    }
+
+    // Left to itself, ALSA prints a screenful of complaints on a machine that has no sound card.
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
+        }
     }
 
     // Runs on the device's thread, so a slow frame cannot starve it.

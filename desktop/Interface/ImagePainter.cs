@@ -1,6 +1,5 @@
-using System.Xml;
+using System.Diagnostics;
 using SkiaSharp;
-using Svg.Skia;
 using Vesk.Engine;
 using Vesk.Engine.UI;
 
@@ -12,10 +11,11 @@ public delegate SKImage ModelPhotography(ModelPicture model, SKSizeI size);
 /// <summary>Paints images from pictures that are made once, at just the size in pixels that they are shown at.</summary>
 internal sealed class ImagePainter : IDisposable
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _paint = new();
-    private readonly PaintCache<string, SKSvg> _drawings = new(int.MaxValue, LoadDrawing);
+    private readonly HashSet<Picture> _shownBefore = [];
+    private readonly Stopwatch _onNewPictures = new();
     private readonly PaintCache<(Color Tint, bool IsGrey), SKColorFilter> _filters =
         new(256, key => Filter(key.Tint, key.IsGrey));
     private readonly PaintCache<(Picture Picture, SKSizeI Size, bool Covers), SKImage?> _images;
@@ -27,11 +27,14 @@ internal sealed class ImagePainter : IDisposable
         _ => throw new NotSupportedException($"{key.Picture} cannot be drawn."),
     });
 
+    /// <summary>Once a frame has spent this long on pictures never shown before, further ones wait for the next.</summary>
+    public TimeSpan Allowance { get; init; } = TimeSpan.MaxValue;
+
     public void Draw(in Easel easel, Image image)
     {
         var pixels = Vector2.Round(image.Rect.Bounds.Size * easel.Scale);
         var size = new SKSizeI((int)pixels.X, (int)pixels.Y);
-        if (image.Picture is null || pixels.X * pixels.Y < 1 || _images[(image.Picture, size, image.Covers)] is not { } made)
+        if (image.Picture is null || pixels.X * pixels.Y < 1 || Make(image.Picture, size, image.Covers) is not { } made)
         {
             return;
         }
@@ -46,24 +49,12 @@ internal sealed class ImagePainter : IDisposable
     {
         _filters.EndFrame();
         _images.EndFrame();
+        _onNewPictures.Reset();
     }
 
-    public void Dispose() => Array.ForEach<IDisposable>([_paint, _drawings, _filters, _images], owned => owned.Dispose());
+    public void Dispose() => Array.ForEach<IDisposable>([_paint, _filters, _images], owned => owned.Dispose());
 
-    private static SKSvg LoadDrawing(string file)
-    {
-        try
-        {
-            using var content = new MemoryStream(Application.Current.Assets.ReadBytes(file));
-            return SKSvg.CreateFromStream(content);
-        }
-        catch (XmlException error)
-        {
-            throw new AssetException(file, null, error.Message, error);
-        }
-    }
-
-    private static SKColorFilter Filter(Color tint, bool isGrey)
+    internal static SKColorFilter Filter(Color tint, bool isGrey)
     {
         var brightness = new Vector3(0.3f, 0.59f, 0.11f);
         var red = (isGrey ? brightness : Vector3.UnitX) * tint.R;
@@ -78,9 +69,28 @@ internal sealed class ImagePainter : IDisposable
         ]);
     }
 
-    private SKImage Render(SvgPicture drawing, SKSizeI size, bool covers)
+    // A picture that only changes its size never waits: it would blink.
+    private SKImage? Make(Picture picture, SKSizeI size, bool covers)
     {
-        var picture = _drawings[drawing.File].Picture ?? throw new AssetException(drawing.File, null, "holds no drawing");
+        if (!_shownBefore.Contains(picture))
+        {
+            if (_onNewPictures.Elapsed > Allowance)
+            {
+                return null;
+            }
+
+            _shownBefore.Add(picture);
+            _onNewPictures.Start();
+        }
+
+        var made = _images[(picture, size, covers)];
+        _onNewPictures.Stop();
+        return made;
+    }
+
+    private static SKImage Render(SvgPicture drawing, SKSizeI size, bool covers)
+    {
+        var picture = Drawings.Current.Get(drawing.File);
         var (across, down) = (size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         surface.Canvas.Translate(size.Width / 2f, size.Height / 2f);

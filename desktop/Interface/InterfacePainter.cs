@@ -6,14 +6,18 @@ namespace Vesk.Desktop.Interface;
 
 /// <summary>Draws a run's canvases, on the window or on any other Skia surface of the screen's size.</summary>
 /// <param name="photograph">Without it, pictures of models stay empty. It is called in the middle of drawing.</param>
-public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph = null) : IDisposable
+/// <param name="spreadsPictures">Lets the pictures of a window that opens take a few frames to come, so that none stalls.</param>
+public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph = null, bool spreadsPictures = false) : IDisposable
 {
     /// <summary>Design units by which a shadow or an outline may reach out of its rectangle.</summary>
     private const float Overhang = 48;
 
     private readonly ShapePainter _shapes = new();
     private readonly TextPainter _texts = new(fonts);
-    private readonly ImagePainter _images = new(photograph);
+    private readonly ImagePainter _images = new(photograph)
+    {
+        Allowance = spreadsPictures ? TimeSpan.FromMilliseconds(1) : TimeSpan.MaxValue,
+    };
 
     public void Draw(SKCanvas canvas, Application application)
     {

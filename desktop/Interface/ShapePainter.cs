@@ -142,7 +142,7 @@ internal sealed class ShapePainter : IDisposable
         return path.Detach();
     }
 
-    private static SKPath Steps(SKPoint from, SKPoint to, float radius)
+    internal static SKPath Steps(SKPoint from, SKPoint to, float radius)
     {
         var middle = MathF.Round((from.Y + to.Y) / 2);
         radius = Math.Min(radius, Math.Min(Math.Abs(to.X - from.X), Math.Abs(to.Y - from.Y)) / 2);

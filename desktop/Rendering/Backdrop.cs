@@ -1,38 +1,40 @@
 using System.Drawing;
-using Silk.NET.OpenGL;
 using Color = Vesk.Engine.Color;
 
 namespace Vesk.Desktop.Rendering;
 
 /// <summary>
 /// A kept picture of the scenery with its depths, for machines that draw in software. Panning shifts it and fills in the
-/// edges; any other change draws it roughly, and it is then refined band by band over the next frames.
+/// edges, and a change of scenery is patched in; a zoom draws it roughly, to be refined band by band over the next frames.
 /// </summary>
 internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight daylight, RenderTarget multisampled) : IDisposable
 {
     private const int Bands = 6;
 
+    /// <summary>The most of the picture that one frame has time to paint finely.</summary>
+    private const float FineShare = 0.3f;
+
     private RenderTarget _picture = RenderTarget.Picture(gpu.Gl, multisampled.Size);
     private RenderTarget _spare = RenderTarget.Picture(gpu.Gl, multisampled.Size);
     private Viewport _viewport;
-    private (int Version, Color Background) _content;
+    private Color _background;
     private int _roughBands;
 
     /// <summary>Returns a copy to draw the rest of the frame on. Its alpha is 0, which marks it as smooth already.</summary>
     public RenderTarget BeginFrame(in Viewport viewport, Color background)
     {
         var shift = (Size)_viewport.Corner - (Size)viewport.Corner;
-        var isPan = viewport.DiffersOnlyByPan(_viewport) && _content == (scenery.Version, background);
-        (_viewport, _content) = (viewport, (scenery.Version, background));
+        var isPan = viewport.DiffersOnlyByPan(_viewport) && _background == background;
+        (_viewport, _background) = (viewport, background);
         var kept = Rectangle.Intersect(_picture.Area, _picture.Area with { Location = (Point)shift });
-        if (!isPan || kept.Width * kept.Height < _picture.Size.Width * _picture.Size.Height * 0.75f)
+        if (!isPan || ShareOf(kept) < 1 - FineShare)
         {
-            _roughBands = Bands;
-            Paint(_picture.Area);
+            PaintRoughly(_picture.Area);
         }
-        else if (!shift.IsEmpty)
+        else if (!shift.IsEmpty || scenery.Changed is not null)
         {
             Scroll(kept, shift);
+            PatchChanges();
         }
         else if (_roughBands > 0)
         {
@@ -51,13 +53,44 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
         _spare.Dispose();
     }
 
+    private float ShareOf(Rectangle pixels) => (float)pixels.Width * pixels.Height / (_picture.Size.Width * _picture.Size.Height);
+
+    private void PatchChanges()
+    {
+        if (scenery.Changed is not { } changed)
+        {
+            return;
+        }
+
+        var pixels = Rectangle.Intersect(_picture.Area, _viewport.View.PixelsOf(daylight.ReachOf(changed), _picture.Size));
+        if (ShareOf(pixels) > FineShare)
+        {
+            PaintRoughly(pixels);
+        }
+        else
+        {
+            PaintFinely(pixels);
+        }
+    }
+
     private void Scroll(Rectangle kept, Size shift)
     {
+        if (shift.IsEmpty)
+        {
+            return;
+        }
+
         _picture.CopyTo(_spare, RenderTarget.Everything, kept with { Location = kept.Location - shift }, shift);
         (_picture, _spare) = (_spare, _picture);
         _roughBands = _roughBands > 0 ? Bands : 0;
         PaintFinely(new Rectangle(shift.Width > 0 ? 0 : kept.Right, 0, Math.Abs(shift.Width), _picture.Size.Height));
         PaintFinely(new Rectangle(kept.X, shift.Height > 0 ? 0 : kept.Bottom, kept.Width, Math.Abs(shift.Height)));
+    }
+
+    private void PaintRoughly(Rectangle pixels)
+    {
+        _roughBands = Bands;
+        Paint(pixels, isFine: false);
     }
 
     private void PaintFinely(Rectangle pixels)
@@ -69,15 +102,13 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
         }
     }
 
-    private void Paint(Rectangle pixels, bool isFine = false)
+    private void Paint(Rectangle pixels, bool isFine)
     {
-        var gl = gpu.Gl;
         (isFine ? multisampled : _picture).Bind();
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(pixels.X, pixels.Y, (uint)pixels.Width, (uint)pixels.Height);
-        gpu.Clear(_content.Background.WithAlpha(0));
+        gpu.Confine(pixels);
+        gpu.Clear(_background.WithAlpha(0));
         daylight.Use(isFine ? gpu.Scenery : gpu.RoughScenery, _viewport.View.Matrix);
         scenery.Draw(_viewport.Part(pixels), Layer.Front, Layer.Ground);
-        gl.Disable(EnableCap.ScissorTest);
+        gpu.Confine(null);
     }
 }

@@ -20,6 +20,12 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
     /// <summary>The maps cover more than is needed, so that a little panning or zooming needs no new ones.</summary>
     private const float Margin = 1.35f;
 
+    /// <summary>A view that grows will go on growing, so its maps are made for one this much larger.</summary>
+    private const float ZoomAhead = 1.8f;
+
+    /// <summary>Metres from a thing beyond which its shade in corners has faded out.</summary>
+    private const float BlurReach = 1.6f;
+
     private const float ShadowBlur = 0.07f;
     private const float CornerBlur = 0.17f;
 
@@ -30,28 +36,45 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
     private readonly InstanceBatches _wholeMap = new(gpu);
     private View _sun;
     private View _sky;
-    private (View View, int Version) _fitted;
+    private View _fitted;
 
     public Vector3 ToSun => -_sun.Forward;
 
-    /// <summary>Redraws the maps if they no longer serve <paramref name="view"/>.</summary>
+    /// <summary>Redraws the maps if they no longer serve <paramref name="view"/>, or else where the scenery changed.</summary>
     /// <param name="isZooming">Lets maps of the wrong scale do for now.</param>
     public void Cover(in View view, SceneryBatches scenery, bool isZooming)
     {
-        var scale = view.Area.Size.Y / _fitted.View.Area.Size.Y;
-        if (_fitted.Version == scenery.Version && _fitted.View.Rotation == view.Rotation
-            && scale > (isZooming ? 0.35f : 0.8f) && Covers(_sun, view) && Covers(_sky, view))
+        var scale = _fitted.Rotation == view.Rotation ? view.Area.Size / _fitted.Area.Size : Vector2.Zero;
+        if (scale.Y > (isZooming ? 0.15f : 0.8f) && Covers(_sun, view) && Covers(_sky, view))
         {
+            if (scenery.Changed is { } changed)
+            {
+                Redraw(scenery, changed);
+            }
+
             return;
         }
 
         // Panning keeps the size of the maps' cells, so that new shadows join up with those already drawn.
-        var isPan = _fitted.View.Rotation == view.Rotation && Vector2.Distance(view.Area.Size, _fitted.View.Area.Size) < 0.001f;
+        var isPan = !isZooming && scale is { X: < 1.2f, Y: > 0.8f and < 1.2f };
+        if (!isPan)
+        {
+            var ahead = isZooming && scale.Y > 1 ? ZoomAhead : 1;
+            _fitted = view with { Area = Box2.Around(view.Area.Center, view.Area.Size * ahead) };
+        }
+
         var (sun, sky) = Directions(view);
-        _fitted = (view, scenery.Version);
-        _sun = Fit(sun, view, sunMapSize, isPan ? _sun.Area.Size : null);
-        _sky = Fit(sky, view, skyMapSize, isPan ? _sky.Area.Size : null);
+        var wanted = view with { Area = Box2.Around(view.Area.Center, _fitted.Area.Size) };
+        _sun = Fit(sun, wanted, sunMapSize, isPan ? _sun.Area.Size : null);
+        _sky = Fit(sky, wanted, skyMapSize, isPan ? _sky.Area.Size : null);
         Redraw(scenery);
+    }
+
+    /// <summary>The part of the world whose light depends on what stands in <paramref name="box"/>.</summary>
+    public Box3 ReachOf(Box3 box)
+    {
+        var fall = ToSun * (box.Max.Y - Lowest) / ToSun.Y;
+        return WithBlur(box.Including(new Box3(box.Min with { Y = box.Max.Y } - fall, box.Max - fall)));
     }
 
     /// <summary>Redraws the maps for one model that fills <paramref name="bounds"/>.</summary>
@@ -112,23 +135,37 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
         return new Box2(min, max);
     }
 
-    private void Redraw(IShadowCasters casters)
+    private static Box3 WithBlur(Box3 box) => Box3.Around(box.Center, box.Size + (new Vector3(2, 0, 2) * BlurReach));
+
+    private static Rectangle CellsOf(Box3? box, in View map, int cells)
     {
-        DrawDepths(_sunMap, _sun, casters, withGround: false);
-        DrawDepths(_heights, _sky, casters, withGround: true);
+        var whole = new Rectangle(0, 0, cells, cells);
+        return box is { } part ? Rectangle.Intersect(whole, map.PixelsOf(WithBlur(part), whole.Size)) : whole;
+    }
+
+    private void Redraw(IShadowCasters casters, Box3? only = null)
+    {
+        DrawDepths(_sunMap, _sun, CellsOf(only, _sun, sunMapSize), casters, withGround: false);
+        DrawDepths(_heights, _sky, CellsOf(only, _sky, skyMapSize), casters, withGround: true);
         gpu.Begin(Pass.Filter);
         _wholeMap.Clear();
         _wholeMap.Add(Gpu.Square, new Instance(Matrix4x4.Identity, Color.White));
         Blur(gpu.BlurDepths, _heights, _halfBlurred, Vector2.UnitX);
         Blur(gpu.Blur, _halfBlurred, _skyMap, Vector2.UnitY);
+        gpu.Confine(null);
     }
 
-    private void DrawDepths(RenderTarget map, in View view, IShadowCasters casters, bool withGround)
+    private void DrawDepths(RenderTarget map, in View view, Rectangle cells, IShadowCasters casters, bool withGround)
     {
-        map.Bind();
-        gpu.Clear(Color.Clear);
-        gpu.Begin(Pass.Depth);
-        casters.DrawDepths(view, withGround);
+        gpu.Confine(cells);
+        if (cells is { Width: > 0, Height: > 0 })
+        {
+            map.Bind();
+            gpu.Gl.Viewport(cells);
+            gpu.Clear(Color.Clear);
+            gpu.Begin(Pass.Depth);
+            casters.DrawDepths(view.Part(cells, map.Size), withGround);
+        }
     }
 
     private void Blur(Shader shader, RenderTarget from, RenderTarget to, Vector2 direction)

@@ -16,12 +16,15 @@ internal sealed class FramePainter : IDisposable
     private readonly GRGlInterface _skiaFunctions;
     private readonly GRContext _skia;
     private readonly InterfacePainter _interface;
+    private readonly bool _alwaysFine;
+    private Queue<Action<RenderTarget>>? _rehearsal;
     private (RenderTarget Target, SKSurface Surface)? _canvas;
 
     /// <param name="findFunction">Gives the address of an OpenGL function.</param>
-    /// <param name="alwaysFine">Draws as on a graphics card even in software, however long that takes.</param>
+    /// <param name="alwaysFine">Makes each frame whole and as on a graphics card, however long that takes.</param>
     public FramePainter(Func<string, nint> findFunction, Fonts fonts, bool alwaysFine = false)
     {
+        _alwaysFine = alwaysFine;
         _gpu = new Gpu(GL.GetApi(findFunction));
         _scene = new SceneRenderer(_gpu, keepsScenery: _gpu.IsSoftware && !alwaysFine);
 
@@ -31,7 +34,9 @@ internal sealed class FramePainter : IDisposable
         _skia = GRContext.CreateGl(_skiaFunctions) ?? throw new StartupException("the graphics driver cannot draw the interface");
         Photographer = new ModelPhotographer(_gpu, _skia);
         _interface = new InterfacePainter(
-            fonts, (model, size) => Photographer.Photograph(model.Mesh, size.Width, size.Height, model.Yaw));
+            fonts,
+            (model, size) => Photographer.Photograph(model.Mesh, size.Width, size.Height, model.Yaw),
+            spreadsPictures: !alwaysFine);
     }
 
     public GL Gl => _gpu.Gl;
@@ -43,8 +48,14 @@ internal sealed class FramePainter : IDisposable
     public void Draw(Application application, RenderTarget target)
     {
         _gpu.Reset();
+        if (!_alwaysFine)
+        {
+            Rehearse(target);
+        }
+
         _gpu.Drawn = default;
-        _scene.Draw(application.Shared<Stage>(), application.Time.Now, target);
+        var stage = application.Shared<Stage>();
+        _scene.Draw(stage, stage.Camera, application.Time.Now, target);
         LastFrame = _gpu.Drawn;
 
         _skia.ResetContext();
@@ -60,6 +71,36 @@ internal sealed class FramePainter : IDisposable
         _canvas?.Surface.Dispose();
         _skia.Dispose();
         _skiaFunctions.Dispose();
+    }
+
+    /// <summary>Does one piece of the rehearsal a frame, on the target that the frame then covers.</summary>
+    private void Rehearse(RenderTarget target)
+    {
+        if (_rehearsal is null)
+        {
+            // The first frame is left alone, so that the window shows something soon.
+            var (stage, camera) = Rehearsal.Scene();
+            _rehearsal = new Queue<Action<RenderTarget>>(
+            [
+                _ => Photographer.Photograph(Rehearsal.Model, 32, 32).Dispose(),
+
+                // In software the scene is drawn roughly at first, and finely the second time.
+                .. Enumerable.Repeat<Action<RenderTarget>>(on => _scene.Draw(stage, camera, 0, on), 2),
+                .. Rehearsal.Strokes.Select<Action<SKCanvas>, Action<RenderTarget>>(stroke => on => Paint(on, stroke)),
+            ]);
+        }
+        else if (_rehearsal.TryDequeue(out var draw))
+        {
+            draw(target);
+            _gpu.Reset();
+        }
+    }
+
+    private void Paint(RenderTarget target, Action<SKCanvas> stroke)
+    {
+        _skia.ResetContext();
+        stroke(SurfaceOn(target).Canvas);
+        SurfaceOn(target).Flush();
     }
 
     private SKSurface SurfaceOn(RenderTarget target)

@@ -1,6 +1,7 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
-using Vesk.Engine;
 using Vesk.Engine.Graphics;
+using Color = Vesk.Engine.Color;
 
 namespace Vesk.Desktop.Rendering;
 
@@ -66,7 +67,7 @@ internal sealed class Gpu
     /// <summary>Undoes whatever drawing the interface has left set.</summary>
     public void Reset()
     {
-        Gl.Disable(EnableCap.ScissorTest);
+        Confine(null);
         Gl.Disable(EnableCap.FramebufferSrgb);
         Gl.Enable(EnableCap.Multisample);
         Gl.ColorMask(true, true, true, true);
@@ -97,6 +98,16 @@ internal sealed class Gpu
         else
         {
             Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        }
+    }
+
+    /// <summary>Keeps drawing, clearing and copying within <paramref name="pixels"/>, or frees them again.</summary>
+    public void Confine(Rectangle? pixels)
+    {
+        Switch(EnableCap.ScissorTest, pixels is not null);
+        if (pixels is { } area)
+        {
+            Gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         }
     }
 

@@ -4,7 +4,7 @@ using Vesk.Engine.Graphics;
 
 namespace Vesk.Desktop.Rendering;
 
-/// <summary>Draws the run's stage as its camera sees it.</summary>
+/// <summary>Draws a stage as a camera sees it.</summary>
 internal sealed class SceneRenderer
 {
     private readonly Gpu _gpu;
@@ -26,9 +26,9 @@ internal sealed class SceneRenderer
         _patches = new InstanceBatches(gpu);
     }
 
-    public void Draw(Stage stage, double time, RenderTarget target)
+    public void Draw(Stage stage, Camera? camera, double time, RenderTarget target)
     {
-        if (stage.Camera is not { } camera)
+        if (camera is null)
         {
             target.Bind();
             _gpu.Clear(Color.Black);

@@ -15,8 +15,8 @@ internal sealed class SceneryBatches(Gpu gpu) : IShadowCasters
     private readonly SceneryChunk.Workspace _workspace = new();
     private (Stage?, int) _seenVersion;
 
-    /// <summary>Changes whenever the chunks would make another picture.</summary>
-    public int Version { get; private set; }
+    /// <summary>The part of the world in which the last update changed the chunks, if it did.</summary>
+    public Box3? Changed { get; private set; }
 
     /// <summary>The pieces that are in no chunk at the moment.</summary>
     public InstanceBatches Stirring { get; } = new(gpu);
@@ -25,6 +25,7 @@ internal sealed class SceneryBatches(Gpu gpu) : IShadowCasters
 
     public void Update(Stage stage, Vector3 forward, double time)
     {
+        Changed = null;
         if (_seenVersion != (stage, stage.SceneryVersion))
         {
             _seenVersion = (stage, stage.SceneryVersion);
@@ -55,18 +56,18 @@ internal sealed class SceneryBatches(Gpu gpu) : IShadowCasters
     public void DrawDepths(in View view, bool withGround)
     {
         gpu.SceneryDepth.Use(view.Matrix);
-        Draw(view, withGround ? [Layer.Front, Layer.Ground, Layer.Back] : [Layer.Front, Layer.Back]);
+        Draw(view, withGround ? [Layer.Front, Layer.Ground] : [Layer.Front, Layer.Back]);
         gpu.InstanceDepth.Use(view.Matrix);
         Stirring.DrawSolid();
     }
 
     private void MatchPieces(HashSet<MeshRenderer> scenery)
     {
-        Version++;
         foreach (var (renderer, piece) in _pieces)
         {
             if (!scenery.Contains(renderer) || renderer.Mesh != piece.Mesh || renderer.Tint != piece.Tint)
             {
+                MarkChanged(piece);
                 piece.Chunk?.Remove(piece);
                 _pieces.Remove(renderer);
             }
@@ -86,8 +87,12 @@ internal sealed class SceneryBatches(Gpu gpu) : IShadowCasters
         if (piece.World != world)
         {
             (piece.World, piece.StirredAt) = (world, time);
-            Version += piece.Chunk is null ? 0 : 1;
-            piece.Chunk?.Remove(piece);
+            piece.Bounds = piece.Bounds.Including(piece.Mesh.Bounds.Transformed(world));
+            if (piece.Chunk is { } chunk)
+            {
+                MarkChanged(piece);
+                chunk.Remove(piece);
+            }
         }
 
         if (piece.Chunk is not null)
@@ -97,7 +102,7 @@ internal sealed class SceneryBatches(Gpu gpu) : IShadowCasters
 
         if (time - piece.StirredAt > SecondsToRest)
         {
-            Version++;
+            MarkChanged(piece);
             Settle(piece);
         }
         else
@@ -120,5 +125,8 @@ internal sealed class SceneryBatches(Gpu gpu) : IShadowCasters
         }
 
         chunk.Add(piece);
+        MarkChanged(piece);
     }
+
+    private void MarkChanged(SceneryPiece piece) => Changed = (Changed ?? Box3.Empty).Including(piece.Bounds);
 }

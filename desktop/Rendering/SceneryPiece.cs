@@ -12,7 +12,7 @@ internal sealed class SceneryPiece(MeshRenderer renderer)
 
     public Matrix4x4 World { get; set; } = renderer.Transform.WorldMatrix;
 
-    /// <summary>As of the last merge.</summary>
+    /// <summary>Where it came to rest; while it stirs, also everywhere it has been since.</summary>
     public Box3 Bounds { get; set; }
 
     /// <summary>None while the piece is stirring and is drawn on its own.</summary>
@@ -33,7 +33,7 @@ internal enum Layer
     /// <summary>Lies flat and low, so it casts no shadow.</summary>
     Ground,
 
-    /// <summary>Faces away from the camera, which never turns: only the light sees it.</summary>
+    /// <summary>Faces away from the camera, which never turns: only the sun sees it.</summary>
     Back,
     Glass,
 }

@@ -1,3 +1,4 @@
+using System.Drawing;
 using Vesk.Engine;
 using Vesk.Engine.Graphics;
 
@@ -31,6 +32,22 @@ internal readonly record struct View(Quaternion Rotation, Box2 Area)
     }
 
     public bool Sees(Box3 box) => !Flatten(box).Intersect(Area).IsEmpty;
+
+    /// <summary>The pixels that show <paramref name="box"/> in a picture of that size. They may lie outside it.</summary>
+    public Rectangle PixelsOf(Box3 box, Size picture)
+    {
+        var (seen, scale) = (Flatten(box), new Vector2(picture.Width, picture.Height) / Area.Size);
+        var (min, max) = ((seen.Min - Area.Min) * scale, (seen.Max - Area.Min) * scale);
+        return Rectangle.FromLTRB((int)min.X - 1, (int)min.Y - 1, (int)max.X + 2, (int)max.Y + 2);
+    }
+
+    /// <summary>What <paramref name="pixels"/> show of a picture of that size.</summary>
+    public View Part(Rectangle pixels, Size picture)
+    {
+        var pixel = Area.Size / new Vector2(picture.Width, picture.Height);
+        var min = Area.Min + (new Vector2(pixels.X, pixels.Y) * pixel);
+        return this with { Area = new Box2(min, min + (new Vector2(pixels.Width, pixels.Height) * pixel)) };
+    }
 
     /// <summary>The point at <paramref name="height"/> that is seen at <paramref name="place"/>.</summary>
     public Vector3 PointAt(Vector2 place, float height) =>

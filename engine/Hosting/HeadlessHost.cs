@@ -12,6 +12,9 @@ public sealed class HeadlessHost : IHost, IDevice, ILog, IDisposable
 
     public HeadlessHost() => Notifier = new NotificationSchedule((notification, _) => ShownNotifications.Add(notification));
 
+    /// <summary>Raised after each frame, where a window would draw it.</summary>
+    public event Action? Stepped;
+
     public Application App => _application ?? throw new InvalidOperationException("Start a run first.");
 
     /// <summary>The seconds that one frame takes.</summary>
@@ -83,6 +86,7 @@ public sealed class HeadlessHost : IHost, IDevice, ILog, IDisposable
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Notifier.DeliverDue(Clock.Now, !App.IsPaused);
             App.Frame(FrameTime);
+            Stepped?.Invoke();
         }
     }
 

@@ -75,6 +75,39 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Scenery_that_comes_goes_or_stirs_leaves_no_trace_in_the_kept_picture_or_its_shadows()
+    {
+        var tower = Mesh.Build(m => m.Box(Color.White, (1, 4, 1)));
+        _camera.Size = 16;
+        var (goes, stirs) = (Root.AddScenery(tower, (4, 0, 0)), Root.AddScenery(tower, (-5, 0, 3)));
+        SKColor[] CaptureAfter(bool alwaysFine, params Action[] changes)
+        {
+            using var renderer = new OffscreenRenderer(alwaysFine);
+            foreach (var change in changes)
+            {
+                change();
+                for (var frame = 0; frame < 10; frame++)
+                {
+                    _host.Run(0.1f);
+                    renderer.Draw(_host.App);
+                }
+            }
+
+            using var picture = Capture(renderer);
+            return picture.Pixels;
+        }
+
+        var kept = CaptureAfter(
+            alwaysFine: false,
+            () => { },
+            () => goes.SetActive(false),
+            () => stirs.Transform.Position += Vector3.UnitX,
+            () => Root.AddScenery(tower, (2, 0, -7)));
+        var fresh = CaptureAfter(alwaysFine: true);
+        Assert.InRange(kept.Zip(fresh).Count(pair => Math.Abs(pair.First.Blue - pair.Second.Blue) > 4), 0, 5);
+    }
+
+    [Fact]
     public void Hundreds_of_things_take_a_few_calls_and_those_out_of_view_are_left_out()
     {
         using var renderer = new OffscreenRenderer();

@@ -1,4 +1,5 @@
 using Playtest;
+using Playtest.Bench;
 using Playtest.Pace;
 using Playtest.Survival;
 
@@ -11,9 +12,7 @@ Command[] commands =
     new("trains", "FILE.png", "a contact sheet of the locomotives and their carriages", Pictures.Trains),
     new("listen", "FILE.wav", "records two rounds of the music as the game plays it", Recordings.Write),
     new("pace", "[SEED] [PURCHASES.tsv]", "plays a whole game sensibly and prints when its milestones fell", PaceReport.Run),
-    new("bench", "", "the full station's headless speed, allocation, draw calls and triangles", StationBench.Run),
-    new("bench-crowd", "", "times walking agents among 500 obstacles", CrowdBench.Run),
-    new("bench-drawing", "[DIR]", "times the renderer on a crowd as large as the full station's", DrawingBench.Run),
+    new("bench", "[crowd|station|drawing|windows|start]", "how fast and small the game is, beside its targets", Benchmark.Run),
     new("random", "[FRAMES [SEED]]", "random presses, pauses and restarts on new, mid and full games", Trials.PlayAtRandom),
     new("damage", "[COUNT [SEED]]", "starts the game on cut, bit-flipped and absurd saves", Trials.DamageSaves),
     new("kill", "[COUNT]", "kills the real executable at random moments and during saves", Trials.Kill),
@@ -32,5 +31,5 @@ if (args is [var name, .. var rest] && Array.Find(commands, command => command.N
 }
 
 Console.Error.WriteLine("Usage: dotnet run --project tools/playtest -c Release -- COMMAND");
-Array.ForEach(commands, command => Console.Error.WriteLine($"  {command.Name + " " + command.Arguments,-42}{command.Summary}"));
+Array.ForEach(commands, command => Console.Error.WriteLine($"  {command.Name + " " + command.Arguments,-46}{command.Summary}"));
 return 2;

@@ -46,7 +46,7 @@ public sealed record DesignerData
     }
 
     /// <summary>This run's data, loaded on first use. A scene may read it while it is being built.</summary>
-    public static DesignerData Current => Application.Current.Shared<Loaded>().Data;
+    public static DesignerData Current => Application.Current.Shared<Loaded>().Data.Value;
 
     public IReadOnlyList<RoomConfig> Rooms { get; init; }
 
@@ -92,6 +92,6 @@ public sealed record DesignerData
 
     private sealed class Loaded
     {
-        public DesignerData Data => field ??= new DesignerData(Application.Current.Assets);
+        public Lazy<DesignerData> Data { get; } = new(() => new DesignerData(Application.Current.Assets));
     }
 }
