@@ -11,7 +11,7 @@ internal sealed class VacantMark(SceneObject marks) : Component
     {
         var (x, z) = (Math.Max(bounds.Size.X / 2, 0.5f), Math.Max(bounds.Size.Z / 2, 0.5f));
         m.At((bounds.Center.X, Floors.Rug + 0.01f, bounds.Center.Z))
-            .Polygon(floor.Darker(0.1f), Floors.CutCorners(x, z, cut: 0.22f))
+            .Polygon(Color.Lerp(floor, floor * floor, 0.7f), Floors.CutCorners(x, z, cut: 0.22f))
             .Floor(floor.Lighter(0.6f), (0.62f, 0.16f), (0, 0.01f, 0))
             .Floor(floor.Lighter(0.6f), (0.16f, 0.62f), (0, 0.01f, 0));
     });
