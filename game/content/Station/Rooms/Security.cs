@@ -8,6 +8,8 @@ namespace Game.Content.Station.Rooms;
 /// <summary>The way in: three gates between the street door and the ticket hall, with benches for those who must wait.</summary>
 internal static class Security
 {
+    private static readonly WallStyle Pier = new(Brick, Brick, StreetFurniture.Stone, Height: 2.8f, Thickness: 0.5f);
+
     public static BuiltRoom Build(RoomBuilder room)
     {
         var walls = new WallStyle(Plaster, Brick, Trim);
@@ -16,6 +18,9 @@ internal static class Security
         room.Furnished.AddWall(room.Area, Side.West, walls, []);
         room.Furnished.AddWall(room.Area, Side.East, walls.Low, []);
         room.Furnished.AddWall(room.Area, Side.South, walls.Low, [new Door(Side.South, Width: 6)]);
+
+        // Walls along Z stop short of the corners, which would leave a slit between this room's and the ticket hall's.
+        room.Furnished.AddStretch((room.Area.Min.X + 0.15f, room.Area.Min.Y, Facing.East), length: 0.7f, Pier);
         room.Emblem(Emblem, (-7.9f, -3.4f));
         room.Fixture(Props.PottedPlant, (-4, 5), (4, 5));
         room.Fixture(Props.Poster(Teal), (-9.66f, 0.6f, Facing.East), (-9.66f, 3.4f, Facing.East));
