@@ -1,3 +1,4 @@
+using Game.Content.Interface;
 using Vesk.Engine;
 using Vesk.Engine.UI;
 
@@ -16,7 +17,9 @@ internal sealed class BesideWindows : Component
 
     private void Arrange()
     {
-        var (screen, column) = (App.Interface.Size.X, UserInterface.SmallestSize.X);
-        Object.Sized(width: column).Anchored(Anchor.Bottom, x: screen >= 3 * column ? -column : 0);
+        var column = UserInterface.SmallestSize.X;
+        var beside = new Vector2(-column - Theme.Gap, Theme.Gap);
+        var place = App.Interface.Size.X >= column - (2 * beside.X) ? beside : Vector2.Zero;
+        Object.Sized(width: column).Anchored(Anchor.Bottom, place.X, place.Y);
     }
 }
