@@ -27,12 +27,13 @@ internal static class StationEffects
     /// <summary>A clock over the visitor being served. A tap on either hurries the service.</summary>
     public static void AddServiceSigns(SceneObject piece, ServicePlace counter, Furniture furniture)
     {
-        const float Height = 2.6f;
+        // Higher over a chair, so as to clear the face of whoever works behind it.
+        var height = furniture.Seats.Count > 0 ? 3.3f : 2.6f;
         var head = piece.AddAt(furniture.Seats is [var seat, ..] ? seat.At : furniture.Queue[0]);
         var wedge = new SpriteRenderer(TimerWedge) { Order = 1 };
         var clock = head.AddChild("Clock", new SpriteRenderer(TimerFace), wedge,
-            new BoxCollider((1.2f, Height + 0.5f, 1.2f), (0, -Height, 0)));
-        clock.Transform.LocalPosition = Vector3.UnitY * Height;
+            new BoxCollider((1.2f, height + 0.5f, 1.2f), (0, -height, 0)));
+        clock.Transform.LocalPosition = Vector3.UnitY * height;
         head.Add(new ServicePlaceTimerDisplay(counter, clock.Add(new RadialFillProgressBar(wedge))));
         head.Add(new ServicePlaceTimerAcceleration(counter, clock.Add(new SelectableBehaviour())));
         head.Add(new ServicePlaceMoneyParticleActivator(counter, AddCoins(head, height: 1.7f, count: 5)));
