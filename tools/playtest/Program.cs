@@ -13,7 +13,7 @@ Command[] commands =
     new("listen", "FILE.wav", "records two rounds of the music as the game plays it", Recordings.Write),
     new("pace", "[SEED] [PURCHASES.tsv]", "plays a whole game sensibly and prints when its milestones fell", PaceReport.Run),
     new("bench", "[crowd|station|drawing|windows|start]", "how fast and small the game is, beside its targets", Benchmark.Run),
-    new("random", "[FRAMES [SEED]]", "random presses, pauses and restarts on new, mid and full games", Trials.PlayAtRandom),
+    new("random", "[FRAMES [SEED [FRAMES-A-GAME]]]", "random presses, pauses and restarts at each stage", Trials.PlayAtRandom),
     new("damage", "[COUNT [SEED]]", "starts the game on cut, bit-flipped and absurd saves", Trials.DamageSaves),
     new("kill", "[COUNT]", "kills the real executable at random moments and during saves", Trials.Kill),
     new("full-disk", "", "plays on a data folder that is full, and on one that cannot be written", Trials.BlockFolder),

@@ -11,7 +11,7 @@ internal static class Trials
 
     public static bool PlayAtRandom(string[] arguments)
     {
-        if (Numbers(arguments, 1_000_000, 1) is not [var wanted, var seed])
+        if (Numbers(arguments, 1_000_000, 1, FramesAPlay) is not [var wanted, var seed, var framesAPlay])
         {
             return false;
         }
@@ -21,7 +21,7 @@ internal static class Trials
         for (; frames < wanted; seed++)
         {
             using var play = new RandomPlay(seed);
-            Report(() => play.Run((Stage)(seed % 3), FramesAPlay));
+            Report(() => play.Run((Stage)(seed % 3), framesAPlay));
             (frames, restarts) = (frames + Math.Max(play.Frames, 1), restarts + play.Restarts);
             (presses, hits) = (presses + play.Player.Presses, hits + play.Player.Hits);
             play.Openings.ToList().ForEach(window => openings[window.Key] = openings.GetValueOrDefault(window.Key) + window.Value);
