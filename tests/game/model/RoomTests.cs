@@ -32,11 +32,13 @@ public sealed class RoomTests : SmallStation
     }
 
     [Fact]
-    public void A_room_opens_when_its_timer_stops_and_only_then_earns_and_uses_supplies()
+    public void A_room_opens_when_its_timer_stops_despite_a_clock_set_back_and_only_then_earns_and_uses_supplies()
     {
         Hall.Build();
         Hall.Build();
-        Host.Run(59);
+        Host.Run(30);
+        Host.Clock.Advance(TimeSpan.FromDays(-1));
+        Host.Run(29);
         Assert.Equal((false, 0, 0.0), (Hall.IsOpen, Business.Water.Costs.Value, Business.Rooms.SubsidyProfitPerHour.Value));
 
         Host.Run(2);
@@ -47,6 +49,7 @@ public sealed class RoomTests : SmallStation
     [Theory]
     [InlineData(20, 40)]
     [InlineData(3600, 1)]
+    [InlineData(-3600, 60)]
     public void Building_goes_on_while_the_game_is_closed_and_ends_in_play(int secondsAway, int secondsLeft)
     {
         Hall.Build();

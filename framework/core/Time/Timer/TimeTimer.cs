@@ -19,6 +19,9 @@ public sealed class TimeTimer : ITimer
 
     public event Action<double>? Tick;
 
+    /// <summary>Set on what the player waits for: a clock that is set back then adds nothing to the time left.</summary>
+    public bool IsWait { get; init; }
+
     public bool IsActive { get; private set; }
 
     public DateTimeOffset StartTime { get; private set; }
@@ -59,7 +62,7 @@ public sealed class TimeTimer : ITimer
     {
         if (IsActive)
         {
-            EndTime = EndTime.AddSeconds(-seconds);
+            (EndTime, LeftTime) = (EndTime.AddSeconds(-seconds), LeftTime - seconds);
             TimerTickerOnTick();
         }
     }
@@ -85,6 +88,7 @@ public sealed class TimeTimer : ITimer
     private void Start(DateTimeOffset startTime, DateTimeOffset endTime)
     {
         (IsActive, StartTime, EndTime) = (true, startTime, endTime);
+        LeftTime = TargetTime;
         _timerTicker ??= TimerTicker.Instance;
         _timerTicker.Tick += TimerTickerOnTick;
         Started?.Invoke();
@@ -99,6 +103,12 @@ public sealed class TimeTimer : ITimer
         }
 
         var left = (EndTime - Now).TotalSeconds;
+        if (IsWait && left > LeftTime + 1)
+        {
+            var setBack = TimeSpan.FromSeconds(left - LeftTime);
+            (StartTime, EndTime, left) = (StartTime - setBack, EndTime - setBack, LeftTime);
+        }
+
         if (left <= 0)
         {
             Stop();
