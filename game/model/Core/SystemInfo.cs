@@ -24,7 +24,7 @@ public sealed class SystemInfo(SystemInfoStateData stateData)
     /// <summary>Whole seconds, as of the last save.</summary>
     public long TotalPlayTime => _totalPlayTime.Time;
 
-    /// <summary>Time away whose earnings are on offer. Saves are dated back by it, so that a crash does not forfeit them.</summary>
+    /// <summary>Time away whose earnings are on offer. Saves are dated back by it, so a crash forfeits nothing.</summary>
     public TimeSpan UnpaidAbsence { get; set; }
 
     public long DateOfSaveAt(long fileTime) => fileTime - UnpaidAbsence.Ticks;

@@ -4,7 +4,7 @@ using static Playtest.Survival.SurvivalException;
 
 namespace Playtest.Survival;
 
-/// <summary>Plays on while no save can be written. The obstacles are not permissions, which do not stop an administrator.</summary>
+/// <summary>Plays on while no save can be written. Permissions are not used, as they do not stop root.</summary>
 public static class BlockedFolder
 {
     /// <summary>Why writing fails.</summary>

@@ -32,7 +32,7 @@ public sealed class LongPlay : IDisposable
         return _counts[^1];
     }
 
-    /// <summary>Holds the last stretch against the first half's highest counts, with room for a crowd that comes and goes.</summary>
+    /// <summary>Holds the last stretch against the first half's highest counts, with room for the crowd's swings.</summary>
     public void CheckLevelledOff()
     {
         Check("Objects", count => count.Objects, share: 0.05, spare: 0);

@@ -5,7 +5,7 @@ using static Playtest.Survival.SurvivalException;
 
 namespace Playtest.Survival;
 
-/// <summary>A <see cref="RandomPlayer"/> on a machine that pauses, restarts, kills and misdates the game, under inspection.</summary>
+/// <summary>A <see cref="RandomPlayer"/> on a machine that pauses, restarts, kills and misdates the game.</summary>
 public sealed class RandomPlay : IDisposable
 {
     /// <summary>The autosave's interval, and the slowest frames that may pass before it is seen to be over.</summary>

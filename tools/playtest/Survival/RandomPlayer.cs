@@ -8,7 +8,7 @@ using Vesk.UI.Windows;
 
 namespace Playtest.Survival;
 
-/// <summary>A hasty hand with no plan. It mostly aims at real controls and rooms, and seldom waits for a window to stop.</summary>
+/// <summary>A hasty hand with no plan. It mostly aims at real controls and rooms, and seldom waits.</summary>
 public sealed class RandomPlayer
 {
     private readonly GameSession _game;

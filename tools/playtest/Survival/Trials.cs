@@ -3,7 +3,7 @@ namespace Playtest.Survival;
 /// <summary>The survival trials as commands. Each prints its figures, and every failure with the seed that repeats it.</summary>
 internal static class Trials
 {
-    /// <summary>A long play is many short ones, so that a failure is quick to repeat and a new game is new more than once.</summary>
+    /// <summary>A long play is many short ones, so that a failure is quick to repeat.</summary>
     private const int FramesAPlay = 40_000;
 
     /// <summary>Start-up and two autosaves.</summary>
@@ -24,10 +24,13 @@ internal static class Trials
             Report(() => play.Run((Stage)(seed % 3), framesAPlay));
             (frames, restarts) = (frames + Math.Max(play.Frames, 1), restarts + play.Restarts);
             (presses, hits) = (presses + play.Player.Presses, hits + play.Player.Hits);
-            play.Openings.ToList().ForEach(window => openings[window.Key] = openings.GetValueOrDefault(window.Key) + window.Value);
+            foreach (var (window, count) in play.Openings)
+            {
+                openings[window] = openings.GetValueOrDefault(window) + count;
+            }
         }
 
-        Console.WriteLine($"{frames} frames, {restarts} restarts, {presses} presses of which {hits} hit something. Windows opened:");
+        Console.WriteLine($"{frames} frames, {restarts} restarts, {presses} presses ({hits} on something). Windows opened:");
         openings.ToList().ForEach(window => Console.WriteLine($"  {window.Value,6} {window.Key}"));
         return true;
     }
@@ -65,7 +68,7 @@ internal static class Trials
             Report(() => kills.Add(i % 2 == 0 ? game.KillAfter(delay) : game.KillInSave(Random.Shared.Next(1, 3))));
         }
 
-        Console.WriteLine($"{kills.Count} of {count} kills survived, {kills.Count(kill => kill.CutASaveShort)} of them in a save.");
+        Console.WriteLine($"{kills.Count} of {count} kills survived, {kills.Count(kill => kill.CutASaveShort)} in a save.");
         Console.WriteLine($"The most play lost: {kills.Max(kill => kill.SinceSave)?.TotalSeconds:0.0} s by the wall clock.");
         return true;
     }
@@ -77,7 +80,7 @@ internal static class Trials
             Report(() =>
             {
                 var warnings = BlockedFolder.Try(obstacle, seconds: 600);
-                Console.WriteLine($"{obstacle}: the game went on and the old save is intact. {warnings.Count} times: {warnings[0]}");
+                Console.WriteLine($"{obstacle}: play went on, the old save is intact. {warnings.Count} times: {warnings[0]}");
             });
         }
 
@@ -105,11 +108,12 @@ internal static class Trials
         return true;
     }
 
-    /// <summary>The arguments as numbers, filled up from <paramref name="defaults"/>; nothing if they are anything else.</summary>
+    /// <summary>The arguments as numbers, filled up from <paramref name="defaults"/>; nothing for other arguments.</summary>
     private static int[]? Numbers(string[] arguments, params int[] defaults)
     {
         int[] given = [.. arguments.Select(text => int.TryParse(text, out var number) ? number : 0)];
-        return given.Length <= defaults.Length && given.All(number => number > 0) ? [.. given, .. defaults[given.Length..]] : null;
+        var makeSense = given.Length <= defaults.Length && given.All(number => number > 0);
+        return makeSense ? [.. given, .. defaults[given.Length..]] : null;
     }
 
     private static void Report(Action trial)

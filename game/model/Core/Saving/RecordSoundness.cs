@@ -12,7 +12,7 @@ using Vesk.Time.Timer.Data;
 
 namespace Game.Core.Saving;
 
-/// <summary>Tells a record that merely parses from one that can be played. Every limit lies far beyond what play reaches.</summary>
+/// <summary>Tells a record that merely parses from one that can be played. No play comes near its limits.</summary>
 internal static class RecordSoundness
 {
     private const double LargestAmount = 1e200;
