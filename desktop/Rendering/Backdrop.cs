@@ -7,15 +7,18 @@ namespace Vesk.Desktop.Rendering;
 /// A kept picture of the scenery with its depths, for machines that draw in software. Panning shifts it and fills in the
 /// edges, and a change of scenery is patched in; a zoom draws it roughly, to be refined band by band over the next frames.
 /// </summary>
-internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight daylight, RenderTarget multisampled) : IDisposable
+internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight daylight, Size size) : IDisposable
 {
     private const int Bands = 6;
 
     /// <summary>The most of the picture that one frame has time to paint finely.</summary>
     private const float FineShare = 0.3f;
 
-    private RenderTarget _picture = RenderTarget.Picture(gpu.Gl, multisampled.Size);
-    private RenderTarget _spare = RenderTarget.Picture(gpu.Gl, multisampled.Size);
+    /// <summary>Where fine painting is done. One as large as the picture would take more memory than all the rest.</summary>
+    private readonly RenderTarget _tile = RenderTarget.Multisampled(gpu.Gl, (size / 2) + new Size(1, 1));
+
+    private RenderTarget _picture = RenderTarget.Picture(gpu.Gl, size);
+    private RenderTarget _spare = RenderTarget.Picture(gpu.Gl, size);
     private Viewport _viewport;
     private Color _background;
     private int _roughBands;
@@ -49,6 +52,7 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
 
     public void Dispose()
     {
+        _tile.Dispose();
         _picture.Dispose();
         _spare.Dispose();
     }
@@ -90,24 +94,31 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
     private void PaintRoughly(Rectangle pixels)
     {
         _roughBands = Bands;
-        Paint(pixels, isFine: false);
+        Paint(pixels, _picture, pixels.Location, gpu.RoughScenery);
     }
 
     private void PaintFinely(Rectangle pixels)
     {
-        if (pixels is { Width: > 0, Height: > 0 })
+        for (var y = pixels.Top; y < pixels.Bottom; y += _tile.Size.Height)
         {
-            Paint(pixels, isFine: true);
-            multisampled.CopyTo(_picture, RenderTarget.Everything, pixels);
+            for (var x = pixels.Left; x < pixels.Right; x += _tile.Size.Width)
+            {
+                var part = Rectangle.Intersect(pixels, new Rectangle(new Point(x, y), _tile.Size));
+                Paint(part, _tile, Point.Empty, gpu.Scenery);
+                _tile.CopyTo(_picture, RenderTarget.Everything, part with { Location = Point.Empty }, new Size(x, y));
+            }
         }
     }
 
-    private void Paint(Rectangle pixels, bool isFine)
+    private void Paint(Rectangle pixels, RenderTarget target, Point at, Shader shader)
     {
-        (isFine ? multisampled : _picture).Bind();
-        gpu.Confine(pixels);
+        target.Bind();
+
+        // The view stays whole and is only slid along, so that the parts meet without a seam.
+        gpu.Gl.Viewport(at - (Size)pixels.Location, size);
+        gpu.Confine(pixels with { Location = at });
         gpu.Clear(_background.WithAlpha(0));
-        daylight.Use(isFine ? gpu.Scenery : gpu.RoughScenery, _viewport.View.Matrix);
+        daylight.Use(shader, _viewport.View.Matrix);
         scenery.Draw(_viewport.Part(pixels), Layer.Front, Layer.Ground);
         gpu.Confine(null);
     }

@@ -1,6 +1,8 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
 using Vesk.Engine;
 using Vesk.Engine.Graphics;
+using Color = Vesk.Engine.Color;
 
 namespace Vesk.Desktop.Rendering;
 
@@ -50,14 +52,14 @@ internal sealed class SceneRenderer
             frame.CopyTo(target, ClearBufferMask.ColorBufferBit);
             SmoothMovers(frame, viewport);
         }
-        else if (buffers.Resolved is { } resolved)
+        else if (buffers is { Multisampled: { } multisampled, Resolved: { } resolved })
         {
-            buffers.Multisampled.Bind();
+            multisampled.Bind();
             _gpu.Clear(camera.Background);
             _daylight.Use(_gpu.Scenery, view.Matrix);
             _scenery.Draw(view, Layer.Front, Layer.Ground);
             DrawOverScenery(view, _gpu.Instances, _gpu.Scenery);
-            buffers.Multisampled.CopyTo(resolved, ClearBufferMask.ColorBufferBit);
+            multisampled.CopyTo(resolved, ClearBufferMask.ColorBufferBit);
             resolved.CopyTo(target, ClearBufferMask.ColorBufferBit);
         }
     }
@@ -107,19 +109,19 @@ internal sealed class SceneRenderer
 
     private Buffers BuffersFor(RenderTarget target)
     {
-        if (_buffers?.Multisampled.Size != target.Size)
+        if (_buffers?.Size != target.Size)
         {
-            _buffers?.Multisampled.Dispose();
+            _buffers?.Multisampled?.Dispose();
             _buffers?.Backdrop?.Dispose();
             _buffers?.Resolved?.Dispose();
-            var multisampled = RenderTarget.Multisampled(_gpu.Gl, target.Size);
+            var size = target.Size;
             _buffers = _keepsScenery
-                ? new Buffers(multisampled, new Backdrop(_gpu, _scenery, _daylight, multisampled), null)
-                : new Buffers(multisampled, null, RenderTarget.Picture(_gpu.Gl, target.Size));
+                ? new Buffers(size, new Backdrop(_gpu, _scenery, _daylight, size), null, null)
+                : new Buffers(size, null, RenderTarget.Multisampled(_gpu.Gl, size), RenderTarget.Picture(_gpu.Gl, size));
         }
 
         return _buffers;
     }
 
-    private sealed record Buffers(RenderTarget Multisampled, Backdrop? Backdrop, RenderTarget? Resolved);
+    private sealed record Buffers(Size Size, Backdrop? Backdrop, RenderTarget? Multisampled, RenderTarget? Resolved);
 }

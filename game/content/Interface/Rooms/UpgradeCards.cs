@@ -22,6 +22,9 @@ internal static class UpgradeCards
         var ring = Make(new Panel { Color = Theme.Header, Radius = Theme.CardRadius, BorderWidth = 4 }).Stretched();
         var card = Column([picture, .. caption]).Spaced(0).Centered().OnCard().Padded(new Insets(0, 2, 0, 5));
         var toggle = card.With(ring, levelTag, newTag, arrow).Pressable(new Toggle());
+
+        // A list fills late in a frame, and an entry is drawn once before its switches have hidden what is off.
+        Array.ForEach([ring.Object, newTag.Object, arrow.Object], mark => mark.SetActive(false));
         card.Object.Add(new PickedState(toggle)).Showing(ring);
 
         var isNew = card.Shows(newTag, levelTag);
