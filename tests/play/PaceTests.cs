@@ -10,14 +10,15 @@ public sealed class PaceTests
         using var career = new Career(seed: 1);
         var (diary, turnover) = (career.Diary, career.Turnover);
 
-        career.PlayUntil(() => diary["first train"] is not null || diary.Now.TotalMinutes > 10);
+        career.PlayUntil(() => diary["first train 1"] is not null || diary.Now.TotalMinutes > 10);
         Assert.InRange(turnover.Trains.Share, 0.9, 1);
 
         career.PlayUntil(() => diary["platform 2"] is not null || diary.Now.TotalMinutes > 90);
         Assert.DoesNotContain(Milestone.Early(diary), milestone => !milestone.Holds);
         Assert.InRange(turnover.Trains.Share, 0.9, 1);
         Assert.All(turnover.Rooms.Values.Where(tally => tally.Promised > 200), tally => Assert.InRange(tally.Share, 0.7, 1));
-        Assert.All(career.Game.Info.World.Missions, story => Assert.InRange(diary.SlowestMission(story).Length.TotalMinutes, 1, 30));
+        Assert.All(
+            career.Game.Info.World.Missions, story => Assert.InRange(diary.SlowestMission(story).Length.TotalMinutes, 1, 30));
         Assert.Empty(career.Game.Host.Warnings);
     }
 }

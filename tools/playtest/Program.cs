@@ -11,7 +11,7 @@ Command[] commands =
     new("people", "FILE.png", "a contact sheet of the visitors and staff", Pictures.People),
     new("trains", "FILE.png", "a contact sheet of the locomotives and their carriages", Pictures.Trains),
     new("listen", "FILE.wav", "records two rounds of the music as the game plays it", Recordings.Write),
-    new("pace", "[SEED] [PURCHASES.tsv]", "plays a whole game sensibly and prints when its milestones fell", PaceReport.Run),
+    new("pace", "[SEED [FPS [PURCHASES.tsv]]]", "plays a whole game sensibly and times its milestones", PaceReport.Run),
     new("bench", "[crowd|station|drawing|windows|start]", "how fast and small the game is, beside its targets", Benchmark.Run),
     new("random", "[FRAMES [SEED [FRAMES-A-GAME]]]", "random presses, pauses and restarts at each stage", Trials.PlayAtRandom),
     new("damage", "[COUNT [SEED]]", "starts the game on cut, bit-flipped and absurd saves", Trials.DamageSaves),

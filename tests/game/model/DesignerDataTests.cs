@@ -28,6 +28,22 @@ public sealed class DesignerDataTests
         Assert.True(Supply(ImprovedBonusType.Water) >= items.Sum(item => item.Water * item.UpgradeLevelData.MaximumLevel));
     }
 
+    [Fact]
+    public void The_rooms_built_before_it_can_bring_the_prestige_that_anything_asks_for()
+    {
+        var prestige = 0;
+        foreach (var room in _data.Rooms.OrderBy(room => room.RequiredPrestige))
+        {
+            Assert.InRange(room.RequiredPrestige, 0, prestige);
+            Assert.DoesNotContain(
+                _data.Rooms, first => first.Id == room.RequiredRoomId && first.RequiredPrestige > room.RequiredPrestige);
+            prestige += room.FullPrestige;
+        }
+
+        Assert.All(_data.Platforms, platform => Assert.InRange(platform.RequiredPrestige, 0, prestige));
+        Assert.All(_data.Destinations, destination => Assert.InRange(destination.RequiredPrestige, 0, prestige));
+    }
+
     [Theory]
     [InlineData("Game/Rooms/106-cafe", "Id", "101")]
     [InlineData("Game/Rooms/106-cafe", "Colour", "1")]

@@ -9,8 +9,8 @@ namespace Playtest.Pace;
 /// </summary>
 public sealed class Career : IDisposable
 {
-    /// <summary>The timers tick no more often than this, so a coarser frame would slow every queue down.</summary>
-    public const float FrameTime = 0.0501f;
+    /// <summary>The timers tick this often anyway; fewer frames would slow every queue down.</summary>
+    public const int LeastFramesPerSecond = 20;
 
     private const float SecondsPerPurchase = 1.5f;
     private const int PurchasesBetweenErrands = 10;
@@ -20,9 +20,9 @@ public sealed class Career : IDisposable
     private readonly Errands _errands;
     private int _turns;
 
-    public Career(int seed, float frameTime = FrameTime)
+    public Career(int seed, int framesPerSecond = LeastFramesPerSecond)
     {
-        Game = new GameSession { Host = new HeadlessHost { RandomSeed = seed, FrameTime = frameTime } }.Start();
+        Game = new GameSession { Host = new HeadlessHost { RandomSeed = seed, FrameTime = 1f / framesPerSecond } }.Start();
         Diary = new Diary(Game);
         Turnover = new Turnover(Game);
         new Player(Game).FinishTutorial().Back();

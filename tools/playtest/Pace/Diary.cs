@@ -8,7 +8,7 @@ public sealed class Diary
 {
     private readonly GameSession _game;
     private readonly Dictionary<string, TimeSpan> _firsts = [];
-    private readonly List<(TimeSpan From, TimeSpan Length)> _waits = [];
+    private readonly Dictionary<TimeSpan, TimeSpan> _waits = [];
     private readonly Dictionary<MissionGroup, List<TimeSpan>> _missionsCollected = [];
     private TimeSpan? _waitingSince;
 
@@ -18,7 +18,7 @@ public sealed class Diary
         game.Info.TutorialInfo.Completed += () => Mark("tutorial");
         foreach (var platform in game.Find<TrainPlatforms>())
         {
-            platform.Sent += (passengers, _) => Mark("first train", passengers > 0);
+            platform.Sent += (passengers, _) => Mark($"first train {platform.Id}", passengers > 0);
         }
 
         foreach (var story in game.Info.World.Missions)
@@ -37,20 +37,22 @@ public sealed class Diary
 
     /// <summary>The longest time without anything to buy that began before <paramref name="limit"/>.</summary>
     public TimeSpan LongestWait(TimeSpan limit) =>
-        _waits.Where(wait => wait.From < limit).Select(wait => wait.Length).Append(Now - (_waitingSince < limit ? _waitingSince.Value : Now)).Max();
+        _waits.Where(wait => wait.Key < limit).Select(wait => wait.Value).DefaultIfEmpty().Max();
 
     /// <summary>The mission that held <paramref name="story"/> up longest, the current one included.</summary>
     public (int Id, TimeSpan Length) SlowestMission(MissionGroup story)
     {
         List<TimeSpan> times = [TimeSpan.Zero, .. _missionsCollected[story], .. story.IsCompleted ? [] : new[] { Now }];
-        return Enumerable.Range(1, times.Count - 1).Select(id => (id, Length: times[id] - times[id - 1])).MaxBy(step => step.Length);
+        return Enumerable.Range(1, times.Count - 1)
+            .Select(id => (id, Length: times[id] - times[id - 1]))
+            .MaxBy(step => step.Length);
     }
 
     internal void Note(bool canBuy)
     {
-        if (canBuy && _waitingSince is { } since)
+        if (_waitingSince is { } since)
         {
-            _waits.Add((since, Now - since));
+            _waits[since] = Now - since;
         }
 
         _waitingSince = canBuy ? null : _waitingSince ?? Now;

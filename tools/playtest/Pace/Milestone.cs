@@ -1,6 +1,6 @@
 namespace Playtest.Pace;
 
-/// <summary>A figure of a game's pace, with the bounds that it should keep. It has no time while it has not been reached.</summary>
+/// <summary>A figure of a game's pace, with the bounds that it should keep. It has no time until it is reached.</summary>
 public sealed record Milestone(string Name, TimeSpan? Time, TimeSpan Least, TimeSpan Most)
 {
     public bool Holds => Time >= Least && Time <= Most;
@@ -10,7 +10,7 @@ public sealed record Milestone(string Name, TimeSpan? Time, TimeSpan Least, Time
     [
         new("longest wait in the first 10 minutes", diary.LongestWait(Minutes(10)), default, Minutes(0.5)),
         new("longest wait in the first hour", diary.LongestWait(Minutes(60)), default, Minutes(2)),
-        new("first train, after the tutorial", diary["first train"] - diary["tutorial"], default, Minutes(5)),
+        new("first train, after the tutorial", diary["first train 1"] - diary["tutorial"], default, Minutes(5)),
         new("first technology", diary["first technology"], default, Minutes(30)),
         new("fourth train", diary["fourth train"], default, Minutes(30)),
         new("second platform", diary["platform 2"], Minutes(45), Minutes(90)),

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Visitors.Common;
 
 namespace Playtest.Pace;
@@ -8,18 +7,21 @@ internal static class PaceReport
 {
     private static readonly TimeSpan Beyond = TimeSpan.FromMinutes(90);
     private static readonly TimeSpan Limit = TimeSpan.FromHours(13);
-    private static readonly int[] EarlyMinutes = [5, 15, 30];
+    private static readonly int[] MinutesShown = [5, 15, 30, .. Enumerable.Range(1, Limit.Hours).Select(hour => hour * 60)];
 
     public static bool Run(string[] arguments)
     {
-        var seed = 1;
-        if (arguments.Length > 2 || (arguments.Length > 0 && !int.TryParse(arguments[0], CultureInfo.InvariantCulture, out seed)))
+        var (seed, frames) = (1, Career.LeastFramesPerSecond);
+        if (arguments.Length > 3
+            || (arguments is [var first, ..] && !int.TryParse(first, out seed))
+            || (arguments is [_, var second, ..] && !int.TryParse(second, out frames))
+            || frames < Career.LeastFramesPerSecond)
         {
             return false;
         }
 
-        using var career = new Career(seed);
-        using var log = arguments is [_, var file] ? File.CreateText(file) : TextWriter.Null;
+        using var career = new Career(seed, frames);
+        using var log = arguments is [_, _, var file] ? File.CreateText(file) : TextWriter.Null;
         career.Bought += (name, price, income) =>
             log.WriteLine($"{Clock(career.Diary.Now)}\t{name}\t{price:0}\t{income:0}\t{career.Game.Business.Prestige.Value}");
         Play(career);
@@ -41,8 +43,9 @@ internal static class PaceReport
         bool IsOver() => diary.Now >= (diary["all built"] + Beyond ?? Limit);
 
         Console.WriteLine("Visitors served in each room, and passengers, as shares of what was promised:");
-        Console.WriteLine($"    time money/min prestige fleet research crowd in/min{string.Concat(turnover.Rooms.Keys.Select(room => $"{room.Id,6}"))} trains");
-        foreach (var minute in EarlyMinutes.Concat(Enumerable.Range(1, (int)Limit.TotalHours).Select(hour => hour * 60)).TakeWhile(_ => !IsOver()))
+        var rooms = string.Concat(turnover.Rooms.Keys.Select(room => $"{room.Id,6}"));
+        Console.WriteLine($"    time money/min prestige fleet research crowd in/min{rooms} train");
+        foreach (var minute in MinutesShown.TakeWhile(_ => !IsOver()))
         {
             var from = diary.Now;
             career.PlayUntil(() => diary.Now.TotalMinutes >= minute || IsOver());
@@ -69,7 +72,8 @@ internal static class PaceReport
         foreach (var milestone in Milestone.All(diary))
         {
             var verdict = milestone.Holds ? "holds" : "MISSED";
-            Console.WriteLine($"{milestone.Name,-38}{Clock(milestone.Time),8}  {Clock(milestone.Least)} to {Clock(milestone.Most)}  {verdict}");
+            var bounds = $"{Clock(milestone.Least)} to {Clock(milestone.Most)}";
+            Console.WriteLine($"{milestone.Name,-38}{Clock(milestone.Time),8}  {bounds,-19}  {verdict}");
         }
     }
 
@@ -78,7 +82,7 @@ internal static class PaceReport
         foreach (var story in career.Game.Info.World.Missions)
         {
             var (name, (id, length)) = ($"story {story.GroupId}", career.Diary.SlowestMission(story));
-            Console.WriteLine($"{name + " ends",-38}{Clock(career.Diary[name]),8}  its slowest mission, {id}, took {Clock(length)}");
+            Console.WriteLine($"{name + " ends",-38}{Clock(career.Diary[name]),8}  slowest: mission {id}, {Clock(length)}");
         }
     }
 
