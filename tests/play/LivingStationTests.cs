@@ -169,7 +169,9 @@ public sealed class LivingStationTests : IDisposable
         _game.Host.Start(_game.Scenes);
         _game.Host.RunUntil(() => _game.App.Scenes.Root.Find<Visitor>() is not null);
         Assert.Equal(held, HeldVisitors());
-        Assert.Equal(held.Sum(), Visitors.Count(visitor => visitor.Transform.Position.Z < StationPlan.Promenade.Min.Y));
+        var inWaitingRoom = Visitors.Select(visitor => visitor.Transform.Position)
+            .Count(at => StationPlan.WaitingRoom.Contains(new(at.X, at.Z)));
+        Assert.Equal(Station.Rooms.WaitingRoom.Room.Content.VisitorCount, inWaitingRoom);
         Assert.Equal(passengers, Platform().PlatformState.VisitorCount);
         Assert.Equal(step != ActionType.Wait, TrainAt(Platform()) is not null);
 

@@ -22,7 +22,9 @@ public sealed class Career : IDisposable
 
     public Career(int seed, int framesPerSecond = LeastFramesPerSecond)
     {
-        Game = new GameSession { Host = new HeadlessHost { RandomSeed = seed, FrameTime = 1f / framesPerSecond } }.Start();
+        // A hair more, or rounding would add a whole frame to every wait that is a whole number of frames long.
+        var frameTime = 1.002f / framesPerSecond;
+        Game = new GameSession { Host = new HeadlessHost { RandomSeed = seed, FrameTime = frameTime } }.Start();
         Diary = new Diary(Game);
         Turnover = new Turnover(Game);
         new Player(Game).FinishTutorial().Back();

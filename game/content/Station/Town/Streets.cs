@@ -16,6 +16,7 @@ internal sealed class Streets
     private const double KioskChance = 45;
     private const float DoorwayDepth = 3.2f;
     private const float RestoreSpacing = 7;
+    private const float ArrivalSpacing = 1.7f;
 
     // Walkers keep to the right.
     private static readonly float[] EastboundLines = [43.6f, 44.6f, 45.6f];
@@ -53,6 +54,8 @@ internal sealed class Streets
 
         root.Add(new VisitorExitDistributor(halls.WestExit, toHotel, toSubway));
         root.Add(new VisitorExitDistributor(halls.EastExit, toStore, Walk((16, 34), next: entranceToKiosk)));
+        AddArrivals(StationPlan.PlatformDoors[0], hallX: -15.75f, Walk((StationPlan.Exits.West, 34), next: toSubway));
+        AddArrivals(StationPlan.PlatformDoors[1], hallX: 16, Walk((StationPlan.Exits.East, 34), next: toStore));
         Network = root.Add(new AdvancedWayGroup(_spawnWays, _endWays));
     }
 
@@ -90,6 +93,19 @@ internal sealed class Streets
         AddSpawn(subway, top);
         _root.Add(new CachedRandomWaySelector(top, fan));
         return _root.Add(new WayGroup(fan));
+    }
+
+    /// <summary>Travellers on their way out when the game starts: the halls are not empty until the first tickets sell.</summary>
+    private void AddArrivals(float doorX, float hallX, AdvancedWay wayOut)
+    {
+        var outwards = hallX < doorX ? Facing.West : Facing.East;
+        (Spot First, int Count)[] stretches =
+            [((doorX, -35, outwards), 12), ((doorX, -31), 8), ((doorX, -17.9f, outwards), 3), ((hallX, -16), 10)];
+        foreach (var (first, count) in stretches)
+        {
+            var spots = Enumerable.Range(0, count).Select(i => first.Step(i * ArrivalSpacing, left: ((i % 3) - 1) * 0.8f));
+            _restorePoints.AddRange(spots.Select(spot => _root.Put(spot, new SinglePointWay(wayOut, wayOut.GetLastPoint()))));
+        }
     }
 
     private AdvancedWay Walk(Spot to, Way next) => _root.Add(new AdvancedWay([_root.Point(to)], new(next)));
