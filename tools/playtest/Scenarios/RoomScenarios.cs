@@ -11,14 +11,15 @@ internal static class RoomScenarios
     private const int Cafe = 106;
     private const int Gallery = 110;
     private const int Restaurant = 111;
+    private const int Kiosk = 114;
 
     public static IEnumerable<Scenario> All =>
     [
         new("room-early", Stage.New, player => player.TapRoom(RoomConfig.TicketHallId), SkipTutorial),
-        new("room-item", Stage.Mid, player => player.TapRoom(Cafe).Pick(player.Game.Business.Rooms[Cafe].Items[1])),
+        new("room-item", Stage.Mid, player => player.TapRoom(Cafe).Pick(player.Game.Business.Rooms[Cafe].Items[2])),
         new("room-short-of-energy", Stage.New, player => player.TapRoom(Security), UseUpEnergy),
         new("room-top-level", Stage.Full, player => player.TapRoom(Gallery), game => LevelToTheTop(game, Gallery)),
-        new("room-bonuses", Stage.Mid, player => player.TapRoom(Cafe).Press("room.tab.bonuses")),
+        new("room-bonuses", Stage.Mid, player => player.TapRoom(Kiosk).Press("room.tab.bonuses")),
         new("room-bonuses-locked", Stage.New, player => player.TapRoom(Security).Press("room.tab.bonuses"), SkipTutorial),
         new("room-no-bonuses", Stage.Mid, player => player.TapRoom(PowerHouse).Press("room.tab.bonuses")),
         new("build-ready", Stage.New, player => player.TapRoom(Cafe), SkipTutorial),
