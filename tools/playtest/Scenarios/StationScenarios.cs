@@ -46,7 +46,9 @@ internal static class StationScenarios
     private static Player WaitForBoarding(Player player)
     {
         var platform = player.Game.Find<TrainPlatforms>().ElementAt(1);
-        return WaitForPassengers(player).WaitUntil(() => platform.Step == TrainPlatform.ActionType.VisitorsBoarding).Wait(0.6f);
+        return WaitForPassengers(player)
+            .WaitUntil(() => platform.Step == TrainPlatform.ActionType.VisitorsBoarding, maxSeconds: 300)
+            .Wait(0.6f);
     }
 
     private static void LookFromEdge(Player player, Func<Box2, Vector2> corner)
