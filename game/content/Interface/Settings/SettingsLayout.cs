@@ -31,7 +31,7 @@ public static class SettingsLayout
         frame.Object.Add(new AudioSettingsDisplay(music, sound));
         frame.Object.Add(new PlatformServicesConnect(busy, connect.Object.Add(new ButtonSwitch(connect))));
         frame.Object.Add(new VersionApplication(version));
-        var window = frame.Around(new SettingsWindow(languages, chooseLanguage));
+        var window = frame.Around(new SettingsWindow(languages, chooseLanguage)).GivingWayTo(languages);
         windows.With(window, languages, busy);
         return window;
     }
