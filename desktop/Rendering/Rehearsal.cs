@@ -23,8 +23,10 @@ internal static class Rehearsal
         .. InBothOpacities(DrawShadedPanels),
         .. InBothOpacities(DrawPictures),
         .. InBothOpacities(DrawLines),
-        .. InBothOpacities((canvas, paint) => DrawMasked(canvas, paint, new SKPoint(8, 8))),
-        .. InBothOpacities((canvas, paint) => DrawMasked(canvas, paint, new SKPoint(8, 9))),
+        .. InBothOpacities((canvas, paint) => DrawMasked(canvas, paint, lowerRadius: 8)),
+
+        // While a window zooms open, rounding leaves the corners of its masks unequal.
+        .. InBothOpacities((canvas, paint) => DrawMasked(canvas, paint, lowerRadius: 9)),
     ];
 
     public static (Stage Stage, Camera Camera) Scene()
@@ -79,11 +81,12 @@ internal static class Rehearsal
         canvas.DrawImage(picture, Box, ImagePainter.Smooth, paint);
     }
 
-    private static void DrawMasked(SKCanvas canvas, SKPaint paint, SKPoint corner)
+    private static void DrawMasked(SKCanvas canvas, SKPaint paint, float lowerRadius)
     {
-        using var mask = new SKRoundRect(Box, corner.X, corner.Y);
+        using var mask = new SKRoundRect();
         using var picture = Picture();
         using var gradient = paint.Shader = Gradient();
+        mask.SetNinePatch(Box, 8, 8, 8, lowerRadius);
         canvas.ClipRoundRect(mask, antialias: true);
         canvas.DrawRoundRect(Box, 6, 6, paint);
         (paint.Shader, paint.IsAntialias) = (null, false);

@@ -79,9 +79,12 @@ public sealed class Crowd
         }
 
         var sidestep = left * Math.Clamp(push, -WidestSidestep, WidestSidestep);
-        agent.WantedSidestep = push != 0 && Mesh.Locate(track + sidestep) is not null ? sidestep : default;
+        agent.WantedSidestep = push != 0 && CanStepOnto(agent, track + sidestep) ? sidestep : default;
         Cell(track, 0, 0) = new Sighting(track, index, _frame);
     }
+
+    private bool CanStepOnto(NavAgent agent, Vector2 point) =>
+        agent.SidestepGround?.Contains(point) == true || (agent.SidestepGround = Mesh.Locate(point)) is not null;
 
     private ref Sighting Cell(Vector2 point, int columnOffset, int rowOffset)
     {

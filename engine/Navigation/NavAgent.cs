@@ -39,6 +39,9 @@ public sealed class NavAgent : Component
 
     internal Vector2 WantedSidestep { get; set; }
 
+    /// <summary>Where the last sidestep led, and so most likely where the next one will.</summary>
+    internal NavTriangle? SidestepGround { get; set; }
+
     internal bool IsInCrowd { get; set; }
 
     public void SetDestination(Vector3 destination)
@@ -102,6 +105,7 @@ public sealed class NavAgent : Component
         (Track, _height, _nextCorner) = (Transform.Position.Ground(), path.Points[0].Y, 0);
         _heading = Transform.Forward.Ground().UnitOrZero();
         _sidestep = WantedSidestep = default;
+        SidestepGround = null;
         _route.Clear();
         Lane.Bend(App.Navigation.Mesh, Track, path.Points, _habit, _route);
         (PathStatus, RemainingDistance) = (path.Status, 0);
