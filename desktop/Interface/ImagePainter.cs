@@ -14,11 +14,12 @@ internal sealed class ImagePainter : IDisposable
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _paint = new();
-    private readonly HashSet<Picture> _shownBefore = [];
     private readonly Stopwatch _onNewPictures = new();
     private readonly PaintCache<(Color Tint, bool IsGrey), SKColorFilter> _filters =
         new(256, key => Filter(key.Tint, key.IsGrey));
     private readonly PaintCache<(Picture Picture, SKSizeI Size, bool Covers), SKImage?> _images;
+    private HashSet<Picture> _shown = [];
+    private HashSet<Picture> _shownLastFrame = [];
 
     public ImagePainter(ModelPhotography? photograph) => _images = new(1024, key => key.Picture switch
     {
@@ -27,7 +28,7 @@ internal sealed class ImagePainter : IDisposable
         _ => throw new NotSupportedException($"{key.Picture} cannot be drawn."),
     });
 
-    /// <summary>Once a frame has spent this long on pictures never shown before, further ones wait for the next.</summary>
+    /// <summary>Once a frame has spent this long making pictures that come into view, further ones wait for the next.</summary>
     public TimeSpan Allowance { get; init; } = TimeSpan.MaxValue;
 
     public void Draw(in Easel easel, Image image)
@@ -50,6 +51,8 @@ internal sealed class ImagePainter : IDisposable
         _filters.EndFrame();
         _images.EndFrame();
         _onNewPictures.Reset();
+        (_shownLastFrame, _shown) = (_shown, _shownLastFrame);
+        _shown.Clear();
     }
 
     public void Dispose() => Array.ForEach<IDisposable>([_paint, _filters, _images], owned => owned.Dispose());
@@ -69,22 +72,23 @@ internal sealed class ImagePainter : IDisposable
         ]);
     }
 
-    // A picture that only changes its size never waits: it would blink.
+    // A picture that is on the screen and only changes its size never waits: it would blink.
     private SKImage? Make(Picture picture, SKSizeI size, bool covers)
     {
-        if (!_shownBefore.Contains(picture))
+        var key = (picture, size, covers);
+        if (!_images.Holds(key) && !_shownLastFrame.Contains(picture))
         {
             if (_onNewPictures.Elapsed > Allowance)
             {
                 return null;
             }
 
-            _shownBefore.Add(picture);
             _onNewPictures.Start();
         }
 
-        var made = _images[(picture, size, covers)];
+        var made = _images[key];
         _onNewPictures.Stop();
+        _shown.Add(picture);
         return made;
     }
 

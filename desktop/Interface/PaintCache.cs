@@ -25,6 +25,8 @@ internal sealed class PaintCache<TKey, TValue>(int capacity, Func<TKey, TValue> 
         }
     }
 
+    public bool Holds(TKey key) => _entries.ContainsKey(key);
+
     public void EndFrame()
     {
         if (_entries.Count > capacity)
