@@ -11,6 +11,8 @@ public sealed class RandomPlay : IDisposable
     /// <summary>The autosave's interval, and the slowest frames that may pass before it is seen to be over.</summary>
     private const double MostSecondsLost = 16;
 
+    private const int Gallery = 110;
+
     private static readonly float[] FrameTimes = [1f / 144, 1f / 60, 1f / 60, 1f / 60, 1f / 30, 1f / 30, 0.1f, 0.25f];
 
     private static readonly TimeSpan[] Absences =
@@ -54,7 +56,10 @@ public sealed class RandomPlay : IDisposable
     {
         try
         {
-            StagedGames.Write(Host, StagedGames.Record(Host, stage));
+            // Only building one of the grand rooms brings up the rate prompt, and random play seldom earns them.
+            var record = StagedGames.Record(Host, stage);
+            record.World.Business.Rooms.Content?.RemoveAll(room => room.Id == Gallery && Host.RandomSeed % 2 == 0);
+            StagedGames.Write(Host, record);
             Start();
             while (Frames < frames)
             {
