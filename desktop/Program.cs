@@ -59,27 +59,40 @@ internal static class Program
             using var onlyCopy = DataFolderLock.Take(host.DataFolder, host);
             using var application = new Application(host, GameScenes.All);
             WarmUp.Start(application);
-            using var window = GameWindow.Open();
-            using var painter = new FramePainter(GameWindow.FindFunction, fonts);
-            using var speakers = new Speakers(application.Sound);
-            if (saysReady)
+            try
             {
-                Initializer.Initialized += () => Console.WriteLine("ready");
+                return PlayInWindow(host, fonts, application, saysReady);
             }
-
-            new GameLoop(host, window, painter, speakers, application).Run();
-            if (host.FatalError is { } message)
+            finally
             {
-                Console.Error.WriteLine(message);
-                window.ShowError(message);
+                // Neither a save nor the warm-up may be cut off by the end of the process.
+                application.MainThread.FinishBackgroundWork();
             }
-
-            return application.ExitCode;
         }
         catch (Exception error)
         {
             Problems.Report(error);
             return 1;
         }
+    }
+
+    private static int PlayInWindow(DesktopHost host, Fonts fonts, Application application, bool saysReady)
+    {
+        using var window = GameWindow.Open();
+        using var painter = new FramePainter(GameWindow.FindFunction, fonts);
+        using var speakers = new Speakers(application.Sound);
+        if (saysReady)
+        {
+            Initializer.Initialized += () => Console.WriteLine("ready");
+        }
+
+        new GameLoop(host, window, painter, speakers, application).Run();
+        if (host.FatalError is { } message)
+        {
+            Console.Error.WriteLine(message);
+            window.ShowError(message);
+        }
+
+        return application.ExitCode;
     }
 }

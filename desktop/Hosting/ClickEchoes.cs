@@ -9,7 +9,9 @@ public sealed class ClickEchoes
     private ulong _echoesUntil;
     private bool _isEcho;
 
-    /// <summary>Whether this press or release only repeats the click before it. Every one must be asked about, in order.</summary>
+    /// <summary>
+    /// Whether this press or release only repeats the click before it. Every one must be asked about, in order.
+    /// </summary>
     public bool IsEcho(bool isDown, ulong nanoseconds)
     {
         if (isDown)

@@ -46,14 +46,7 @@ internal sealed class GameLoop(
             application.ExitCode = 1;
         }
 
-        try
-        {
-            application.Quit();
-        }
-        finally
-        {
-            application.MainThread.FinishBackgroundWork();
-        }
+        application.Quit();
     }
 
     private PosixSignalRegistration QuitOn(PosixSignal signal) =>

@@ -9,8 +9,6 @@ public sealed class SplineMover : Component
 
     public event Action? MoveEnded;
 
-    public bool IsMoving => _ride is { IsPlaying: true };
-
     /// <summary>
     /// Starts a ride at <paramref name="speed"/> metres a second on average, in place of any that is under way.
     /// </summary>

@@ -46,9 +46,11 @@ public sealed class Crowd
     internal void Step(float seconds)
     {
         _frame++;
+        var hasLeavers = false;
         for (var i = 0; i < _agents.Count; i++)
         {
             var agent = _agents[i];
+            hasLeavers |= !agent.IsRunning;
             if (agent.IsWalking)
             {
                 if ((i + _frame) % LookEvery == 0)
@@ -60,7 +62,10 @@ public sealed class Crowd
             }
         }
 
-        _agents.RemoveAll(static agent => !(agent.IsInCrowd = agent.IsRunning));
+        if (hasLeavers)
+        {
+            _agents.RemoveAll(static agent => !(agent.IsInCrowd = agent.IsRunning));
+        }
     }
 
     private void LookAround(NavAgent agent, int index)

@@ -11,6 +11,10 @@ public sealed class NavAgent : Component
 
     private readonly List<Vector2> _route = [];
     private int _nextCorner;
+
+    // Kept here so that an ordinary step reads nothing but the agent: a large crowd is bound by memory.
+    private Vector2 _direction;
+    private float _toCorner;
     private float _habit;
     private float _height;
     private Vector2 _heading;
@@ -106,6 +110,7 @@ public sealed class NavAgent : Component
         _heading = Transform.Forward.Ground().UnitOrZero();
         _sidestep = WantedSidestep = default;
         SidestepGround = null;
+        _toCorner = 0;
         _route.Clear();
         Lane.Bend(App.Navigation.Mesh, Track, path.Points, _habit, _route);
         (PathStatus, RemainingDistance) = (path.Status, 0);
@@ -119,20 +124,27 @@ public sealed class NavAgent : Component
     private Vector2 Advance(float distance)
     {
         RemainingDistance = distance >= RemainingDistance - StoppingDistance ? StoppingDistance : RemainingDistance - distance;
+        if (_toCorner > distance)
+        {
+            (Track, _toCorner) = (Track + (_direction * distance), _toCorner - distance);
+            return _direction;
+        }
+
         for (; _nextCorner < _route.Count; _nextCorner++)
         {
             var toCorner = _route[_nextCorner] - Track;
             var length = toCorner.Length();
             if (length > distance)
             {
-                Track += toCorner * (distance / length);
-                return toCorner / length;
+                (_direction, _toCorner) = (toCorner / length, length - distance);
+                Track += _direction * distance;
+                return _direction;
             }
 
             (Track, distance) = (_route[_nextCorner], distance - length);
         }
 
-        RemainingDistance = StoppingDistance;
+        (RemainingDistance, _toCorner) = (StoppingDistance, 0);
         return _heading;
     }
 }

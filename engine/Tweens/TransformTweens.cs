@@ -6,9 +6,6 @@ public static class TransformTweens
     public static Tween MoveTo(this Transform transform, Vector3 position, float seconds) =>
         Tween.To(transform, () => transform.Position, value => transform.Position = value, position, seconds);
 
-    public static Tween MoveLocalTo(this Transform transform, Vector3 position, float seconds) =>
-        Tween.To(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, position, seconds);
-
     public static Tween ScaleTo(this Transform transform, Vector3 scale, float seconds) =>
         Tween.To(transform, () => transform.LocalScale, value => transform.LocalScale = value, scale, seconds);
 
@@ -17,9 +14,6 @@ public static class TransformTweens
 
     public static Tween RotateTo(this Transform transform, Quaternion rotation, float seconds) =>
         Tween.To(transform, () => transform.Rotation, value => transform.Rotation = value, rotation, seconds, Quaternion.Slerp);
-
-    public static Tween RotateLocalTo(this Transform transform, Quaternion rotation, float seconds) => Tween.To(
-        transform, () => transform.LocalRotation, value => transform.LocalRotation = value, rotation, seconds, Quaternion.Slerp);
 
     public static void KillTweens(this Transform transform) => Application.Current.Tweens.Kill(transform);
 }

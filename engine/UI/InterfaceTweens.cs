@@ -28,9 +28,6 @@ public static class InterfaceTweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         Tween.To(graphic, () => graphic.Color.A, value => graphic.Color = graphic.Color.WithAlpha(value), alpha, seconds);
 
-    public static Tween ColorTo(this Graphic graphic, Color color, float seconds) =>
-        Tween.To(graphic, () => graphic.Color, value => graphic.Color = value, color, seconds);
-
     public static Tween FillTo(this Graphic graphic, float amount, float seconds) =>
         Tween.To(graphic, () => graphic.FillAmount, value => graphic.FillAmount = value, amount, seconds);
 

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Threading;
+using Playtest;
+using Vesk.Engine.Hosting;
 
 namespace Tests.Desktop;
 
@@ -7,6 +9,8 @@ namespace Tests.Desktop;
 internal sealed class VirtualDesktop : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "VeskStation");
 
     private readonly List<Process> _started = [];
     private readonly string _display = "";
@@ -17,7 +21,20 @@ internal sealed class VirtualDesktop : IDisposable
     public DirectoryInfo DataFolder { get; } = Directory.CreateTempSubdirectory("vesk-");
 
     public Process StartGame(params (string Name, string Value)[] environment) =>
-        Start(Path.Combine(AppContext.BaseDirectory, "VeskStation"), $"--data-dir \"{DataFolder.FullName}\"", environment);
+        Start(Executable, $"--data-dir \"{DataFolder.FullName}\"", environment);
+
+    /// <summary>Starts a game that is past its tutorial, and waits until it can be played.</summary>
+    public void ResumeGame()
+    {
+        using (var host = new HeadlessHost { DataFolder = DataFolder.FullName, Clock = { Now = DateTimeOffset.Now.AddHours(1) } })
+        {
+            // Saved in the future, so that however slow the start, no offline earnings cover the station.
+            StagedGames.Write(host, StagedGames.Record(host, Stage.New, StagedGames.SkipTutorial));
+        }
+
+        var game = Start(Executable, $"--data-dir \"{DataFolder.FullName}\" --say-ready");
+        Assert.Equal("ready", game.StandardOutput.ReadLine());
+    }
 
     /// <summary>Starts the game and waits until it has drawn something.</summary>
     public Process StartGameAndWait()

@@ -4,25 +4,30 @@ namespace Tests.Desktop;
 
 public sealed class WindowTests : IDisposable
 {
-    private const string Click = "mousemove 640 660 click 1 sleep 0.2";
+    private const string ClickOnTimetable = "mousemove 490 750 click 1 sleep 0.4";
+    private const string ClickOnClose = "mousemove 786 100 click 1";
+    private const string DragEast = "mousemove 640 400 mousedown 1 sleep 0.1 mousemove 790 400 sleep 0.3 mouseup 1";
+    private const string DragWest = "mousemove 790 400 mousedown 1 sleep 0.1 mousemove 640 400 sleep 0.3 mouseup 1";
 
     private readonly VirtualDesktop _desktop = new();
 
     public void Dispose() => _desktop.Dispose();
 
-    [Fact]
-    public void The_picture_answers_the_mouse()
+    [Theory]
+    [InlineData(ClickOnTimetable, ClickOnClose)]
+    [InlineData(DragEast, DragWest)]
+    public void The_picture_answers_the_mouse(string action, string undo)
     {
-        _desktop.StartGameAndWait();
+        _desktop.ResumeGame();
 
         // The picture also moves by itself, and changes wholly once when loading ends; so the mouse must beat a pause twice.
         var waited = Stopwatch.StartNew();
-        for (int round = 0, answers = 0; answers < 2; round++)
+        for (var answers = 0; answers < 2;)
         {
             Assert.True(waited.Elapsed < VirtualDesktop.Patience, "The mouse changed nothing.");
             var byItself = ChangeDuring("sleep 0.6");
-            var byMouse = ChangeDuring($"{Click} {DragTo(round % 2 == 0 ? 790 : 490)}");
-            answers += byMouse > (2 * byItself) + 0.01 ? 1 : 0;
+            answers += ChangeDuring(action) > (2 * byItself) + 0.1 ? 1 : 0;
+            _desktop.Run("xdotool", $"{undo} sleep 1");
         }
     }
 
@@ -43,8 +48,6 @@ public sealed class WindowTests : IDisposable
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string setting, string value, string reason) =>
         AssertRefuses(_desktop.StartGame((setting, value)), reason);
-
-    private static string DragTo(int x) => $"mousemove 640 400 mousedown 1 sleep 0.1 mousemove {x} 400 sleep 0.3 mouseup 1";
 
     private static void AssertRefuses(Process game, string reason)
     {

@@ -38,7 +38,7 @@ public sealed class MissionsTests : PlayedGame
     [Fact]
     public void A_daily_reward_is_collected_once()
     {
-        var record = StagedGames.Record(Session.Host, Stage.New, game => game.TutorialInfo.SetComplete());
+        var record = StagedGames.Record(Session.Host, Stage.New, StagedGames.SkipTutorial);
         var dailies = record.World.Missions.DailyMissions.Content ?? [];
         dailies[0] = dailies[0] with { IsCompleted = true };
         Session.Start(record);

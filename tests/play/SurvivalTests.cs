@@ -34,7 +34,9 @@ public sealed class SurvivalTests
     public void Memory_subscriptions_visitors_and_tweens_level_off()
     {
         using var play = new LongPlay(frameTime: 0.1f);
-        for (var stretch = 0; stretch < 4; stretch++)
+
+        // The pools of visitors and cards fill during the first four stretches, against which the last is held.
+        for (var stretch = 0; stretch < 8; stretch++)
         {
             play.PlayStretch(seconds: 720);
         }

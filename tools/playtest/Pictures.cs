@@ -56,7 +56,8 @@ internal static class Pictures
 
     public static bool Trains(string[] arguments) => ContactSheet(arguments, TrainModels.Ids.Select(id => (
         $"{id}",
-        Mesh.Build(m => m.Add(TrainModels.Of(id).Locomotive).Add(TrainModels.Of(id).Carriage, (0, 0, -TrainModels.VehiclePitch))))));
+        Mesh.Build(m =>
+            m.Add(TrainModels.Of(id).Locomotive).Add(TrainModels.Of(id).Carriage, (0, 0, -TrainModels.VehiclePitch))))));
 
     private static bool ContactSheet(string[] arguments, IEnumerable<(string Name, Mesh Mesh)> models)
     {

@@ -56,6 +56,8 @@ public static class StagedGames
         return record;
     }
 
+    public static void SkipTutorial(GameInfo game) => game.TutorialInfo.SetComplete();
+
     /// <summary>Makes <paramref name="record"/> the only save in the host's data folder.</summary>
     public static void Write(HeadlessHost host, GameInfoStateData record)
     {

@@ -10,10 +10,10 @@ internal sealed class SaveKeys
 {
     private const int Iterations = 1000;
 
-    private (byte[] Key, byte[] Vector)? _keys;
+    private readonly Lazy<(byte[] Key, byte[] Vector)> _keys = new(Derive);
 
     /// <exception cref="AssetException">A setting is missing or has the wrong length.</exception>
-    public static (byte[] Key, byte[] Vector) Get() => Application.Current.Shared<SaveKeys>()._keys ??= Derive();
+    public static (byte[] Key, byte[] Vector) Get() => Application.Current.Shared<SaveKeys>()._keys.Value;
 
     private static (byte[] Key, byte[] Vector) Derive()
     {

@@ -16,9 +16,11 @@ public static class Soundtrack
     public static SceneObject Build(Assets assets)
     {
         var waltz = SoundClip.Load(assets, "Sounds/music.wav");
-        var (first, second, effects) = (new SoundSource(waltz, MusicVolume), new SoundSource(waltz, MusicVolume), new SoundSource());
+        var (first, second, effects) =
+            (new SoundSource(waltz, MusicVolume), new SoundSource(waltz, MusicVolume), new SoundSource());
         var music = new Music(first, second, LoopSeconds);
         var click = new TapOnButton(SoundClip.Load(assets, "Sounds/click.wav"));
-        return new SceneObject("Soundtrack", first, second, effects, music, new Audio(music, effects), new MusicLauncher(), click);
+        return new SceneObject("Soundtrack", first, second, effects, music, new Audio(music, effects), new MusicLauncher(),
+            click);
     }
 }

@@ -85,7 +85,8 @@ public sealed class PlatformTests : StationRun
     [InlineData("10:00", false)]
     [InlineData("08:31", true, "08:30")]
     [InlineData("10:01", true, "09:58")]
-    public void Quitting_at_any_step_of_a_departure_pays_that_trip_once(string quitTime, bool isTrainRestored, string start = "07:58")
+    public void Quitting_at_any_step_of_a_departure_pays_that_trip_once(
+        string quitTime, bool isTrainRestored, string start = "07:58")
     {
         StartWithTrainAtTen(start, waiting: 4);
         var paid = 0.0;

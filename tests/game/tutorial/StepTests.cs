@@ -27,7 +27,8 @@ public sealed class StepTests : IDisposable
     {
         var calls = new List<string>();
         var waiting = new Step("c", calls);
-        var sequence = new SequenceTutorial(new Step("a", calls, isDone: true), new SequenceTutorial(), new SequenceTutorial(waiting));
+        var sequence =
+            new SequenceTutorial(new Step("a", calls, isDone: true), new SequenceTutorial(), new SequenceTutorial(waiting));
         sequence.Completed += _ => calls.Add("end");
         sequence.Init(_game);
         sequence.StartTutorial();

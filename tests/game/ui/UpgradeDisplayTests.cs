@@ -46,7 +46,7 @@ public sealed class UpgradeDisplayTests : IDisposable
         var item = Item(ServiceProfit, 1, 1);
         var (_, energy, water) = Show(item);
         item.Upgradable.Level.Set(0);
-        Assert.Equal("0 <color=#FF5858>+2</color>", energy.Value);
+        Assert.Equal("0 <color=#FF5858>+4</color>", energy.Value);
         item.Upgradable.Upgrade();
         Assert.Equal("4 <color=#FF5858>+2</color>", energy.Value);
         item.Upgradable.Level.Set(2);

@@ -16,7 +16,7 @@ internal sealed class DrawnGame : IDisposable
     public DrawnGame(Stage stage)
     {
         Game = new GameSession { Host = new HeadlessHost { TextMeasurer = _renderer.Fonts } };
-        Game.Start(stage, game => game.TutorialInfo.SetComplete()).App.Screen.Resize(new Vector2(1280, 800));
+        Game.Start(stage, StagedGames.SkipTutorial).App.Screen.Resize(new Vector2(1280, 800));
         WarmUp.Start(Game.App);
         Game.Host.Run(FillingSeconds);
         Rest(1);

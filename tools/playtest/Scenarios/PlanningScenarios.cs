@@ -4,6 +4,7 @@ using Game.UI.Windows.RouteSchedule;
 using Game.UI.Windows.Trains;
 using Vesk.Engine.UI;
 using Vesk.Localization;
+using static Playtest.StagedGames;
 
 namespace Playtest.Scenarios;
 
@@ -57,8 +58,6 @@ internal static class PlanningScenarios
 
         return player;
     }
-
-    private static void SkipTutorial(GameInfo game) => game.TutorialInfo.SetComplete();
 
     private static void FindBlueprints(GameInfo game) => game.World.Business.Trains.Last().Blueprints.Currency.Add(9);
 

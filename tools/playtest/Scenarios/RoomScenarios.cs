@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Core.World.Rooms.Data;
+using static Playtest.StagedGames;
 
 namespace Playtest.Scenarios;
 
@@ -28,8 +29,6 @@ internal static class RoomScenarios
         new("platforms", Stage.Mid, player => player.TapPlatforms()),
         new("platforms-locked", Stage.New, player => player.TapPlatforms().Press("platform.2"), UseUpEnergy),
     ];
-
-    private static void SkipTutorial(GameInfo game) => game.TutorialInfo.SetComplete();
 
     private static void UseUpEnergy(GameInfo game)
     {

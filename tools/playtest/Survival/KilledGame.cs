@@ -9,6 +9,9 @@ namespace Playtest.Survival;
 /// <summary>Runs the real executable, without a display, on one saved game and kills it again and again.</summary>
 public sealed class KilledGame : IDisposable
 {
+    /// <summary>The exit code after SIGKILL; any other means that the game ended by itself.</summary>
+    private const int Killed = 137;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private readonly HeadlessHost _host = new();
@@ -65,7 +68,9 @@ public sealed class KilledGame : IDisposable
         }
 
         var complaints = game.StandardError.ReadToEnd();
-        ThrowUnless(!complaints.Contains("Vesk", StringComparison.Ordinal) && game.ExitCode is not (0 or 1), complaints);
+        ThrowUnless(
+            !complaints.Contains("Vesk", StringComparison.Ordinal) && game.ExitCode == Killed,
+            $"The game ended with code {game.ExitCode}. {complaints}");
         return Inspect(game.ExitTime);
     }
 

@@ -3,7 +3,9 @@ using Vesk.Engine.UI;
 
 namespace Game.Content.Interface;
 
-/// <summary>The calls of <see cref="Placement"/> for a component, which they hand back so that it can be kept and wired.</summary>
+/// <summary>
+/// The calls of <see cref="Placement"/> for a component, which they hand back so that it can be kept and wired.
+/// </summary>
 public static class ComponentPlacement
 {
     extension<T>(T component)

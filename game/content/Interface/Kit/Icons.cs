@@ -3,18 +3,16 @@ using Vesk.Engine.UI;
 
 namespace Game.Content.Interface;
 
-/// <summary>The drawings in <c>assets/Icons</c> that layouts name. A mark is plain white, to be tinted where it is shown.</summary>
+/// <summary>
+/// The drawings in <c>assets/Icons</c> that layouts name. A mark is plain white, to be tinted where it is shown.
+/// </summary>
 public static class Icons
 {
     public static SvgPicture Bin { get; } = Named("bin");
 
     public static SvgPicture Blueprint { get; } = Named("blueprint");
 
-    public static SvgPicture Calendar { get; } = Named("calendar");
-
     public static SvgPicture Carriage { get; } = Named("carriage");
-
-    public static SvgPicture ChestWood { get; } = Named("chest-wood");
 
     public static SvgPicture Clock { get; } = Named("clock");
 
@@ -64,8 +62,6 @@ public static class Icons
 
     public static SvgPicture MarkSpinner { get; } = Named("mark-spinner");
 
-    public static SvgPicture MarkSwap { get; } = Named("mark-swap");
-
     public static SvgPicture Medal { get; } = Named("medal");
 
     public static SvgPicture Missions { get; } = Named("missions");
@@ -90,8 +86,6 @@ public static class Icons
 
     public static SvgPicture Sound { get; } = Named("sound");
 
-    public static SvgPicture Sparkle { get; } = Named("sparkle");
-
     public static SvgPicture Speed { get; } = Named("speed");
 
     public static SvgPicture Star { get; } = Named("star");
@@ -109,8 +103,6 @@ public static class Icons
     public static SvgPicture Train { get; } = Named("train");
 
     public static SvgPicture Upgrade { get; } = Named("upgrade");
-
-    public static SvgPicture Vending { get; } = Named("vending");
 
     public static SvgPicture Video { get; } = Named("video");
 

@@ -17,12 +17,14 @@ public static partial class Kit
     }
 
     /// <summary>A button with a caption: blue, unless it is the main action.</summary>
-    public static Button TextButton(string key, Color? color = null) => PushButton(color ?? Theme.Plain, Label(key, TextStyle.OnButton));
+    public static Button TextButton(string key, Color? color = null) =>
+        PushButton(color ?? Theme.Plain, Label(key, TextStyle.OnButton));
 
     /// <summary>A green button with a currency and its price, under a caption if it has one.</summary>
     public static Button PriceButton(Picture currency, Node price, string? captionKey = null) => captionKey is null
         ? PushButton(Theme.Buy, Icon(currency), price)
-        : PushButton(Theme.Buy, Column(Label(captionKey, TextStyle.OnButton.At(16)), Amount(currency, price)).Spaced(0).Centered())
+        : PushButton(Theme.Buy, Column(Label(captionKey, TextStyle.OnButton.At(16)), Amount(currency, price)).Spaced(0)
+            .Centered())
             .Sized(height: 62);
 
     /// <summary>A square button with a mark on it.</summary>

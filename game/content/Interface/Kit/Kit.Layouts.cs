@@ -8,7 +8,8 @@ public static partial class Kit
 {
     public static RowLayout Row(params IEnumerable<Node> children) => Make(new RowLayout { Gap = Theme.Gap }).With(children);
 
-    public static ColumnLayout Column(params IEnumerable<Node> children) => Make(new ColumnLayout { Gap = Theme.Gap }).With(children);
+    public static ColumnLayout Column(params IEnumerable<Node> children) =>
+        Make(new ColumnLayout { Gap = Theme.Gap }).With(children);
 
     /// <summary>Children on top of one another: also the place for alternatives of which one is shown.</summary>
     public static OverlayLayout Overlay(params IEnumerable<Node> children) => Make(new OverlayLayout()).With(children);

@@ -31,7 +31,8 @@ public static partial class Kit
     }
 
     /// <summary>A switch on <paramref name="owner"/> that shows one of two things. The owner must be neither of them.</summary>
-    public static Switch Shows(this Component owner, Node? on, Node? off = null) => owner.Object.Add(new Switch()).Showing(on, off);
+    public static Switch Shows(this Component owner, Node? on, Node? off = null) =>
+        owner.Object.Add(new Switch()).Showing(on, off);
 
     /// <summary>The sliding on-off switch of a setting.</summary>
     public static ClickerSwitch OnOff()

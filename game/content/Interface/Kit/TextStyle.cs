@@ -21,7 +21,8 @@ public sealed record TextStyle(float Size, FontWeight Weight, Color Color)
     public static TextStyle Caption => new(Theme.SmallestText, FontWeight.Bold, Theme.Pencil);
 
     /// <summary>Stays readable on every colour that a button can have.</summary>
-    public static TextStyle OnButton => new TextStyle(20, FontWeight.Black, Color.White).Centered.Outlined(Theme.Ink.WithAlpha(0.45f));
+    public static TextStyle OnButton =>
+        new TextStyle(20, FontWeight.Black, Color.White).Centered.Outlined(Theme.Ink.WithAlpha(0.45f));
 
     /// <summary>For the figure on a bar.</summary>
     public static TextStyle OnBar => Caption.At(16).White.Centered;

@@ -27,8 +27,9 @@ public abstract class ImprovedCostsDisplay(Localized costsDisplay) : Component
             var (costs, increase) = CostsOf(state);
             var level = state.Upgradable.Level;
 
-            // An item that has not been bought uses nothing yet, whatever its first level will.
-            void Paint(int _) => costsDisplay.SetValue(UpgradeText.Costs(level.Value > 0 ? costs.Value : 0, increase, level));
+            // An item that has not been bought uses nothing yet, and buying it adds all that its first level uses.
+            void Paint(int _) => costsDisplay.SetValue(
+                level.Value > 0 ? UpgradeText.Costs(costs.Value, increase, level) : UpgradeText.Costs(0, costs.Value, level));
             Follow(costs, Paint);
             Listen(level, Paint);
         }
