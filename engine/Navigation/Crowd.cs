@@ -71,32 +71,34 @@ public sealed class Crowd
     private void LookAround(NavAgent agent, int index)
     {
         var (track, left) = (agent.Track, agent.Heading.Left());
+        var (column, row) = ((int)MathF.Floor(track.X / PersonalSpace), (int)MathF.Floor(track.Y / PersonalSpace));
         var push = 0f;
-        for (var neighbour = 0; neighbour < 9; neighbour++)
+        for (var y = row - 1; y <= row + 1; y++)
         {
-            ref var seen = ref Cell(track, (neighbour % 3) - 1, (neighbour / 3) - 1);
-            var apart = track - seen.Track;
-            if (_frame - seen.Frame <= LookEvery && seen.Agent != index && apart.LengthSquared() < PersonalSpace * PersonalSpace)
+            for (var x = column - 1; x <= column + 1; x++)
             {
+                var seen = Cell(x, y);
+                var apart = track - seen.Track;
                 var side = Vector2.Dot(apart, left);
-                push += float.CopySign(PersonalSpace - Math.Abs(side), side == 0 ? index - seen.Agent : side) / 2;
+                var away = float.CopySign(PersonalSpace - Math.Abs(side), side == 0 ? index - seen.Agent : side) / 2;
+
+                // Weighed, not branched on: in a dense crowd the processor would guess wrong all the time.
+                var isNear = _frame - seen.Frame <= LookEvery & seen.Agent != index
+                    & apart.LengthSquared() < PersonalSpace * PersonalSpace;
+                push += Convert.ToInt32(isNear) * away;
             }
         }
 
         var sidestep = left * Math.Clamp(push, -WidestSidestep, WidestSidestep);
         agent.WantedSidestep = push != 0 && CanStepOnto(agent, track + sidestep) ? sidestep : default;
-        Cell(track, 0, 0) = new Sighting(track, index, _frame);
+        Cell(column, row) = new Sighting(track, index, _frame);
     }
 
     private bool CanStepOnto(NavAgent agent, Vector2 point) =>
         agent.SidestepGround?.Contains(point) == true || (agent.SidestepGround = Mesh.Locate(point)) is not null;
 
-    private ref Sighting Cell(Vector2 point, int columnOffset, int rowOffset)
-    {
-        var column = ((int)MathF.Floor(point.X / PersonalSpace) + columnOffset) & (GridSize - 1);
-        var row = ((int)MathF.Floor(point.Y / PersonalSpace) + rowOffset) & (GridSize - 1);
-        return ref _grid[(row * GridSize) + column];
-    }
+    private ref Sighting Cell(int column, int row) =>
+        ref _grid[((row & (GridSize - 1)) * GridSize) + (column & (GridSize - 1))];
 
     private readonly record struct Sighting(Vector2 Track, int Agent, int Frame);
 }
