@@ -68,6 +68,9 @@ public sealed class PlatformTests : StationRun
         StartWithTrainAtTen("09:57", waiting: 3);
         Host.RunUntil(() => Departures.Count == 1);
         Assert.InRange(Station.Track.CurrentTrain?.Transform.Position.X ?? -1, 0, 1);
+
+        // Still holding the train, the arrival would put it back at the platform when its ride away ends.
+        Assert.False(Station.Arrival.IsBusy);
         Host.RunUntil(() => Host.App.Pool.LentCount == 0);
         Assert.Null(Station.Track.CurrentTrain);
 

@@ -40,7 +40,8 @@ internal sealed class SmallStation : IPlatformsSelectable
         var world =
             plot.Put(new World(Rooms, plot.Put(new VisitorLoader(creator, sender, Rooms, isSending ? [restorePoint] : []))));
 
-        Track = BuildTrack(plot.At(0, 70));
+        Track = BuildTrack(plot.At(0, 70), out var arrival);
+        Arrival = arrival;
         Platform = BuildPlatform(plot.At(0, 66));
         var platforms = plot.Put(new TrainPlatforms(this, Platform));
         Bin = plot.Put(new RubbishBin(1, binPlace));
@@ -60,6 +61,9 @@ internal sealed class SmallStation : IPlatformsSelectable
 
     public ActiveTrain Track { get; }
 
+    /// <summary>The way that brings the platform's train in.</summary>
+    public SingleVehicleWay Arrival { get; }
+
     public TrainPlatform Platform { get; }
 
     public RubbishBin Bin { get; }
@@ -74,14 +78,15 @@ internal sealed class SmallStation : IPlatformsSelectable
 
     public void Init(TrainPlatformStateCollection platforms) { }
 
-    private static ActiveTrain BuildTrack(Plot plot)
+    private static ActiveTrain BuildTrack(Plot plot, out SingleVehicleWay arrival)
     {
         var (spawn, wait, end) = (plot.Point(-100, 0), plot.Point(0, 0), plot.Point(100, 0));
         wait.Rotation = Transform.Yaw(90);
         SingleVehicleWay Way(Transform from, Transform to) =>
             plot.Put(new SingleVehicleWay(new(new Spline(from.Position, to.Position), 10)));
         plot.Put(new TrainCreator(plot.Put(new CarriageCreator(Plot.NewCarriage, plot.Point(0, 0))), [new(1, Plot.NewTrain)]));
-        return plot.Put(new ActiveTrain(plot.Point(0, 0), spawn, wait, Way(spawn, wait), Way(wait, end)));
+        arrival = Way(spawn, wait);
+        return plot.Put(new ActiveTrain(plot.Point(0, 0), spawn, wait, arrival, Way(wait, end)));
     }
 
     private IEnumerable<Room> BuildRooms(InteractionPlace binPlace)
