@@ -98,11 +98,12 @@ public sealed class RoomTests : SceneRun
         var room = Build("rest");
         var (inWay, outWay) = (Plot.Put(new StandartWay(Plot.Point(-4, 0))), Plot.Put(new StandartWay(Plot.Point(-4, -4))));
         Plot.Put(new InterceptVisitorForRoom(room, Plot.Put(new InterceptWayGroup(inWay, outWay, 100))));
-        outWay.VisitorLeft += _ => _heard.Add("street");
-        inWay.AddVisitor(NewVisitor(-4));
+        var (refused, street) = (NewVisitor(-4), new List<Visitor>());
+        outWay.VisitorLeft += street.Add;
+        inWay.AddVisitor(refused);
         Host.RunUntil(() => room.IsBusy);
         room.Content.TryLoadVisitor(NewVisitor());
-        Host.RunUntil(() => _heard.Contains("street"));
+        Host.RunUntil(() => street.Contains(refused));
         Assert.Equal("denied", _heard[0]);
     }
 
