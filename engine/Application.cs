@@ -35,6 +35,9 @@ public sealed class Application : IDisposable
     /// <summary>Raised before any component's quit callback: the last moment to change what will be saved.</summary>
     public event Action? Quitting;
 
+    /// <summary>Raised on going to the background, before any pause callback: the game may be killed there.</summary>
+    public event Action? Pausing;
+
     public static Application Current => _current ?? throw new InvalidOperationException("No game is running on this thread.");
 
     public IHost Host { get; }
@@ -116,7 +119,17 @@ public sealed class Application : IDisposable
         }
 
         IsPaused = isPaused;
-        Scenes.FindAll<Component>().ForEach(component => component.NotifyPause(isPaused));
+        try
+        {
+            if (isPaused)
+            {
+                Pausing?.Invoke();
+            }
+        }
+        finally
+        {
+            Scenes.FindAll<Component>().ForEach(component => component.NotifyPause(isPaused));
+        }
     }
 
     public void Quit()

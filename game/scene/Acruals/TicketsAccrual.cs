@@ -17,8 +17,9 @@ public sealed class TicketsAccrual(TrainPlatforms trainPlatforms) : ProfitAccrua
 
         base.Init();
 
-        // The sum is not saved, so it has to be in the balance before the last save is made.
+        // The sum is not saved, so it has to be in the balance before the saves made on quitting and on going away.
         App.Quitting += SettleUp;
+        App.Pausing += SettleUp;
     }
 
     protected override void OnFullHour()
@@ -32,6 +33,7 @@ public sealed class TicketsAccrual(TrainPlatforms trainPlatforms) : ProfitAccrua
     protected override void OnRemoved()
     {
         App.Quitting -= SettleUp;
+        App.Pausing -= SettleUp;
         SettleUp();
     }
 

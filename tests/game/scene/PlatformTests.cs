@@ -125,13 +125,24 @@ public sealed class PlatformTests : StationRun
         Assert.Equal([(4, booked)], Departures);
     }
 
-    [Fact]
-    public void Revenue_still_waiting_for_the_full_hour_is_in_the_save_made_on_quitting()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Revenue_still_waiting_for_the_full_hour_is_in_the_save_made_on_quitting_or_minimising(bool isMinimised)
     {
         StartWithTrainAtTen("09:59", waiting: 3);
         Host.RunUntil(() => Departures.Count == 1);
         var owed = Money + (3 * Departures[0].Price);
-        Host.App.Quit();
+        if (isMinimised)
+        {
+            Host.App.SetPaused(true);
+        }
+        else
+        {
+            Host.App.Quit();
+        }
+
+        // A minimised game gets no quit: the next start finds it killed.
         Start(_ => { });
         Assert.Equal(owed, Money);
     }
