@@ -1,12 +1,18 @@
 using Game.Core;
+using Game.GameWorld.Rooms;
+using Game.Interaction.Common;
 using Game.Tutorial;
 using Game.Tutorial.Common;
 using Game.Tutorial.Dialogs;
+using Game.Tutorial.Guided;
 using Game.Tutorial.Parts;
+using Game.UI.Windows.Room;
+using Game.UI.Windows.Upgrades;
 using Playtest;
 using Vesk.Engine;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.UI;
+using Vesk.Localization.Localized;
 using Vesk.Switches.Common;
 using Vesk.UI.Windows;
 using Vesk.UI.Windows.Animations;
@@ -107,6 +113,38 @@ public sealed class StepTests : IDisposable
         Assert.Equal(staysOpen ? 1 : 0, ends);
         _host.Run(0.5f);
         Assert.Equal((1, staysOpen), (ends, box.IsActive));
+    }
+
+    [Fact]
+    public void A_pick_step_for_an_item_that_is_open_already_leaves_the_list_free_and_the_item_as_it_was()
+    {
+        var item = new RoomItem(PowerHouse(), ContentType.RoomContent, 21);
+        item.State.Upgradable.Upgrade();
+        var toggle = new Toggle { Interactable = false };
+        var parts = new UpgradableItemParts(toggle, new Image(), new LocalizedTmp(), new Switch(), new Switch());
+        var entry = new RoomContentItem(parts, _ => new SvgPicture("generator"));
+        var list = _host.Spawn(new ScrollView(new SceneObject("items").Containing(new SceneObject("entry", toggle, entry))));
+        entry.Set(item.State);
+        var hand = _host.Spawn(new Hand(_host.App.Scenes.Root));
+        var step = new SelectRoomContentPart(item, list, hand, new Button());
+        var sequence = new SequenceTutorial(step);
+        sequence.Init(_game);
+        sequence.StartTutorial();
+
+        var heard = new List<string>();
+        hand.TargetChanged += _ => heard.Add("hand moved");
+        step.Completed += _ => heard.Add("finished");
+        toggle.IsOn = true;
+        Assert.Equal((true, false), (list.Vertical, toggle.Interactable));
+        Assert.Empty(heard);
+    }
+
+    /// <summary>The power house, bound to its state, with its generator.</summary>
+    private EmptyRoom PowerHouse()
+    {
+        var room = new EmptyRoom(104, new EmptyRoomContent(new EmptyInteractionPlace(21)));
+        room.Init(_game.World.Business.Rooms.First(state => state.Id == room.Id));
+        return room;
     }
 
     private sealed class Step(string name, List<string> calls, bool isDone = false) : PartTutorial
