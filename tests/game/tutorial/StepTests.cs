@@ -2,6 +2,7 @@ using Game.Core;
 using Game.GameWorld.Rooms;
 using Game.Interaction.Common;
 using Game.Tutorial;
+using Game.Tutorial.Checkpoints;
 using Game.Tutorial.Common;
 using Game.Tutorial.Dialogs;
 using Game.Tutorial.Guided;
@@ -137,6 +138,26 @@ public sealed class StepTests : IDisposable
         toggle.IsOn = true;
         Assert.Equal((true, false), (list.Vertical, toggle.Interactable));
         Assert.Empty(heard);
+    }
+
+    [Theory]
+    [InlineData("room", 0.5, 1.5)]
+    [InlineData("room", 1.5, 1.5)]
+    [InlineData("room", 2, 2)]
+    [InlineData("item", 0.5, 1.5)]
+    public void A_step_that_asks_for_a_purchase_raises_money_below_one_and_a_half_times_its_price_to_just_that(
+        string purchase, double money, double expected)
+    {
+        var (room, hand) = (PowerHouse(), _host.Spawn(new Hand(_host.App.Scenes.Root)));
+        var item = new RoomItem(room, ContentType.RoomContent, 21);
+        PartTutorial step = purchase == "room"
+            ? new BuyRoom(room)
+            : new BuyRoomContentPart(item, new ScrollView(new SceneObject("items")), hand, _host.Spawn(new Button()));
+        var price = (purchase == "room" ? room.State.Improvement : item.State).Upgradable.UpgradePrice.Value;
+        _game.World.Currency.Money.Set(money * price);
+        step.Init(_game);
+        step.StartTutorial();
+        Assert.Equal(expected * price, _game.World.Currency.Money.Value);
     }
 
     /// <summary>The power house, bound to its state, with its generator.</summary>
