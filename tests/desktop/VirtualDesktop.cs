@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 using System.Threading;
 using Game.Core.Saving;
@@ -58,6 +59,13 @@ internal sealed class VirtualDesktop : IDisposable
         var window = Encoding.ASCII.GetString(Run("xdotool", $"search --pid {game.Id}")).Trim();
         WindowManager.AskToClose(_display, ulong.Parse(window, CultureInfo.InvariantCulture));
     }
+
+    /// <summary>The name and digest of every file in the data folder but the lock, which none but its holder may open.</summary>
+    public (string Name, string Digest)[] ReadFiles() =>
+    [
+        .. DataFolder.GetFiles().Where(file => file.Name != "running.lock").OrderBy(file => file.Name, StringComparer.Ordinal)
+            .Select(file => (file.Name, Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file.FullName))))),
+    ];
 
     /// <summary>The share of two pictures' bytes that differ.</summary>
     public static double Difference(byte[] first, byte[] second) =>
