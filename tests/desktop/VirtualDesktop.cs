@@ -1,5 +1,9 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using System.Threading;
+using Game.Core.Saving;
 using Playtest;
 using Vesk.Engine.Hosting;
 
@@ -20,11 +24,13 @@ internal sealed class VirtualDesktop : IDisposable
 
     public DirectoryInfo DataFolder { get; } = Directory.CreateTempSubdirectory("vesk-");
 
+    public string SaveFile => Path.Combine(DataFolder.FullName, LocalSaveLoad.FileName);
+
     public Process StartGame(params (string Name, string Value)[] environment) =>
-        Start(Executable, $"--data-dir \"{DataFolder.FullName}\"", environment);
+        Launch($"--data-dir \"{DataFolder.FullName}\"", environment);
 
     /// <summary>Starts a game that is past its tutorial, and waits until it can be played.</summary>
-    public void ResumeGame()
+    public Process ResumeGame()
     {
         using (var host = new HeadlessHost { DataFolder = DataFolder.FullName, Clock = { Now = DateTimeOffset.Now.AddHours(1) } })
         {
@@ -32,8 +38,9 @@ internal sealed class VirtualDesktop : IDisposable
             StagedGames.Write(host, StagedGames.Record(host, Stage.New, StagedGames.SkipTutorial));
         }
 
-        var game = Start(Executable, $"--data-dir \"{DataFolder.FullName}\" --say-ready");
+        var game = Launch($"--data-dir \"{DataFolder.FullName}\" --say-ready");
         Assert.Equal("ready", game.StandardOutput.ReadLine());
+        return game;
     }
 
     /// <summary>Starts the game and waits until it has drawn something.</summary>
@@ -45,6 +52,20 @@ internal sealed class VirtualDesktop : IDisposable
         Assert.False(game.HasExited, game.HasExited ? game.StandardError.ReadToEnd() : null);
         return game;
     }
+
+    /// <summary>Closes the window of <paramref name="game"/> as its close button would.</summary>
+    public void CloseWindow(Process game)
+    {
+        var window = Encoding.ASCII.GetString(Run("xdotool", $"search --pid {game.Id}")).Trim();
+        WindowManager.AskToClose(_display, ulong.Parse(window, CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The name and digest of every file in the data folder but the lock, which none but its holder may open.</summary>
+    public (string Name, string Digest)[] ReadFiles() =>
+    [
+        .. DataFolder.GetFiles().Where(file => file.Name != "running.lock").OrderBy(file => file.Name, StringComparer.Ordinal)
+            .Select(file => (file.Name, Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file.FullName))))),
+    ];
 
     /// <summary>The share of two pictures' bytes that differ.</summary>
     public static double Difference(byte[] first, byte[] second) =>
@@ -73,6 +94,10 @@ internal sealed class VirtualDesktop : IDisposable
 
         DataFolder.Delete(recursive: true);
     }
+
+    // A test run started in the background of a script ignores interrupts, and would hand that on to the game.
+    private Process Launch(string arguments, params (string Name, string Value)[] environment) =>
+        Start("env", $"--default-signal=INT \"{Executable}\" {arguments}", environment);
 
     private Process Start(string program, string arguments, params (string Name, string Value)[] environment)
     {

@@ -32,12 +32,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_is_turned_away_until_the_first_has_been_told_to_quit()
+    public void A_second_copy_touches_no_file_and_is_turned_away_until_the_first_has_been_told_to_quit()
     {
-        var first = _desktop.StartGameAndWait();
-        AssertRefuses(_desktop.StartGame(), "already running");
+        var first = _desktop.ResumeGame();
 
-        _desktop.Run("sh", $"-c \"kill -TERM {first.Id}\"");
+        // Stopped, the first copy holds on to the folder but cannot write to it.
+        _desktop.Run("kill", $"-STOP {first.Id}");
+        var files = _desktop.ReadFiles();
+        AssertRefuses(_desktop.StartGame(), "already running");
+        Assert.Equal(files, _desktop.ReadFiles());
+
+        _desktop.Run("kill", $"-CONT {first.Id}");
+        _desktop.Run("kill", $"-TERM {first.Id}");
         Assert.True(first.WaitForExit(VirtualDesktop.Patience));
         Assert.Equal(0, first.ExitCode);
         _desktop.StartGameAndWait();

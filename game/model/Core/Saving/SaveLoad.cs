@@ -1,5 +1,6 @@
 using Game.Core.Data;
 using Vesk.Common;
+using Vesk.Engine;
 using Vesk.Saving;
 using Vesk.Services;
 
@@ -41,6 +42,17 @@ public sealed class SaveLoad(PlatformServices platformServices, GameInfo gameInf
 
     protected override async void OnAwake()
     {
+        try
+        {
+            _ = Local;
+        }
+        catch (AssetException error)
+        {
+            // Said at once, not after the wait for the cloud. Read with wrong keys, a good save would look damaged.
+            App.Fail(error.Message);
+            return;
+        }
+
         for (var waited = 0; waited < SecondsToWaitForCloud && !platformServices.IsInitialized; waited++)
         {
             await App.MainThread.Delay(1);
