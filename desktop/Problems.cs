@@ -5,10 +5,14 @@ namespace Vesk.Desktop;
 /// <summary>Says why the game stops: one line for what the player can mend, the whole trace for a fault of ours.</summary>
 internal static class Problems
 {
-    public static void Report(Exception error) => Console.Error.WriteLine(error switch
+    public static void Report(Exception error) =>
+        Console.Error.WriteLine(ForPlayer(error) ?? $"Vesk Station stopped because of an error: {error}");
+
+    /// <summary>The line for a problem that the player can mend, or none for a fault of ours.</summary>
+    public static string? ForPlayer(Exception error) => error switch
     {
         StartupException => $"Vesk Station cannot start: {error.Message}.",
         AssetException => $"Vesk Station cannot go on: {error.Message.ReplaceLineEndings(" ")}",
-        _ => $"Vesk Station stopped because of an error: {error}",
-    });
+        _ => null,
+    };
 }

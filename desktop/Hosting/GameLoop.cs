@@ -44,6 +44,12 @@ internal sealed class GameLoop(
             // Reported first, because quitting a broken run may well throw too.
             Problems.Report(error);
             application.ExitCode = 1;
+
+            // Started from a launcher, the player sees no terminal.
+            if (Problems.ForPlayer(error) is { } line)
+            {
+                window.ShowError(line);
+            }
         }
 
         application.Quit();
