@@ -44,7 +44,7 @@ internal sealed class TutorialStage
             BorderWidth = 8,
             BorderColor = Theme.Plain,
         });
-        var hand = HandPicture().Anchored(Anchor.Center, y: -14, pivot: Fingertip);
+        var hand = HandPicture().Anchored(Anchor.Center, y: -38, pivot: Fingertip);
         Canvas.With(ring.Sized(250, 250).With(hand).Inactive());
         ring.Object.Add(new WorldMarker(place));
         return new ClickOnAreaPart(ring.Object, ring.Object.Add(new Button()), hand.Rect);
