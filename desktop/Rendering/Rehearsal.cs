@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using SkiaSharp;
 using Vesk.Desktop.Interface;
 using Vesk.Engine;
@@ -41,6 +42,15 @@ internal static class Rehearsal
         stage.Movers.Add(Placed(new MeshRenderer(Model) { Shadow = MoverShadow.Outline }));
         stage.Sprites.Add(Placed(new SpriteRenderer(Model)));
         return (stage, camera);
+    }
+
+    /// <summary>Stretches one picture onto another, as a zoom does with the kept picture of the scenery.</summary>
+    /// <remarks>A driver may compile apart for sides that are not powers of two, as a window's are not.</remarks>
+    public static void Stretch(GL gl)
+    {
+        using var from = RenderTarget.Picture(gl, new System.Drawing.Size(9, 7));
+        using var to = RenderTarget.Picture(gl, new System.Drawing.Size(9, 7));
+        from.StretchTo(to, new System.Drawing.Rectangle(1, 1, 6, 6), to.Area);
     }
 
     private static IEnumerable<Action<SKCanvas>> InBothOpacities(Action<SKCanvas, SKPaint> draw) =>
