@@ -86,7 +86,7 @@ internal sealed class FramePainter : IDisposable
 
                 // In software the scene is drawn roughly at first, and finely the second time.
                 .. Enumerable.Repeat<Action<RenderTarget>>(on => _scene.Draw(stage, camera, 0, on), 2),
-                _ => Rehearsal.Stretch(_gpu.Gl),
+                _ => Rehearsal.Zoom(_gpu),
                 .. Rehearsal.Strokes.Select<Action<SKCanvas>, Action<RenderTarget>>(stroke => on => Paint(on, stroke)),
             ]);
         }

@@ -1,4 +1,3 @@
-using Silk.NET.OpenGL;
 using SkiaSharp;
 using Vesk.Desktop.Interface;
 using Vesk.Engine;
@@ -44,12 +43,15 @@ internal static class Rehearsal
         return (stage, camera);
     }
 
-    /// <summary>Stretches one picture onto another, as a zoom does with the kept picture of the scenery.</summary>
+    /// <summary>Clears a part of one picture and stretches another onto it, as a zoom does with the kept picture.</summary>
     /// <remarks>A driver may compile apart for sides that are not powers of two, as a window's are not.</remarks>
-    public static void Stretch(GL gl)
+    public static void Zoom(Gpu gpu)
     {
-        using var from = RenderTarget.Picture(gl, new System.Drawing.Size(9, 7));
-        using var to = RenderTarget.Picture(gl, new System.Drawing.Size(9, 7));
+        using var from = RenderTarget.Picture(gpu.Gl, new System.Drawing.Size(9, 7));
+        using var to = RenderTarget.Picture(gpu.Gl, new System.Drawing.Size(9, 7));
+        gpu.Confine(new System.Drawing.Rectangle(1, 1, 3, 3));
+        gpu.Clear(Color.Clear);
+        gpu.Confine(null);
         from.StretchTo(to, new System.Drawing.Rectangle(1, 1, 6, 6), to.Area);
     }
 
