@@ -63,6 +63,10 @@ internal sealed class FramePainter : IDisposable
         _interface.Draw(surface.Canvas, application);
         surface.Flush();
         _gpu.Reset();
+
+        // A swap that shows nothing, as without a display, need not flush: a software driver would then hold the
+        // commands of frame after frame, and the memory for them, until something else made it draw.
+        _gpu.Gl.Flush();
     }
 
     public void Dispose()
