@@ -15,6 +15,8 @@ namespace Vesk.Desktop.Hosting;
 /// </summary>
 public static class WarmUp
 {
+    private const GenericParameterAttributes StructOnly = GenericParameterAttributes.NotNullableValueTypeConstraint;
+
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
@@ -37,11 +39,17 @@ public static class WarmUp
             .Select(file => Path.GetFileNameWithoutExtension(file))
             .Where(name => name.Split('.')[0] is "Vesk" or "VeskStation" or "Game")
             .SelectMany(name => Assembly.Load(name).GetTypes())
-            .Where(type => !type.IsSubclassOf(typeof(Delegate)));
-        var methods = types.SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
-        foreach (var method in methods.Where(IsWorthCompiling))
+            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
+            .ToList();
+        foreach (var type in types.Concat(InstantiationsOverStructs(types)))
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (IsWorthCompiling(method) && OverClasses(method) is { } instantiation)
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+                }
+            }
         }
     }
 
@@ -49,7 +57,80 @@ public static class WarmUp
     private static bool IsWorthCompiling(MethodBase method) => method is
     {
         IsAbstract: false,
-        ContainsGenericParameters: false,
         Name: not ("Equals" or "GetHashCode" or "ToString" or "PrintMembers" or "Deconstruct" or "op_Inequality"),
     };
+
+    /// <summary>
+    /// The generic types over structs that the fields of <paramref name="types"/> hold, and the fields of those in turn,
+    /// such as the dictionaries of caches keyed by tuples. Each has code of its own, which nothing compiles ahead.
+    /// </summary>
+    private static HashSet<Type> InstantiationsOverStructs(IEnumerable<Type> types)
+    {
+        var found = new HashSet<Type>();
+        void Search(Type type, int depth)
+        {
+            foreach (var field in depth > 0 ? type.GetFields(Declared) : [])
+            {
+                var held = field.FieldType.IsArray ? field.FieldType.GetElementType()! : field.FieldType;
+                if (held is { IsConstructedGenericType: true, ContainsGenericParameters: false, IsInterface: false }
+                    && !held.IsSubclassOf(typeof(Delegate)) && held.GetGenericArguments().Any(argument => argument.IsValueType)
+                    && found.Add(held))
+                {
+                    Search(held, depth - 1);
+                }
+            }
+        }
+
+        foreach (var type in types.Where(type => !type.ContainsGenericParameters))
+        {
+            Search(type, depth: 2);
+        }
+
+        return found;
+    }
+
+    /// <summary>
+    /// What to fill in the parameters of the method and of its type with: nothing for a method that has none, and
+    /// otherwise classes that meet the constraints, if there are such. One body serves every instantiation over classes,
+    /// so compiling one compiles them all.
+    /// </summary>
+    private static RuntimeTypeHandle[]? OverClasses(MethodBase method)
+    {
+        var owner = method.DeclaringType!;
+        if (owner.IsConstructedGenericType)
+        {
+            return method.IsGenericMethodDefinition ? null : [.. owner.GetGenericArguments().Select(type => type.TypeHandle)];
+        }
+
+        var ownParameters = method.IsGenericMethodDefinition ? method.GetGenericArguments() : [];
+        Type[] parameters = [.. owner.IsGenericTypeDefinition ? owner.GetGenericArguments() : [], .. ownParameters];
+        var chosen = new Type[parameters.Length];
+        Type Filled(Type type) => !type.ContainsGenericParameters ? type
+            : type.IsGenericParameter ? chosen[Array.IndexOf(parameters, type)] ?? typeof(object)
+            : type.GetGenericTypeDefinition().MakeGenericType([.. type.GetGenericArguments().Select(Filled)]);
+
+        try
+        {
+            for (var i = 0; i < parameters.Length; i++)
+            {
+                var constraints = parameters[i].GetGenericParameterConstraints();
+                if (constraints.Length > 1 || parameters[i].GenericParameterAttributes.HasFlag(StructOnly))
+                {
+                    return null;
+                }
+
+                chosen[i] = constraints is [var constraint] ? Filled(constraint) : typeof(object);
+            }
+
+            // These throw if a class does not meet its constraints after all.
+            var ownerCount = parameters.Length - ownParameters.Length;
+            _ = ownerCount > 0 ? owner.MakeGenericType(chosen[..ownerCount]) : owner;
+            _ = ownParameters.Length > 0 ? ((MethodInfo)method).MakeGenericMethod(chosen[ownerCount..]) : method;
+            return [.. chosen.Select(type => type.TypeHandle)];
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
 }

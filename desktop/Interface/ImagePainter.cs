@@ -20,6 +20,8 @@ internal sealed class ImagePainter : IDisposable
     private readonly PaintCache<(Picture Picture, SKSizeI Size, bool Covers), SKImage?> _images;
     private HashSet<Picture> _shown = [];
     private HashSet<Picture> _shownLastFrame = [];
+    private HashSet<Image> _seen = [];
+    private HashSet<Image> _seenLastFrame = [];
 
     public ImagePainter(ModelPhotography? photograph) => _images = new(1024, key => key.Picture switch
     {
@@ -28,14 +30,17 @@ internal sealed class ImagePainter : IDisposable
         _ => throw new NotSupportedException($"{key.Picture} cannot be drawn."),
     });
 
-    /// <summary>Once a frame has spent this long making pictures that come into view, further ones wait for the next.</summary>
-    public TimeSpan Allowance { get; init; } = TimeSpan.MaxValue;
+    /// <summary>
+    /// Once a frame has spent this long making pictures that come into view, further ones wait for the next. Without it,
+    /// every picture is made when it is first drawn.
+    /// </summary>
+    public TimeSpan? Allowance { get; init; }
 
     public void Draw(in Easel easel, Image image)
     {
         var pixels = Vector2.Round(image.Rect.Bounds.Size * easel.Scale);
         var size = new SKSizeI((int)pixels.X, (int)pixels.Y);
-        if (image.Picture is null || pixels.X * pixels.Y < 1 || Make(image.Picture, size, image.Covers) is not { } made)
+        if (image.Picture is not { } picture || pixels.X * pixels.Y < 1 || Make(image, picture, size) is not { } made)
         {
             return;
         }
@@ -53,6 +58,8 @@ internal sealed class ImagePainter : IDisposable
         _onNewPictures.Reset();
         (_shownLastFrame, _shown) = (_shown, _shownLastFrame);
         _shown.Clear();
+        (_seenLastFrame, _seen) = (_seen, _seenLastFrame);
+        _seen.Clear();
     }
 
     public void Dispose() => Array.ForEach<IDisposable>([_paint, _filters, _images], owned => owned.Dispose());
@@ -72,13 +79,15 @@ internal sealed class ImagePainter : IDisposable
         ]);
     }
 
-    // A picture that is on the screen and only changes its size never waits: it would blink.
-    private SKImage? Make(Picture picture, SKSizeI size, bool covers)
+    // A picture that is on the screen and only changes its size never waits: it would blink. An image that comes into
+    // view waits at least a frame, for the frame that brings it has all around it to lay out and to shape.
+    private SKImage? Make(Image image, Picture picture, SKSizeI size)
     {
-        var key = (picture, size, covers);
-        if (!_images.Holds(key) && !_shownLastFrame.Contains(picture))
+        var isNew = _seen.Add(image) && !_seenLastFrame.Contains(image);
+        var key = (picture, size, image.Covers);
+        if (Allowance is { } allowance && !_images.Holds(key) && !_shownLastFrame.Contains(picture))
         {
-            if (_onNewPictures.Elapsed > Allowance)
+            if (isNew || _onNewPictures.Elapsed > allowance)
             {
                 return null;
             }

@@ -16,7 +16,7 @@ public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph =
     private readonly TextPainter _texts = new(fonts);
     private readonly ImagePainter _images = new(photograph)
     {
-        Allowance = spreadsPictures ? TimeSpan.FromMilliseconds(1) : TimeSpan.MaxValue,
+        Allowance = spreadsPictures ? TimeSpan.FromMilliseconds(1) : null,
     };
 
     public void Draw(SKCanvas canvas, Application application)

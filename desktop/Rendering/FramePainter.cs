@@ -63,6 +63,10 @@ internal sealed class FramePainter : IDisposable
         _interface.Draw(surface.Canvas, application);
         surface.Flush();
         _gpu.Reset();
+
+        // A swap that shows nothing, as without a display, need not flush: a software driver would then hold the
+        // commands of frame after frame, and the memory for them, until something else made it draw.
+        _gpu.Gl.Flush();
     }
 
     public void Dispose()
@@ -86,6 +90,7 @@ internal sealed class FramePainter : IDisposable
 
                 // In software the scene is drawn roughly at first, and finely the second time.
                 .. Enumerable.Repeat<Action<RenderTarget>>(on => _scene.Draw(stage, camera, 0, on), 2),
+                _ => Rehearsal.Zoom(_gpu),
                 .. Rehearsal.Strokes.Select<Action<SKCanvas>, Action<RenderTarget>>(stroke => on => Paint(on, stroke)),
             ]);
         }

@@ -43,6 +43,18 @@ internal static class Rehearsal
         return (stage, camera);
     }
 
+    /// <summary>Clears a part of one picture and stretches another onto it, as a zoom does with the kept picture.</summary>
+    /// <remarks>A driver may compile apart for sides that are not powers of two, as a window's are not.</remarks>
+    public static void Zoom(Gpu gpu)
+    {
+        using var from = RenderTarget.Picture(gpu.Gl, new System.Drawing.Size(9, 7));
+        using var to = RenderTarget.Picture(gpu.Gl, new System.Drawing.Size(9, 7));
+        gpu.Confine(new System.Drawing.Rectangle(1, 1, 3, 3));
+        gpu.Clear(Color.Clear);
+        gpu.Confine(null);
+        from.StretchTo(to, new System.Drawing.Rectangle(1, 1, 6, 6), to.Area);
+    }
+
     private static IEnumerable<Action<SKCanvas>> InBothOpacities(Action<SKCanvas, SKPaint> draw) =>
         Array.ConvertAll<byte, Action<SKCanvas>>([255, 128], alpha => canvas =>
         {

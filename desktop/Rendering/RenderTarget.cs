@@ -71,6 +71,22 @@ internal sealed class RenderTarget : IDisposable
             BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>
+    /// Copies <paramref name="from"/> stretched over <paramref name="to"/>, and leaves the other target bound. Colours are
+    /// blended between pixels, while depths are taken from the nearest.
+    /// </summary>
+    public void StretchTo(RenderTarget other, Rectangle from, Rectangle to)
+    {
+        other.Bind();
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        _gl.BlitFramebuffer(
+            from.Left, from.Top, from.Right, from.Bottom, to.Left, to.Top, to.Right, to.Bottom, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Linear);
+        _gl.BlitFramebuffer(
+            from.Left, from.Top, from.Right, from.Bottom, to.Left, to.Top, to.Right, to.Bottom,
+            ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     /// <summary>Four bytes a pixel, top row first.</summary>
     public byte[] ReadPixels()
     {

@@ -24,9 +24,21 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
     }
 
     /// <summary>The <typeparamref name="T"/> beside the nearest collider that has one; other colliders hide nothing.</summary>
+    /// <remarks>A loop of its own, as the pointer asks at every move; of equally near ones, the first added wins.</remarks>
     public T? Nearest<T>()
-        where T : class =>
-        CastAll().OrderBy(hit => hit.Distance).Select(hit => hit.Collider.Object.Get<T>()).FirstOrDefault(one => one is not null);
+        where T : class
+    {
+        var (nearest, distance) = (default(T), float.PositiveInfinity);
+        foreach (var collider in Stage.Current.Colliders)
+        {
+            if (collider.DistanceAlong(this) is { } along && along < distance && collider.Object.Get<T>() is { } found)
+            {
+                (nearest, distance) = (found, along);
+            }
+        }
+
+        return nearest;
+    }
 }
 
 /// <summary>A collider on a ray, and how far along the ray it begins.</summary>

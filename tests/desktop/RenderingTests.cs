@@ -75,6 +75,33 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_kept_picture_keeps_things_in_place_through_a_zoom_and_then_matches_one_drawn_afresh()
+    {
+        AddCrates(Root.AddScenery);
+        _camera.Transform.Position = new Vector3(0.3f, 0, 0.2f);
+        var crate = new Vector3(5, 2, 5);
+        SKColor[] ZoomAndCapture(bool alwaysFine)
+        {
+            using var renderer = new OffscreenRenderer(alwaysFine);
+            _camera.Size = 10;
+            for (var i = 0; i < 70; i++)
+            {
+                // In, out past where it began, and still again, by steps small enough to be stretched.
+                _camera.Size = i switch { < 20 => 10 - (0.15f * i), < 50 => 7 + (0.17f * (i - 20)), _ => 12.1f };
+                using var picture = Capture(renderer);
+                var pixel = _camera.WorldToScreen(crate);
+                Assert.True(picture.GetPixel((int)pixel.X, (int)pixel.Y) is { Red: > 200, Blue: < 40 }, $"frame {i}");
+            }
+
+            using var settled = Capture(renderer);
+            return settled.Pixels;
+        }
+
+        var (kept, fresh) = (ZoomAndCapture(alwaysFine: false), ZoomAndCapture(alwaysFine: true));
+        Assert.InRange(kept.Zip(fresh).Count(pair => Math.Abs(pair.First.Blue - pair.Second.Blue) > 20), 0, 50);
+    }
+
+    [Fact]
     public void Scenery_that_comes_goes_or_stirs_leaves_no_trace_in_the_kept_picture_or_its_shadows()
     {
         var tower = Mesh.Build(m => m.Box(Color.White, (1, 4, 1)));

@@ -31,6 +31,8 @@ public sealed class CameraTests : IDisposable
         Collider(point - (ray.Direction * 5)).Object.SetActive(false);
         var beside = Collider(point + (_camera.Right * 3));
         Assert.Equal([behindCamera, far], ray.CastAll().OrderBy(hit => hit.Distance).Select(hit => hit.Collider));
+        var mark = far.Object.Add(new Mark());
+        Assert.Equal((behindCamera, mark), (ray.Nearest<BoxCollider>(), ray.Nearest<Mark>()));
 
         (beside.Transform.LocalScale, beside.Transform.LocalRotation) = (new Vector3(8, 1, 1), Transform.Yaw(45));
         Assert.Contains(ray.CastAll(), hit => hit.Collider == beside);
@@ -133,4 +135,6 @@ public sealed class CameraTests : IDisposable
         _host.App.Input.Enqueue(new InputEvent(kind, position, amount));
         _host.Step();
     }
+
+    private sealed class Mark : Component;
 }
