@@ -29,6 +29,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        Terminal.Guard();
         switch (arguments)
         {
             case ["--help" or "-h"]:
@@ -72,6 +73,13 @@ internal static class Program
         catch (Exception error)
         {
             Problems.Report(error);
+
+            // Started from a launcher, the player sees no terminal.
+            if (Problems.ForPlayer(error) is { } line)
+            {
+                ErrorBox.Show(line);
+            }
+
             return 1;
         }
     }
@@ -90,7 +98,7 @@ internal static class Program
         if (host.FatalError is { } message)
         {
             Console.Error.WriteLine(message);
-            window.ShowError(message);
+            ErrorBox.Show(message, window);
         }
 
         return application.ExitCode;

@@ -48,7 +48,7 @@ internal sealed class GameLoop(
             // Started from a launcher, the player sees no terminal.
             if (Problems.ForPlayer(error) is { } line)
             {
-                window.ShowError(line);
+                ErrorBox.Show(line, window);
             }
         }
 

@@ -63,6 +63,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to one of the units in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
+    public SDL_Window* Handle => _window;
+
     public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public static GameWindow Open() => new(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
@@ -94,9 +96,6 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetCursor(isShown ? _hand : SDL_GetDefaultCursor());
         }
     }
-
-    public void ShowError(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, _window);
 
     public void Dispose()
     {

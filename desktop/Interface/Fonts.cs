@@ -44,7 +44,8 @@ public sealed class Fonts : ITextMeasurer, IDisposable
     private static SKFont Load(FontWeight weight)
     {
         var file = Path.Combine(AppContext.BaseDirectory, "fonts", $"Roboto-{weight}.ttf");
-        var typeface = SKTypeface.FromFile(file) ?? throw new FileNotFoundException($"The font {file} is missing or damaged.");
+        var typeface = SKTypeface.FromFile(file)
+            ?? throw new StartupException($"the font {file} is missing or damaged, and installing the game again mends it");
 
         // Unhinted letters keep their proportions, so a line measured once fits at every window size.
         return new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };

@@ -29,7 +29,8 @@ public sealed class HudLayout
         var menu = Column(Settings, Managers).Spaced(14).Anchored(Anchor.TopRight, -SideMargin, -BelowCounters);
         var dock = Dock(Timetable, Trains, Destinations, Technologies, Missions, Store);
         var safeArea = new SceneObject("Safe area").Stretched().With(
-            _sides.With(Offers.Anchored(Anchor.TopLeft, SideMargin, -BelowCounters), menu), counters, _payouts, dock);
+            _sides.With(Offers.Anchored(Anchor.TopLeft, SideMargin, -BelowCounters), menu), counters, _payouts, dock,
+            SaveFailingNotice(startUp));
         canvas.AddChild(safeArea).Add(new SafeAreaResolution());
         canvas.Add(new SignFading(markers, [.. counters.Children, Offers.Object, menu.Object, dock]));
         AddKeyMarker(startUp);
@@ -99,6 +100,21 @@ public sealed class HudLayout
 
         // As wide as a sheet, which therefore covers it whole.
         return dock.Sized(width: UserInterface.SmallestSize.X).Anchored(Anchor.Bottom).Object;
+    }
+
+    /// <summary>Says plainly, from the first save that fails until one succeeds, that progress is not being kept.</summary>
+    private static SceneObject SaveFailingNotice(StartUp startUp)
+    {
+        var notice = Row(Icon(Icons.MarkAlert, 32), Label("hud.notsaved", TextStyle.Strong.White.Wrapping).Growing())
+            .Spaced(8)
+            .On(Theme.Alert, Corners.Round, new Insets(14, 8))
+            .Sized(width: 440)
+            .Anchored(Anchor.Top, y: -BelowCounters)
+            .Inactive();
+        notice.Background().Shadow = Theme.Lifted;
+        var holder = new SceneObject("Save failing").Stretched().With(notice);
+        startUp.AtOnce(holder.Add(new SaveFailingDisplay(notice.Object)));
+        return holder;
     }
 
     private static SceneObject Payout(ProfitAccrual accrual, Picture icon, string key, Color color, float delay)

@@ -24,19 +24,42 @@ public sealed class SaveLoad(PlatformServices platformServices, GameInfo gameInf
         return cloudState == SaveLoadState.Success && !cloud.IsNew && isCloudAhead ? cloud : local;
     }
 
+    /// <summary>Whether progress is being lost, for the player to be told while it is.</summary>
+    public SaveFailing IsFailing { get; } = new();
+
     public GameInfoStateData Load() => Local.Load();
 
     /// <exception cref="SaveFileException">A file could not be written.</exception>
     public void Save(GameInfoStateData data)
     {
-        Local.Save(data);
+        try
+        {
+            Local.Save(data);
+        }
+        catch (SaveFileException)
+        {
+            IsFailing.Set(true);
+            throw;
+        }
+
+        IsFailing.Set(false);
         Cloud.Save(RecordJson.Write(data));
     }
 
     /// <inheritdoc cref="Save"/>
     public async Task SaveAsync(GameInfoStateData data)
     {
-        await Local.SaveAsync(data);
+        try
+        {
+            await Local.SaveAsync(data);
+        }
+        catch (SaveFileException)
+        {
+            IsFailing.Set(true);
+            throw;
+        }
+
+        IsFailing.Set(false);
         Cloud.Save(RecordJson.Write(data));
     }
 
