@@ -5,13 +5,13 @@ using static SDL.SDL3;
 namespace Vesk.Desktop.Hosting;
 
 /// <summary>Tells a player who started the game from a menu, and sees no terminal, why it stopped.</summary>
-internal static unsafe class ErrorBox
+public static unsafe class ErrorBox
 {
     /// <summary>The system draws the box as wide as its longest line, so lines are kept to a width any screen has.</summary>
     public const int Columns = 64;
 
     /// <summary>Needs no window, nor even the video system; without a display it shows nothing.</summary>
-    public static void Show(string message, GameWindow? over = null) => SDL_ShowSimpleMessageBox(
+    internal static void Show(string message, GameWindow? over = null) => SDL_ShowSimpleMessageBox(
         SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, Wrap(message), over is null ? null : over.Handle);
 
     /// <summary>Breaks lines between words, and a word too long for a line after a slash, or wherever it must.</summary>

@@ -34,7 +34,7 @@ internal static class Terminal
             {
                 write();
             }
-            catch (Exception error) when (error is IOException or ObjectDisposedException)
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException or ObjectDisposedException)
             {
                 // Nobody can read it, so nobody misses it.
             }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 using System.Threading;
 using Game.Core.Saving;
 using Playtest;
@@ -28,6 +29,29 @@ internal sealed class VirtualDesktop : IDisposable
 
     public Process StartGame(params (string Name, string Value)[] environment) =>
         Launch($"--data-dir \"{DataFolder.FullName}\"", environment);
+
+    public Process StartGameIn(string dataFolder) => Launch($"--data-dir \"{dataFolder}\"");
+
+    /// <summary>Starts the game through the shell, so that its standard streams can be <paramref name="redirected"/>.</summary>
+    public Process StartGameRedirected(string redirected)
+    {
+        const string Script = """exec env --default-signal=INT "$0" --data-dir "$1" --say-ready """;
+        var quoted = (Script + redirected).Replace("\"", "\\\"", StringComparison.Ordinal);
+        return Start("sh", $"-c \"{quoted}\" \"{Executable}\" \"{DataFolder.FullName}\"");
+    }
+
+    /// <summary>Waits for the box in which the game says why it stopped, presses its button, and tells its size.</summary>
+    public (int Width, int Height) DismissErrorBox()
+    {
+        // Unlike the game's window, the box has no class.
+        var pattern = new Regex(@"^\s*(0x[0-9a-f]+) ""Vesk Station"": \(\)\s+(\d+)x(\d+)", RegexOptions.Multiline);
+        Match? box = null;
+        Assert.True(
+            SpinWait.SpinUntil(() => (box = pattern.Match(Encoding.UTF8.GetString(Run("xwininfo", "-root -tree")))).Success, Patience),
+            "No message box was shown.");
+        Run("xdotool", $"windowfocus --sync {Convert.ToInt64(box!.Groups[1].Value, 16)} key Return");
+        return (int.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture), int.Parse(box.Groups[3].Value, CultureInfo.InvariantCulture));
+    }
 
     /// <summary>Starts a game that is past its tutorial, and waits until it can be played.</summary>
     public Process ResumeGame()

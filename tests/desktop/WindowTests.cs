@@ -53,10 +53,41 @@ public sealed class WindowTests : IDisposable
     [InlineData("DISPLAY", "", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string setting, string value, string reason) =>
-        AssertRefuses(_desktop.StartGame((setting, value)), reason);
+        AssertRefuses(_desktop.StartGame((setting, value)), reason, showsBox: value != "");
 
-    private static void AssertRefuses(Process game, string reason)
+    [Theory]
+    [InlineData("a file", "", "is a file and not a folder")]
+    [InlineData("a file", "games/vesk", "is a file and not a folder")]
+    [InlineData("a folder", "", "stands in the way of the lock")]
+    public void A_data_folder_that_cannot_be_one_or_cannot_be_locked_stops_the_start_and_is_left_as_it_was(
+        string obstacle, string below, string reason)
     {
+        var inTheWay = Path.Combine(_desktop.DataFolder.FullName, obstacle == "a file" ? "taken" : "running.lock");
+        if (obstacle == "a file")
+        {
+            File.WriteAllText(inTheWay, "the player's own");
+        }
+        else
+        {
+            Directory.CreateDirectory(inTheWay);
+        }
+
+        var files = _desktop.ReadFiles();
+        var folder = obstacle == "a file" ? Path.Combine(inTheWay, below) : _desktop.DataFolder.FullName;
+        AssertRefuses(_desktop.StartGameIn(folder), reason);
+        Assert.Equal(files, _desktop.ReadFiles());
+        Assert.Equal(obstacle == "a file" ? "taken" : "running.lock", Assert.Single(_desktop.DataFolder.GetFileSystemInfos()).Name);
+    }
+
+    private void AssertRefuses(Process game, string reason, bool showsBox = true)
+    {
+        if (showsBox)
+        {
+            var (width, height) = _desktop.DismissErrorBox();
+            Assert.InRange(width, 1, 1280 * 2 / 3);
+            Assert.InRange(height, 1, 800 / 2);
+        }
+
         Assert.True(game.WaitForExit(VirtualDesktop.Patience));
         Assert.Equal(1, game.ExitCode);
         Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')), StringComparison.Ordinal);

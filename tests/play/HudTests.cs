@@ -1,5 +1,6 @@
 using Game.Acruals;
 using Game.Content.Station;
+using Game.Core.Saving;
 using Game.Core.World;
 using Game.UI;
 using Game.UI.Display;
@@ -29,6 +30,24 @@ public sealed class HudTests : PlayedGame
         Assert.Equal([$"0/{Rooms[WaterTower].Improvement.Config.Bonus:F0}"], ReadsIn<BuildingWaterDisplay>());
         Assert.Equal([$"{business.Prestige.Value}"], ReadsIn<PrestigeDisplay>());
         Assert.Equal(["00:00"], ReadsIn<WorldTimeDisplay>());
+    }
+
+    [Fact]
+    public void From_a_save_that_fails_until_one_that_succeeds_the_screen_says_that_progress_is_not_kept()
+    {
+        Start();
+        var notice = Session.Find<Vesk.Localization.Localization>().GetValue("hud.notsaved");
+        var inTheWay = Path.Combine(Session.Host.DataFolder, LocalSaveLoad.FileName + ".tmp");
+        Player.Wait(16);
+        Assert.DoesNotContain(notice, Player.Reads());
+
+        Directory.CreateDirectory(inTheWay);
+        Player.Wait(16);
+        Assert.Contains(notice, Player.Reads());
+
+        Directory.Delete(inTheWay);
+        Player.Wait(16);
+        Assert.DoesNotContain(notice, Player.Reads());
     }
 
     [Fact]

@@ -1,0 +1,21 @@
+using Vesk.Desktop.Hosting;
+
+namespace Tests.Desktop;
+
+public sealed class ErrorBoxTests
+{
+    [Theory]
+    [InlineData("Vesk Station cannot start: it is already running with the data folder /home/ana/.local/share/VeskStation.")]
+    [InlineData("assets/Game/Rooms/Cafe.json: Improvement.Levels[3].Price: must be a finite number, not 1e400")]
+    [InlineData("/a/very/long/path/with/many/folders/in/it/that/goes/on/and/on/saved.data.vesk/running.lock is busy")]
+    [InlineData("a_name_with_no_place_to_break_it_that_is_longer_than_any_line_of_the_box_can_be_and_then_some more")]
+    [InlineData("First line.\nSecond, which is rather longer than the box is wide, and so must be broken into two lines.")]
+    public void A_message_is_broken_into_lines_the_box_can_hold_without_losing_a_letter(string message)
+    {
+        var lines = ErrorBox.Wrap(message).Split('\n');
+
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, ErrorBox.Columns));
+        Assert.Equal(message.Replace(" ", "").Replace("\n", ""), string.Concat(lines).Replace(" ", ""));
+        Assert.True(lines.Length > 1);
+    }
+}
