@@ -9,6 +9,8 @@ internal static class DataFolderLock
 
     private const int BusyOnLinux = 11, BusyOnMac = 35, BusyOnWindows = unchecked((int)0x80070020);
 
+    private static readonly TimeSpan OpeningPatience = TimeSpan.FromSeconds(5);
+
     /// <summary>
     /// Returns null, with a warning, for a folder that cannot be written: the game can still be played, and the window
     /// says that it is not saved. Whatever else keeps the lock from being taken stops the start, as two copies on one
@@ -36,7 +38,7 @@ internal static class DataFolderLock
         var path = Path.Combine(folder, FileName);
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return Open(path);
         }
         catch (IOException error) when (error.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows)
         {
@@ -52,6 +54,23 @@ internal static class DataFolderLock
         {
             log.Warning($"The data folder cannot be written, so progress will not be saved: {error.Message}");
             return null;
+        }
+    }
+
+    /// <summary>
+    /// A pipe in the lock's place would hold the opening up until something wrote to it, so the start waits only a
+    /// while for it; a waiting opening ends with the process.
+    /// </summary>
+    private static FileStream Open(string path)
+    {
+        var opening = Task.Run(() => new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+        try
+        {
+            return opening.Wait(OpeningPatience) ? opening.Result : throw new IOException("it does not open");
+        }
+        catch (AggregateException error) when (error.InnerException is { } cause)
+        {
+            throw cause;
         }
     }
 

@@ -59,6 +59,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("a file", "", "is a file and not a folder")]
     [InlineData("a file", "games/vesk", "is a file and not a folder")]
     [InlineData("a folder", "", "stands in the way of the lock")]
+    [InlineData("a pipe", "", "stands in the way of the lock")]
     public void A_data_folder_that_cannot_be_one_or_cannot_be_locked_stops_the_start_and_is_left_as_it_was(
         string obstacle, string below, string reason)
     {
@@ -66,6 +67,10 @@ public sealed class WindowTests : IDisposable
         if (obstacle == "a file")
         {
             File.WriteAllText(inTheWay, "the player's own");
+        }
+        else if (obstacle == "a pipe")
+        {
+            _desktop.Run("mkfifo", inTheWay);
         }
         else
         {
