@@ -97,8 +97,9 @@ internal static class Program
         new GameLoop(host, window, painter, speakers, application).Run();
         if (host.FatalError is { } message)
         {
-            Console.Error.WriteLine(message);
-            ErrorBox.Show(message, window);
+            var line = $"Vesk Station cannot go on: {message}";
+            Console.Error.WriteLine(line);
+            ErrorBox.Show(line, window);
         }
 
         return application.ExitCode;

@@ -37,14 +37,19 @@ public sealed class Assets(string folder)
     public T Load<T>(string path)
     {
         var file = path + Json;
+        var bytes = ReadBytes(file);
         try
         {
-            using var content = new MemoryStream(ReadBytes(file));
+            using var content = new MemoryStream(bytes);
             return JsonSerializer.Deserialize<T>(content, Strict) ?? throw new AssetException(file, null, "is empty");
+        }
+        catch (JsonException error) when (bytes.All(letter => char.IsWhiteSpace((char)letter)))
+        {
+            throw new AssetException(file, null, "is empty", error);
         }
         catch (JsonException error)
         {
-            throw new AssetException(file, error.Path?.TrimStart('$', '.'), error.Message, error);
+            throw new AssetException(file, error.Path?.TrimStart('$', '.'), Plain(error), error);
         }
     }
 
@@ -65,6 +70,13 @@ public sealed class Assets(string folder)
     public IEnumerable<string> FindFiles(string extension) =>
         Directory.EnumerateFiles(folder, "*" + extension, SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(folder, file).Replace(Path.DirectorySeparatorChar, '/'));
+
+    /// <summary>The reader's own words, less the position that it appends in its own notation, which is said plainly.</summary>
+    private static string Plain(JsonException error)
+    {
+        var words = error.Message.Split(" Path: ", 2)[0].TrimEnd('.');
+        return error.LineNumber is { } line ? $"{words} (line {line + 1})" : words;
+    }
 
     private sealed class ColorConverter : JsonConverter<Color>
     {

@@ -49,12 +49,16 @@ public sealed class HostingTests : IDisposable
     [InlineData("""{"Id": 1, "Colour": "red"}""", "Colour")]
     [InlineData("""{"Id": "one", "Colour": "#FF0000"}""", "Id")]
     [InlineData("""{"Colour": "#FF0000"}""", "Id")]
-    public void A_wrong_asset_names_its_file_and_field(string json, string field)
+    [InlineData("", "bench.json: is empty")]
+    [InlineData(" \n ", "bench.json: is empty")]
+    [InlineData("{\n\"Id\": 1,\n", "(line 3)")]
+    public void A_wrong_asset_names_its_file_and_field_in_plain_words(string json, string field)
     {
         File.WriteAllText(Path.Combine(_host.DataFolder, "bench.json"), json);
         var error = Assert.Throws<AssetException>(() => new Assets(_host.DataFolder).Load<Sample>("bench"));
         Assert.Contains("bench.json", error.Message);
         Assert.Contains(field, error.Message);
+        Assert.DoesNotContain("LineNumber", error.Message);
     }
 
     private sealed record Sample(int Id, Color Colour);
