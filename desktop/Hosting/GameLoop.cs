@@ -32,6 +32,11 @@ internal sealed class GameLoop(
         try
         {
             FitWindow();
+            DisplayLoss.QuitOnLoss(() =>
+            {
+                application.Quit();
+                application.MainThread.FinishBackgroundWork();
+            });
             application.Start();
             _lastAwake = host.Clock.GetUtcNow();
             while (!_isAskedToQuit && !application.HasQuit)

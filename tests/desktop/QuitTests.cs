@@ -28,4 +28,16 @@ public sealed class QuitTests : IDisposable
         Assert.Equal(0, game.ExitCode);
         Assert.True(File.GetLastWriteTimeUtc(_desktop.SaveFile) > saved, "The game did not save.");
     }
+
+    [Fact]
+    public void A_display_that_goes_away_still_leaves_the_game_time_to_save()
+    {
+        var game = _desktop.ResumeGame();
+        var saved = File.GetLastWriteTimeUtc(_desktop.SaveFile);
+
+        _desktop.EndDisplay();
+
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience), "The game did not end.");
+        Assert.True(File.GetLastWriteTimeUtc(_desktop.SaveFile) > saved, "The game did not save.");
+    }
 }

@@ -20,8 +20,13 @@ internal sealed class VirtualDesktop : IDisposable
     private readonly List<Process> _started = [];
     private readonly string _display = "";
 
-    public VirtualDesktop() =>
-        _display = ":" + Start("Xvfb", "-displayfd 1 -noreset -screen 0 1280x800x24").StandardOutput.ReadLine();
+    private readonly Process _server;
+
+    public VirtualDesktop()
+    {
+        _server = Start("Xvfb", "-displayfd 1 -noreset -screen 0 1280x800x24");
+        _display = ":" + _server.StandardOutput.ReadLine();
+    }
 
     public DirectoryInfo DataFolder { get; } = Directory.CreateTempSubdirectory("vesk-");
 
@@ -75,6 +80,13 @@ internal sealed class VirtualDesktop : IDisposable
         Assert.True(SpinWait.SpinUntil(() => game.HasExited || Difference(empty, Look()) > 0.2, Patience), "Nothing was drawn.");
         Assert.False(game.HasExited, game.HasExited ? game.StandardError.ReadToEnd() : null);
         return game;
+    }
+
+    /// <summary>Ends the display server, as when the player's desktop session breaks off.</summary>
+    public void EndDisplay()
+    {
+        _server.Kill();
+        _server.WaitForExit();
     }
 
     /// <summary>Closes the window of <paramref name="game"/> as its close button would.</summary>
