@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Playtest;
 using Vesk.Common;
@@ -44,6 +45,35 @@ public sealed partial class LanguageTests
 
         game.App.SetPaused(true);
         Assert.Equal(2, game.Host.Notifier.Waiting.Count(reminder => reminder.Text.Any(letter => letter is >= 'а' and <= 'я')));
+    }
+
+    [Theory]
+    [InlineData("English", "tutorial.welcome")]
+    [InlineData("English", "gift.about")]
+    [InlineData("English", "notification.earnings")]
+    [InlineData("English", "route.nowhere")]
+    [InlineData("English", "short.day")]
+    [InlineData("German", "tutorial.welcome")]
+    public void A_text_missing_from_a_language_stops_the_start_with_its_file_and_key(string language, string key)
+    {
+        using var host = new HeadlessHost();
+        var shipped = host.AssetFolder;
+        var copy = Path.Combine(host.DataFolder, "assets");
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(shipped, file));
+            Directory.GetParent(target)?.Create();
+            File.Copy(file, target);
+        }
+
+        var table = Path.Combine(copy, "Localization", language + ".json");
+        var texts = JsonNode.Parse(File.ReadAllText(table))!["Values"]!.AsArray();
+        texts.Remove(texts.Single(text => (string?)text!["Key"] == key));
+        File.WriteAllText(table, texts.Root.ToJsonString());
+
+        using var game = new GameSession { Host = new HeadlessHost { AssetFolder = copy } };
+        var error = Assert.Throws<AssetException>(() => game.Start());
+        Assert.StartsWith($"assets/Localization/{language}.json: {key}: ", error.Message, StringComparison.Ordinal);
     }
 
     [GeneratedRegex(@"\{[^}]*\}")]

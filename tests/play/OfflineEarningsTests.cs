@@ -55,6 +55,24 @@ public sealed class OfflineEarningsTests : PlayedGame
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_moved_forward_then_back_then_to_the_true_time_pays_one_offer(bool isMinimised)
+    {
+        Start();
+        Leave((int)TimeSpan.FromDays(3).TotalSeconds, isMinimised);
+        Player.Press("offline.collect");
+        Player.Wait(20);
+        Leave((int)TimeSpan.FromDays(-5).TotalSeconds, isMinimised);
+        Assert.Equal(StateWindow.Close, Window.State);
+        Player.Wait(20);
+
+        Leave((int)TimeSpan.FromDays(2).TotalSeconds, isMinimised);
+        Assert.Equal(StateWindow.Close, Window.State);
+        Assert.Single(_payments);
+    }
+
     [Fact]
     public void The_offer_outlasts_a_broken_off_advertisement_missing_gems_and_another_absence_and_is_paid_once()
     {
@@ -124,6 +142,20 @@ public sealed class OfflineEarningsTests : PlayedGame
         var chest = Session.Info.Purchases.TrainChests.FreeTrainChest;
         Assert.Contains("01h : 00m", ReadsIn<OfflineEarningsWindow>());
         Assert.Equal(chest.Config.CountChestPerDay, chest.ChestsLeftCount);
+    }
+
+    [Fact]
+    public void Quitting_while_minimised_under_a_clock_set_back_brings_no_second_refill_of_the_free_chests()
+    {
+        Start();
+        Session.Restart(TimeSpan.FromDays(1));
+        Session.Info.Purchases.TrainChests.FreeTrainChest.AdsPurchase();
+        Session.Restart(TimeSpan.FromDays(-1));
+        Session.App.SetPaused(true);
+        Session.Restart(TimeSpan.FromDays(1));
+
+        var chest = Session.Info.Purchases.TrainChests.FreeTrainChest;
+        Assert.Equal(chest.Config.CountChestPerDay - 1, chest.ChestsLeftCount);
     }
 
     [Fact]

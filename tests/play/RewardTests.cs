@@ -69,6 +69,26 @@ public sealed class RewardTests : PlayedGame
     }
 
     [Fact]
+    public void A_clock_set_back_in_play_or_while_the_game_is_closed_adds_nothing_to_the_double_income()
+    {
+        Start().Press("double.button").Press("double.take").WaitUntil(() => DoubleIncome.Timer.IsActive);
+        Player.Wait(5);
+        Session.Host.Clock.Advance(TimeSpan.FromDays(-2));
+        Player.Wait(0.2f);
+        Assert.StartsWith("19m : 5", Assert.Single(ReadsIn<TemporaryMoneyBonusDisplay>()));
+
+        Session.Restart(TimeSpan.FromDays(-2));
+        Player.Wait(0.2f);
+        Assert.StartsWith("19m", Assert.Single(ReadsIn<TemporaryMoneyBonusDisplay>()));
+        Assert.InRange(DoubleIncome.Timer.LeftTime, 1100, 1195);
+
+        // Back at the true time, the bought twenty minutes are long over.
+        Session.Host.Clock.Advance(TimeSpan.FromDays(4));
+        Player.Wait(0.2f);
+        Assert.Equal(["Boost"], ReadsIn<TemporaryMoneyBonusDisplay>());
+    }
+
+    [Fact]
     public void Without_advertisements_every_reward_comes_at_once()
     {
         Start().Press("double.button").Press("store.get").Press("double.take");

@@ -5,7 +5,8 @@ using Vesk.Localization;
 namespace Vesk.Notifications;
 
 /// <summary>Schedules the reminders anew whenever the player leaves or the language changes.</summary>
-public sealed class Notification(IReadOnlyList<NotificationData> notificationCollection) : SingletonBehaviour<Notification>
+public sealed class Notification(IReadOnlyList<NotificationData> notificationCollection)
+    : SingletonBehaviour<Notification>, ITextKeys
 {
     private static readonly NotificationChannel Channel =
         new("generalNotifications", "General Channel", "Generic notifications", IsImportant: true);
@@ -13,6 +14,9 @@ public sealed class Notification(IReadOnlyList<NotificationData> notificationCol
     private ILocalization? _localization;
 
     private static INotifier Notifier => App.Host.Notifier;
+
+    public IEnumerable<string> TextKeys =>
+        notificationCollection.SelectMany(reminder => (string[])[reminder.KeyLocTitle, reminder.KeyLocText]);
 
     protected override void OnAwake()
     {

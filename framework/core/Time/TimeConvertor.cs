@@ -10,6 +10,12 @@ public static class TimeConvertor
     private const int SecondsPerDay = 86400;
     private const int SecondsPerHour = 3600;
     private const int SecondsPerMinute = 60;
+    private const string DayKey = "short.day";
+    private const string HourKey = "short.hour";
+    private const string MinuteKey = "short.minute";
+    private const string SecondKey = "short.second";
+
+    public static IEnumerable<string> TextKeys => [DayKey, HourKey, MinuteKey, SecondKey];
 
     private static Suffixes Short => Application.Current.Shared<Suffixes>();
 
@@ -51,12 +57,12 @@ public static class TimeConvertor
 
     private sealed class Suffixes
     {
-        public LocalizedValue Day { get; } = new("short.day");
+        public LocalizedValue Day { get; } = new(DayKey);
 
-        public LocalizedValue Hour { get; } = new("short.hour");
+        public LocalizedValue Hour { get; } = new(HourKey);
 
-        public LocalizedValue Minute { get; } = new("short.minute");
+        public LocalizedValue Minute { get; } = new(MinuteKey);
 
-        public LocalizedValue Second { get; } = new("short.second");
+        public LocalizedValue Second { get; } = new(SecondKey);
     }
 }

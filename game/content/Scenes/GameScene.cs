@@ -2,6 +2,7 @@ using Game.Content.Interface;
 using Game.Content.Station;
 using Game.Content.Tutorial;
 using Vesk.Engine;
+using Vesk.Localization;
 
 namespace Game.Content.Scenes;
 
@@ -14,5 +15,6 @@ public static class GameScene
         var station = new StationScene(root, startUp);
         var ui = new GameInterface(root, startUp, station);
         new TutorialScript(root, startUp, station, ui).Build();
+        startUp.OverFrames(new TextKeyCheck());
     }
 }

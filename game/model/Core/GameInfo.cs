@@ -4,12 +4,13 @@ using Game.Core.World;
 using Game.Data;
 using Game.Purchasing;
 using Vesk.Common;
+using Vesk.Engine;
 using Vesk.Settings;
 
 namespace Game.Core;
 
 /// <summary>The root of the live game state. It is built once, from the record that the loader chose.</summary>
-public sealed class GameInfo(DesignerData data) : SingletonBehaviour<GameInfo>
+public sealed class GameInfo(DesignerData data) : SingletonBehaviour<GameInfo>, IEveryFrame
 {
     public event Action? Loaded;
 
@@ -50,6 +51,15 @@ public sealed class GameInfo(DesignerData data) : SingletonBehaviour<GameInfo>
         IsLoaded = true;
         Loaded?.Invoke();
         Loaded = null;
+    }
+
+    /// <summary>No frames run in the background, so the time spent there is not seen.</summary>
+    public void OnFrame()
+    {
+        if (IsLoaded)
+        {
+            SystemInfo.See(FileTime.Now);
+        }
     }
 
     /// <summary>Runs <paramref name="work"/> now if the game state exists, and otherwise as soon as it does.</summary>

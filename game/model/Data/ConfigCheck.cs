@@ -14,17 +14,27 @@ internal sealed class ConfigCheck(ConfigReader reader, string file, string prefi
         }
     }
 
-    public void Above(double value, double limit, [CallerArgumentExpression(nameof(value))] string field = "") =>
-        That(value > limit && double.IsFinite(value), field, FormattableString.Invariant($"must be above {limit}"));
+    public void Above(double value, double limit, [CallerArgumentExpression(nameof(value))] string field = "")
+    {
+        Finite(value, field);
+        That(value > limit, field, FormattableString.Invariant($"must be above {limit}"));
+    }
 
-    public void AtLeast(double value, double limit, [CallerArgumentExpression(nameof(value))] string field = "") =>
-        That(value >= limit && double.IsFinite(value), field, FormattableString.Invariant($"must be at least {limit}"));
+    public void AtLeast(double value, double limit, [CallerArgumentExpression(nameof(value))] string field = "")
+    {
+        Finite(value, field);
+        That(value >= limit, field, FormattableString.Invariant($"must be at least {limit}"));
+    }
 
     public void Between(int value, int min, int max, [CallerArgumentExpression(nameof(value))] string field = "") =>
         That(value >= min && value <= max, field, $"must be from {min} to {max}");
 
     public void OneOf<T>(T value, IReadOnlyList<T> allowed, [CallerArgumentExpression(nameof(value))] string field = "") =>
         That(allowed.Contains(value), field, $"{value} is not one of {string.Join(", ", allowed)}");
+
+    /// <summary>A number beyond the range of a double is read as infinite, which no limit would name rightly.</summary>
+    public void Finite(double value, [CallerArgumentExpression(nameof(value))] string field = "") =>
+        That(double.IsFinite(value), field, "is too large in size: it must be a finite number");
 
     public void Filled(string value, [CallerArgumentExpression(nameof(value))] string field = "") =>
         That(value.Length > 0, field, "must not be empty");

@@ -7,10 +7,24 @@ namespace Game.Data;
 /// <summary>Loads files of designer data and checks each as it comes in.</summary>
 internal sealed class ConfigReader(Assets assets)
 {
-    private readonly HashSet<string> _textKeys =
-        [.. assets.Load<ListHolder<NodeLocalization>>("Localization/English").Values.Select(text => text.Key.ToLowerInvariant())];
+    private const string Languages = "Localization/";
+
+    private readonly HashSet<string> _textKeys = TextKeyCheck.KeysOf(assets, TextKeyCheck.EnglishTable);
 
     public bool HasText(string key) => _textKeys.Contains(key);
+
+    /// <summary>Every other language has a text wherever English has one: a gap would show the bare key.</summary>
+    public void CheckLanguages()
+    {
+        foreach (var table in assets.List(Languages).Where(table => table != TextKeyCheck.EnglishTable))
+        {
+            var (keys, check) = (TextKeyCheck.KeysOf(assets, table), CheckOf(table));
+            foreach (var key in _textKeys.Order(StringComparer.Ordinal))
+            {
+                check.That(keys.Contains(key), key, "there is no text for this key, which English has");
+            }
+        }
+    }
 
     public bool HasIcon(string name) => assets.Exists($"Icons/{name}.svg");
 

@@ -20,6 +20,7 @@ public sealed record DesignerData
     public DesignerData(Assets assets)
     {
         var read = new ConfigReader(assets);
+        read.CheckLanguages();
         Rooms = read.All<RoomConfig>(
             Paths.Rooms, (room, check, all) => room.Check(check, all), RoomConfig.SecurityId, RoomConfig.TicketHallId);
         Trains = read.All<TrainConfig>(Paths.Trains, (train, check, _) => train.Check(check), TrainConfig.FirstId);

@@ -138,6 +138,21 @@ public sealed class BonusTests : SmallStation
     }
 
     [Fact]
+    public void A_clock_set_back_and_forward_again_refills_the_free_chest_once()
+    {
+        static DesignerData Store(DesignerData data) =>
+            data with { FreeTrainChest = new("", CountChestPerDay: 3, PauseBetweenInSeconds: 300, RewardCount: 1, Compensation: 5) };
+        Start(change: Store);
+        Reload(TimeSpan.FromDays(1), Store);
+        Info.Purchases.TrainChests.FreeTrainChest.AdsPurchase();
+        foreach (var away in (int[])[-1, 1])
+        {
+            Reload(TimeSpan.FromDays(away), Store);
+            Assert.Equal(2, Info.Purchases.TrainChests.FreeTrainChest.ChestsLeftCount);
+        }
+    }
+
+    [Fact]
     public void Each_reward_goes_to_its_own_balance()
     {
         Start();

@@ -61,7 +61,17 @@ public sealed class DesignerDataTests
     [InlineData("Data/Missions/2/01", "TotalContentIds", "[99]")]
     [InlineData("Data/Missions/1/01", "MissionType", "\"VisitorServed\"")]
     [InlineData("Purchasing/Managers/1-porter", "Bonuses", "[]")]
-    public void A_broken_limit_is_reported_with_its_file_and_field(string path, string field, string value)
+    public void A_broken_limit_is_reported_with_its_file_and_field(string path, string field, string value) =>
+        Assert.StartsWith($"assets/{path}.json: {field}: ", Refusal(path, field, value), StringComparison.Ordinal);
+
+    [Theory]
+    [InlineData("1e400", "is too large in size: it must be a finite number")]
+    [InlineData("-1e400", "is too large in size: it must be a finite number")]
+    [InlineData("-1", "must be at least 0")]
+    public void A_number_is_refused_in_words_that_fit_what_is_wrong_with_it(string price, string problem) =>
+        Assert.Equal($"assets/Game/Rooms/106-cafe.json: OpenPrice: {problem}", Refusal("Game/Rooms/106-cafe", "OpenPrice", price));
+
+    private static string Refusal(string path, string field, string value)
     {
         using var host = new HeadlessHost();
         foreach (var file in Directory.EnumerateFiles(Shipped, "*", SearchOption.AllDirectories))
@@ -72,9 +82,7 @@ public sealed class DesignerDataTests
         }
 
         Change(Path.Combine(host.DataFolder, path + ".json"), field, value);
-
-        var error = Assert.Throws<AssetException>(() => new DesignerData(new Assets(host.DataFolder)));
-        Assert.StartsWith($"assets/{path}.json: {field}: ", error.Message, StringComparison.Ordinal);
+        return Assert.Throws<AssetException>(() => new DesignerData(new Assets(host.DataFolder))).Message;
     }
 
     private static void Change(string file, string field, string value)

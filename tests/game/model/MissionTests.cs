@@ -88,6 +88,22 @@ public sealed class MissionTests : SmallStation
     }
 
     [Fact]
+    public void A_clock_set_back_and_forward_again_draws_no_second_set_for_a_day()
+    {
+        static DesignerData Pool(DesignerData data) =>
+            data with { DailyMissions = new(1, [Mission(1, MissionType.VisitorServed, 5)]) };
+        Start(change: Pool);
+        Reload(TimeSpan.FromDays(1), Pool);
+        Gate.Service[11].Serve();
+        Host.Run(10);
+        foreach (var away in (int[])[-1, 1])
+        {
+            Reload(TimeSpan.FromDays(away), Pool);
+            Assert.Equal("1/100", Assert.Single(Daily).ProgressToString());
+        }
+    }
+
+    [Fact]
     public void A_day_with_a_mission_that_left_the_pool_is_drawn_anew()
     {
         Start(change: data => data with { DailyMissions = new(1, [Mission(1, MissionType.PlayTime, 5)]) });

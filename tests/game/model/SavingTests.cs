@@ -71,6 +71,18 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void A_file_far_larger_than_any_save_is_judged_damaged_unread_even_if_it_would_decode()
+    {
+        var padded = AesEncryption.Encrypt(RecordJson.Write(Record(gems: 1)).Insert(1, new string(' ', 5_000_000)));
+        File.WriteAllText(Main, padded);
+        Write(Backup, Record(gems: 2));
+
+        _game.Start().Quit();
+
+        Assert.Equal((2, padded), (Gems(Main), File.ReadAllText(Main + ".damaged")));
+    }
+
+    [Fact]
     public void An_earlier_damaged_copy_is_never_replaced_and_none_is_kept_twice()
     {
         foreach (var text in (string[])["first", "second", "second"])

@@ -4,14 +4,17 @@ using Vesk.Engine.UI;
 namespace Vesk.Localization.Localized;
 
 /// <summary>Shows the text of a key with values filled in for {0}, {1} and {2}.</summary>
-public sealed class FormattedLocalizedTmp(string keyLocalization, Text? tmp = null) : LocalizedText(tmp)
+public sealed class FormattedLocalizedTmp(string keyLocalization, Text? tmp = null) : LocalizedText(tmp), ITextKeys
 {
+    private string _key = keyLocalization;
     private object[]? _values;
+
+    public IEnumerable<string> TextKeys { get; } = [keyLocalization];
 
     /// <param name="reset">Whether to show the new text now, or only with the next value.</param>
     public void SetKey(string key, bool reset = true)
     {
-        keyLocalization = key;
+        _key = key;
         if (reset)
         {
             Render();
@@ -26,7 +29,7 @@ public sealed class FormattedLocalizedTmp(string keyLocalization, Text? tmp = nu
 
     protected override string Compose(ILocalization localization)
     {
-        var text = localization.GetValue(keyLocalization);
+        var text = localization.GetValue(_key);
         return _values is null ? text : string.Format(CultureInfo.CurrentCulture, text, _values);
     }
 

@@ -3,7 +3,10 @@ using Vesk.Time.Timer.Data;
 
 namespace Vesk.Time.Timer;
 
-/// <summary>Counts down to an instant on the wall clock, so it goes on while the game is closed.</summary>
+/// <summary>
+/// Counts down to an instant on the wall clock, so it goes on while the game is closed. A clock that is set back adds
+/// nothing to the time left: what is waited for is not delayed, and a bonus never outlasts what was bought.
+/// </summary>
 public sealed class TimeTimer : ITimer
 {
     private TimerTicker? _timerTicker;
@@ -18,9 +21,6 @@ public sealed class TimeTimer : ITimer
     public event Action? Stopped;
 
     public event Action<double>? Tick;
-
-    /// <summary>Set on what the player waits for: a clock that is set back then adds nothing to the time left.</summary>
-    public bool IsWait { get; init; }
 
     public bool IsActive { get; private set; }
 
@@ -103,7 +103,7 @@ public sealed class TimeTimer : ITimer
         }
 
         var left = (EndTime - Now).TotalSeconds;
-        if (IsWait && left > LeftTime + 1)
+        if (left > LeftTime)
         {
             var setBack = TimeSpan.FromSeconds(left - LeftTime);
             (StartTime, EndTime, left) = (StartTime - setBack, EndTime - setBack, LeftTime);

@@ -11,6 +11,9 @@ internal sealed class SaveFile(string fileName)
     private const string NotRead = "cannot be read";
     private const string NotWritten = "cannot be written";
 
+    /// <summary>A full game's save is some tens of kilobytes: a file beyond this is damaged, and is not read.</summary>
+    private const long LargestSave = 4 * 1024 * 1024;
+
     private readonly FileSaveLoad _files = new();
     private readonly LocalSaveLoad<GameInfoStateData> _store = new(fileName);
 
@@ -20,7 +23,8 @@ internal sealed class SaveFile(string fileName)
     public string? ReadText()
     {
         string? text = null;
-        Try(NotRead, () => text = _files.Load(fileName));
+        // An empty text cannot be decoded, so it takes the way of every other damaged file.
+        Try(NotRead, () => text = new FileInfo(Path) is { Exists: true, Length: > LargestSave } ? "" : _files.Load(fileName));
         return text;
     }
 
@@ -52,11 +56,32 @@ internal sealed class SaveFile(string fileName)
 
     private static bool IsFileSystemError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>Compares a piece at a time, as a damaged file may be of any size.</summary>
+    private static bool IsSameFile(string one, string other)
+    {
+        using FileStream first = File.OpenRead(one), second = File.OpenRead(other);
+        if (first.Length != second.Length)
+        {
+            return false;
+        }
+
+        var (left, right) = (new byte[81920], new byte[81920]);
+        for (int count; (count = first.ReadAtLeast(left, left.Length, throwOnEndOfStream: false)) > 0;)
+        {
+            if (second.ReadAtLeast(right.AsSpan(0, count), count, throwOnEndOfStream: false) != count
+                || !left.AsSpan(0, count).SequenceEqual(right.AsSpan(0, count)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private void KeepDamaged()
     {
-        var damaged = File.ReadAllBytes(Path);
         var copy = Path + DamagedSuffix;
-        for (var number = 2; File.Exists(copy) && !File.ReadAllBytes(copy).SequenceEqual(damaged); number++)
+        for (var number = 2; File.Exists(copy) && !IsSameFile(Path, copy); number++)
         {
             copy = $"{Path}{DamagedSuffix}.{number}";
         }

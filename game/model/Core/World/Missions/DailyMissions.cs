@@ -13,9 +13,10 @@ public sealed class DailyMissions : ItemCollection<DailyMission>
     {
         Config = config;
         _lastUpdateDate = FileTime.ToLocal(stateData.LastUpdateDate);
-        if (_lastUpdateDate.Date != FileTime.Today || !TryRestore(stateData.Content ?? []))
+        // Only a later day draws anew: a clock set back and forward again must not bring a second set.
+        if (_lastUpdateDate.Date < FileTime.Today || !TryRestore(stateData.Content ?? []))
         {
-            _lastUpdateDate = FileTime.Today;
+            _lastUpdateDate = _lastUpdateDate.Date > FileTime.Today ? _lastUpdateDate.Date : FileTime.Today;
             Draw();
         }
     }

@@ -55,7 +55,7 @@ public sealed class RoomState : Openable
     public RoomMetrics Metrics { get; }
 
     /// <summary>The room opens when this stops, for whatever reason.</summary>
-    public TimeTimer OpenTimer { get; } = new() { IsWait = true };
+    public TimeTimer OpenTimer { get; } = new();
 
     public void Build()
     {

@@ -17,9 +17,9 @@ public sealed class OfflineEarningsOffer(OfflineEarningsWindow offlineEarningsWi
 
     private static OfflineEarnings Earnings => GameInfo.Instance.OfflineEarnings;
 
-    public void Init() => PauseGame.Instance.PauseEnded += Offer;
+    public void Init() => PauseGame.Instance.PauseEnded += OnPauseEnded;
 
-    public void Destroy() => PauseGame.Instance.PauseEnded -= Offer;
+    public void Destroy() => PauseGame.Instance.PauseEnded -= OnPauseEnded;
 
     public override bool TryMakeOffer() => !Earnings.IsReceived;
 
@@ -29,6 +29,10 @@ public sealed class OfflineEarningsOffer(OfflineEarningsWindow offlineEarningsWi
         var saved = GameInfo.Instance.SystemInfo.DateSaved;
         Offer(saved == 0 ? 0 : TimeSpan.FromTicks(FileTime.Now - saved).TotalSeconds);
     }
+
+    /// <summary>A clock that was set back and then forward again must not pay for the same hours twice.</summary>
+    private void OnPauseEnded(double secondsAway) => Offer(
+        Math.Min(secondsAway, TimeSpan.FromTicks(FileTime.Now - GameInfo.Instance.SystemInfo.LatestSeen).TotalSeconds));
 
     private void Offer(double secondsAway)
     {

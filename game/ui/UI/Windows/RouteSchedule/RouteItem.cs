@@ -4,19 +4,22 @@ using Game.Core.World.Trains;
 using Game.UI.Windows.Trains;
 using Vesk.Engine;
 using Vesk.Engine.UI;
+using Vesk.Localization;
 using Vesk.Localization.Localized;
 using Vesk.Switches.Common;
 
 namespace Game.UI.Windows.RouteSchedule;
 
 /// <summary>A cell of the timetable. It follows its departure whether it is shown or not.</summary>
-public sealed class RouteItem : Component
+public sealed class RouteItem : Component, ITextKeys
 {
     private const string NowhereKey = "route.nowhere";
 
     private TrainState? _currentTrain;
 
     public event Action<TrainRouteState>? Selected;
+
+    public IEnumerable<string> TextKeys => [NowhereKey];
 
     public required TrainPortrait Portrait { get; init; }
 

@@ -3,6 +3,7 @@ using Game.Core.World.Progression;
 using Game.Data;
 using Vesk.Engine;
 using Vesk.Engine.UI;
+using Vesk.Localization;
 using Vesk.Localization.Localized;
 using Vesk.Purchased;
 using Vesk.Switches.Common;
@@ -17,17 +18,22 @@ public sealed class SelectedTechnologiesDisplay(
     Text descriptionDisplay,
     Switch maxLevelSwitch,
     IntBuyButton gemsButton,
-    DoubleBuyButton techonologyButton) : Component
+    DoubleBuyButton techonologyButton) : Component, ITextKeys
 {
+    private const string LevelKey = "level.x";
+    private const string BonusPerLevelKey = "bonus.per.level.x";
+
     private readonly FormattedLocalizedValue _bonusValue = new();
     private readonly FormattedLocalizedValue _levelValue = new();
     private readonly FormattedLocalizedValue _bonusPerLevelValue = new();
     private RelatedElementState? _technology;
 
+    public IEnumerable<string> TextKeys => [LevelKey, BonusPerLevelKey];
+
     public void Init(ProgressTreeState tree)
     {
-        _levelValue.SetKey("level.x");
-        _bonusPerLevelValue.SetKey("bonus.per.level.x");
+        _levelValue.SetKey(LevelKey);
+        _bonusPerLevelValue.SetKey(BonusPerLevelKey);
         gemsButton.SetCurrency(GameCurrency.Instance.Gems).SetPrice(tree.HardCurrencyPrice);
         gemsButton.Purchased += () =>
         {

@@ -1,6 +1,7 @@
 using Game.Core.World.Trains;
 using Game.UI.Windows.Trains;
 using Vesk.Engine;
+using Vesk.Localization;
 using Vesk.Localization.Localized;
 using Vesk.Switches.Common;
 using Vesk.UI.Buttons;
@@ -8,11 +9,13 @@ using Vesk.UI.Buttons;
 namespace Game.UI.Windows.Train;
 
 /// <summary>The train window's figures, and the button that spends blueprints on a level.</summary>
-public sealed class TrainInfoDisplay : Component
+public sealed class TrainInfoDisplay : Component, ITextKeys
 {
     private const string EmptyKey = "format.empty";
 
     private TrainState? _trainState;
+
+    public IEnumerable<string> TextKeys => [EmptyKey];
 
     public required TrainPortrait Portrait { get; init; }
 
