@@ -15,6 +15,7 @@ using Game.Visitors.Common;
 using Game.Visitors.Queue;
 using Game.Ways;
 using Playtest;
+using Vesk.Animations;
 using Vesk.Engine;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.Navigation;
@@ -182,6 +183,29 @@ public sealed class LivingStationTests : IDisposable
         _game.Host.RunUntil(() => WorldTime.Instance.Value > departure.AddMinutes(5), 300);
         Assert.True(Assert.Single(own) > 0);
         Assert.Equal(fares, paid, 1e-3);
+    }
+
+    [Fact]
+    public void The_coin_over_a_full_bin_bobs_above_it_and_comes_to_rest_at_the_top_once_emptied()
+    {
+        _game.Start(Stage.Mid).Host.Run(1);
+        var fillables = Station.Rooms.SelectMany(room => room.Fillables).Where(fillable => fillable.IsOpen).ToList();
+        Assert.NotEmpty(fillables);
+        fillables.ForEach(fillable => fillable.State.Progress.Add(fillable.State.Config.Volume));
+        _game.Host.Run(0.5f);
+
+        var sign = Assert.Single(_game.App.Scenes.Root.FindAll<SoarAnimation>().Take(1));
+        var heights = Enumerable.Range(0, 30).Select(_ =>
+        {
+            _game.Host.Run(0.1f);
+            return sign.Transform.Position.Y;
+        }).ToList();
+        Assert.InRange(heights.Max() - heights.Min(), 0.8f, SoarAnimation.Depth + 1e-3f);
+
+        fillables.ForEach(fillable => fillable.Clear());
+        _game.Host.Run(1);
+        Assert.False(sign.Object.IsActive);
+        Assert.Equal(heights.Max(), sign.Transform.Position.Y, 0.02f);
     }
 
     private int CrowdAfter(float seconds)

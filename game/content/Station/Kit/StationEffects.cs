@@ -50,7 +50,10 @@ internal static class StationEffects
         var bubble = new SpriteRenderer(CoinBubble) { Order = 2 };
         var (fade, bubbleTarget) = (new FadeAnimation(bubble), new SelectableBehaviour());
         var marker = piece.AddChild("Marker", bubble, fade, bubbleTarget, new BoxCollider((1.6f, 2.6f, 1.6f))).Inactive();
-        marker.Transform.LocalPosition = Vector3.UnitY * (height + 0.2f);
+
+        // It bobs down to just above the top, so that it catches the eye without sinking into what it stands on.
+        marker.Transform.LocalPosition = Vector3.UnitY * (height + 0.2f + SoarAnimation.Depth);
+        marker.Add(new SoarAnimation());
         bubbleTarget.Selected += target.Select;
         piece.Add(new FillableEntityDisplay(fillable, fade));
     }
