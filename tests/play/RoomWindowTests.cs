@@ -83,7 +83,7 @@ public sealed class RoomWindowTests : PlayedGame
         Player.Pick(gate).Wait(0.5f);
         Assert.Equal(0, meter.Brightest);
         Player.Press("upgrade.buy");
-        Assert.InRange(meter.Brightest, 0.8f, 1);
+        Assert.InRange(meter.Brightest, 0.9f, 1);
         Assert.False(flash.Object.IsActive);
 
         meter.Brightest = 0;

@@ -45,7 +45,7 @@ internal static class UpgradeCards
         var atTheTop = Row(Icon(Icons.Star, 32), Label("upgrade.max", TextStyle.Heading)).Centered()
             .On(Theme.Money.Lighter(0.5f));
         var levelTag = Tag(Theme.Header, level);
-        var light = Make(new Panel { Color = Color.White, Radius = 12, BlocksPointer = false }).Stretched();
+        var light = Make(new Panel { Color = Color.White.WithAlpha(0.8f), Radius = 12, BlocksPointer = false }).Stretched();
         var flash = Make(new CanvasGroup()).Stretched().With(light).Inactive();
         flash.Object.Add(new FlashAnimation(flash, Glint.FadeTime));
         var card = Column(
