@@ -16,9 +16,11 @@ using Game.Visitors.Queue;
 using Game.Ways;
 using Playtest;
 using Vesk.Animations;
+using Vesk.Common.Selectable;
 using Vesk.Engine;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.Navigation;
+using Vesk.Tools.Extensions;
 using static Game.GameWorld.Platforms.TrainPlatform;
 
 namespace Tests.Play;
@@ -202,10 +204,34 @@ public sealed class LivingStationTests : IDisposable
         }).ToList();
         Assert.InRange(heights.Max() - heights.Min(), 0.8f, SoarAnimation.Depth + 1e-3f);
 
+        // Selecting the coin, as a tap on it does, empties what it floats over.
+        var full = fillables.Count(fillable => fillable.IsFull);
+        sign.Object.Require<SelectableBehaviour>().Select();
+        Assert.Equal(full - 1, fillables.Count(fillable => fillable.IsFull));
+
         fillables.ForEach(fillable => fillable.Clear());
         _game.Host.Run(1);
         Assert.False(sign.Object.IsActive);
         Assert.Equal(heights.Max(), sign.Transform.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void The_potted_plants_stand_each_its_own_way_and_the_same_way_in_every_game()
+    {
+        _game.Start(Stage.New);
+        using var another = new GameSession { Host = new HeadlessHost { RandomSeed = 2 } };
+        another.Start(Stage.New);
+        static List<Quaternion> Headings(GameSession game) =>
+        [
+            .. game.App.Scenes.Root.FindAll<RandomRotation>(true)
+                .SelectMany(plants => plants.Object.Children)
+                .Select(plant => plant.Transform.LocalRotation),
+        ];
+
+        var headings = Headings(_game);
+        Assert.InRange(headings.Count, 10, 40);
+        Assert.Equal(headings.Count, headings.Distinct().Count());
+        Assert.Equal(headings, Headings(another));
     }
 
     private int CrowdAfter(float seconds)
