@@ -232,6 +232,11 @@ public sealed class LivingStationTests : IDisposable
         Assert.InRange(headings.Count, 10, 40);
         Assert.Equal(headings.Count, headings.Distinct().Count());
         Assert.Equal(headings, Headings(another));
+
+        // Where a plant blocks the floor is not turned with it.
+        Assert.All(
+            _game.App.Scenes.Root.FindAll<RandomRotation>(true),
+            plant => Assert.Equal(Quaternion.Identity, plant.Transform.LocalRotation));
     }
 
     private int CrowdAfter(float seconds)

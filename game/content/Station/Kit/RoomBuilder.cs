@@ -66,11 +66,15 @@ internal sealed class RoomBuilder
         Furnishing.AddFixtures(Furnished, furniture, spots);
 
     /// <summary>Potted plants, each turned its own way so that they look less alike, and alike in every game.</summary>
+    /// <remarks>Only the look is turned: where a plant blocks the floor stays as it was.</remarks>
     public void Plants(params IReadOnlyList<Spot> spots)
     {
-        var plants = Furnished.AddChild("Plants");
+        var (plants, random) = (Furnished.AddChild("Plants"), new RandomSource(Id));
         Furnishing.AddFixtures(plants, Props.PottedPlant, spots);
-        plants.Add(new RandomRotation(random: new RandomSource(Id))).Initialize();
+        foreach (var plant in plants.Children)
+        {
+            plant.Add(new RandomRotation(random: random)).Initialize();
+        }
     }
 
     /// <summary>The landmark that stands for the room's own improvement.</summary>
