@@ -39,7 +39,7 @@ public sealed class RewardTests : PlayedGame
         for (var time = 0; time < 2; time++)
         {
             Player.Press("double.button");
-            Assert.InRange(Tallest(), 1.04f, 1.07f);
+            Assert.InRange(Tallest(), 1.04f, 1.06f);
             Player.Back();
             Assert.Equal(Vector3.One, button.LocalScale);
         }

@@ -29,7 +29,7 @@ public static partial class Kit
     {
         var pulse = main.Object.Add(new AdvancedScaleAnimation
         {
-            UpperBound = new Vector3(1.04f, 1.07f, 1),
+            UpperBound = new Vector3(1.03f, 1.06f, 1),
             LowerBound = new Vector3(0.99f, 0.98f, 1),
         });
         window.Object.Add(new StartStopAnimation(pulse, pulse));
