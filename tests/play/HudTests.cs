@@ -7,6 +7,7 @@ using Game.UI.Display;
 using Playtest;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.Input;
+using Vesk.Engine.UI;
 using Vesk.ScientificNotation;
 using Vesk.UI.Windows.SettingsWindow;
 
@@ -48,6 +49,20 @@ public sealed class HudTests : PlayedGame
         Directory.Delete(inTheWay);
         Player.Wait(16);
         Assert.DoesNotContain(notice, Player.Reads());
+    }
+
+    [Fact]
+    public void The_buttons_at_the_sides_fade_away_while_a_room_s_sheet_is_open_and_come_back_after_it()
+    {
+        Start();
+        var sides = Session.App.Scenes.Root.FindAll<Text>().Single(text => text.Value == "Settings").Object.FindAbove<CanvasGroup>();
+        Assert.NotNull(sides);
+        Assert.Equal(1, sides.Alpha);
+
+        Player.TapRoom(Security);
+        Assert.Equal(0, sides.Alpha);
+        Player.Back();
+        Assert.Equal(1, sides.Alpha);
     }
 
     [Fact]

@@ -15,9 +15,12 @@ using Game.Visitors.Common;
 using Game.Visitors.Queue;
 using Game.Ways;
 using Playtest;
+using Vesk.Animations;
+using Vesk.Common.Selectable;
 using Vesk.Engine;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.Navigation;
+using Vesk.Tools.Extensions;
 using static Game.GameWorld.Platforms.TrainPlatform;
 
 namespace Tests.Play;
@@ -182,6 +185,58 @@ public sealed class LivingStationTests : IDisposable
         _game.Host.RunUntil(() => WorldTime.Instance.Value > departure.AddMinutes(5), 300);
         Assert.True(Assert.Single(own) > 0);
         Assert.Equal(fares, paid, 1e-3);
+    }
+
+    [Fact]
+    public void The_coin_over_a_full_bin_bobs_above_it_and_comes_to_rest_at_the_top_once_emptied()
+    {
+        _game.Start(Stage.Mid).Host.Run(1);
+        var fillables = Station.Rooms.SelectMany(room => room.Fillables).Where(fillable => fillable.IsOpen).ToList();
+        Assert.NotEmpty(fillables);
+        fillables.ForEach(fillable => fillable.State.Progress.Add(fillable.State.Config.Volume));
+        _game.Host.Run(0.5f);
+
+        var sign = Assert.Single(_game.App.Scenes.Root.FindAll<SoarAnimation>().Take(1));
+        var heights = Enumerable.Range(0, 30).Select(_ =>
+        {
+            _game.Host.Run(0.1f);
+            return sign.Transform.Position.Y;
+        }).ToList();
+        Assert.InRange(heights.Max() - heights.Min(), 0.8f, SoarAnimation.Depth + 1e-3f);
+
+        // Selecting the coin, as a tap on it does, empties what it floats over.
+        var full = fillables.Count(fillable => fillable.IsFull);
+        sign.Object.Require<SelectableBehaviour>().Select();
+        Assert.Equal(full - 1, fillables.Count(fillable => fillable.IsFull));
+
+        fillables.ForEach(fillable => fillable.Clear());
+        _game.Host.Run(1);
+        Assert.False(sign.Object.IsActive);
+        Assert.Equal(heights.Max(), sign.Transform.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void The_potted_plants_stand_each_its_own_way_and_the_same_way_in_every_game()
+    {
+        _game.Start(Stage.New);
+        using var another = new GameSession { Host = new HeadlessHost { RandomSeed = 2 } };
+        another.Start(Stage.New);
+        static List<Quaternion> Headings(GameSession game) =>
+        [
+            .. game.App.Scenes.Root.FindAll<RandomRotation>(true)
+                .SelectMany(plants => plants.Object.Children)
+                .Select(plant => plant.Transform.LocalRotation),
+        ];
+
+        var headings = Headings(_game);
+        Assert.InRange(headings.Count, 10, 40);
+        Assert.Equal(headings.Count, headings.Distinct().Count());
+        Assert.Equal(headings, Headings(another));
+
+        // Where a plant blocks the floor is not turned with it.
+        Assert.All(
+            _game.App.Scenes.Root.FindAll<RandomRotation>(true),
+            plant => Assert.Equal(Quaternion.Identity, plant.Transform.LocalRotation));
     }
 
     private int CrowdAfter(float seconds)

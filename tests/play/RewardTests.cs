@@ -5,6 +5,7 @@ using Game.Purchasing.UI.Windows.TrainReward;
 using Game.UI.Windows.Offline;
 using Game.UI.Windows.Rating;
 using Playtest;
+using Vesk.Ads.UI;
 using Vesk.Ads.Provider;
 using Vesk.ScientificNotation;
 using Vesk.UI.Windows.Animations;
@@ -16,6 +17,33 @@ public sealed class RewardTests : PlayedGame
     private TemporaryMoneyBonus DoubleIncome => Session.Info.Purchases.AdsBonuses.TemporaryMoneyBonus;
 
     private bool ShowsGift => Player.Reads().Contains("Gift");
+
+    [Fact]
+    public void The_button_that_earns_the_reward_swells_while_its_window_is_open_and_rests_once_it_closes()
+    {
+        Start();
+        var window = Session.Find<TemporaryMoneyBonusWindow>();
+        var button = window.Object.FindAll<AdsButtonsState>(true).Single().Transform;
+        float Tallest()
+        {
+            var tallest = 0f;
+            for (var i = 0; i < 12; i++)
+            {
+                Player.Wait(0.1f);
+                tallest = Math.Max(tallest, button.LocalScale.Y);
+            }
+
+            return tallest;
+        }
+
+        for (var time = 0; time < 2; time++)
+        {
+            Player.Press("double.button");
+            Assert.InRange(Tallest(), 1.04f, 1.06f);
+            Player.Back();
+            Assert.Equal(Vector3.One, button.LocalScale);
+        }
+    }
 
     [Fact]
     public void The_gift_pays_what_it_shows_and_returns_sooner_when_it_was_turned_down()

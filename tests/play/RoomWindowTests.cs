@@ -5,7 +5,9 @@ using Game.Selectable;
 using Game.UI.Buttons;
 using Game.UI.Windows.Room;
 using Playtest;
+using Vesk.Animations;
 using Vesk.Common.Upgrade;
+using Vesk.Engine;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.Input;
@@ -68,6 +70,25 @@ public sealed class RoomWindowTests : PlayedGame
         Assert.Equal(1, gate.Upgradable.Level.Value);
         Assert.InRange(Money.Value, 0, price / 2);
         Assert.Equal(["1"], Player.Reads(entry));
+    }
+
+    [Fact]
+    public void The_picture_of_what_was_bought_flashes_once_and_picking_another_thing_does_not_flash_it()
+    {
+        Start(Fortune).TapRoom(Security);
+        var flash = Session.Find<RoomWindow>().Object.FindAll<FlashAnimation>(true).Single();
+        var meter = flash.Object.Parent!.Add(new LightMeter(flash.Object));
+        var (gate, other) = (Rooms[Security].Service.First(place => !place.IsOpen), Rooms[Security].Items[0]);
+
+        Player.Pick(gate).Wait(0.5f);
+        Assert.Equal(0, meter.Brightest);
+        Player.Press("upgrade.buy");
+        Assert.InRange(meter.Brightest, 0.9f, 1);
+        Assert.False(flash.Object.IsActive);
+
+        meter.Brightest = 0;
+        Player.Pick(other).Wait(0.5f);
+        Assert.Equal(0, meter.Brightest);
     }
 
     [Theory]
@@ -162,5 +183,19 @@ public sealed class RoomWindowTests : PlayedGame
         window.Open(room);
         Player.Wait(2);
         Assert.Equal([room.Items.Count], listedWhenLoaded);
+    }
+
+    /// <summary>Notes the brightest that a flash has been.</summary>
+    private sealed class LightMeter(SceneObject flash) : Component, IEveryFrame
+    {
+        public float Brightest { get; set; }
+
+        public void OnFrame()
+        {
+            if (flash.IsActive)
+            {
+                Brightest = Math.Max(Brightest, flash.Require<CanvasGroup>().Alpha);
+            }
+        }
     }
 }

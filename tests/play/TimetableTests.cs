@@ -7,9 +7,11 @@ using Game.UI.Windows.RouteSchedule;
 using Game.UI.Windows.Train;
 using Game.UI.Windows.Trains;
 using Playtest;
+using Vesk.Engine.Hosting;
 using Vesk.Engine.UI;
 using Vesk.Purchased.Condition;
 using Vesk.ScientificNotation;
+using Vesk.UI.Windows;
 
 namespace Tests.Play;
 
@@ -45,6 +47,29 @@ public sealed class TimetableTests : PlayedGame
         Assert.Equal([5, 1], Offered());
         Assert.Superset(new HashSet<string> { "300", "---" }, ReadsIn<RouteWindow>().ToHashSet());
         Assert.Equal(["Add train", "18:00"], Player.Reads(Cell(Evening)));
+    }
+
+    [Fact]
+    public void A_departure_s_window_comes_in_from_the_right_and_goes_out_that_way()
+    {
+        Start().Press("hud.timetable");
+        var window = Session.Find<RouteWindow>();
+        var paper = window.Object.Find<ColumnLayout>()!;
+        float Offset() => paper.Rect.ScreenBox.Center.X - window.Object.Rect.ScreenBox.Center.X;
+
+        Session.Host.Click(Cell(Evening));
+        var coming = Offset();
+        Player.Wait(0.1f);
+        Assert.InRange(Offset(), 1, coming - 1);
+        Player.Wait(0.3f);
+        Assert.Equal(StateWindow.Open, window.State);
+        Assert.Equal(0, Offset(), 1);
+
+        window.Close();
+        Player.Wait(0.1f);
+        Assert.True(Offset() > 1);
+        Player.Wait(0.3f);
+        Assert.Equal(StateWindow.Close, window.State);
     }
 
     [Fact]

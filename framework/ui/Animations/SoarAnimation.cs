@@ -7,7 +7,8 @@ namespace Vesk.Animations;
 /// <summary>Bobs its object a metre down and up again for as long as it is enabled.</summary>
 public sealed class SoarAnimation(float movementTime = 1) : Component
 {
-    private const float Depth = 1;
+    /// <summary>How far it sinks, in world units.</summary>
+    public const float Depth = 1;
 
     private float _top;
 

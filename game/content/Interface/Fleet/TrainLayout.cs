@@ -58,7 +58,7 @@ public sealed class TrainLayout
         var inService = RouteStrip();
         var improve = PushButton(Theme.Plain, Icon(Icons.Wheel), Label("improvements.title", TextStyle.OnButton));
 
-        var frame = WindowFrame.Popup("train.title", Icons.Train,
+        var frame = WindowFrame.Page("train.title", Icons.Train,
             stage,
             inService,
             Grid(columns: 2,

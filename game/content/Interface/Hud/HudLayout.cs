@@ -2,8 +2,8 @@ using Game.Acruals;
 using Game.Content.Scenes;
 using Game.UI;
 using Game.UI.Display;
+using Vesk.Animations;
 using Vesk.Engine;
-using Vesk.Engine.Tweens;
 using Vesk.Engine.UI;
 using Vesk.Tools;
 using Vesk.UI.Display;
@@ -21,10 +21,12 @@ public sealed class HudLayout
     private const float FadeSeconds = 0.2f;
 
     private readonly CanvasGroup _sides = Make(new CanvasGroup()).Stretched();
+    private readonly FadeCanvasGroupAnimation _sidesFading;
     private readonly ColumnLayout _payouts = Column().Anchored(Anchor.BottomLeft, y: 124);
 
     public HudLayout(SceneObject canvas, SceneObject markers, StartUp startUp)
     {
+        _sidesFading = _sides.Object.Add(new FadeCanvasGroupAnimation(_sides, FadeSeconds));
         var counters = CountersLayout.Build(startUp);
         var menu = Column(Settings, Managers).Spaced(14).Anchored(Anchor.TopRight, -SideMargin, -BelowCounters);
         var dock = Dock(Timetable, Trains, Destinations, Technologies, Missions, Store);
@@ -82,8 +84,8 @@ public sealed class HudLayout
     /// <summary>Fades the buttons at the sides while <paramref name="sheet"/> is open: they would cover what it shows.</summary>
     public void MakeWayFor(Window sheet)
     {
-        sheet.Opening += _ => FadeSides(0);
-        sheet.Closing += _ => FadeSides(1);
+        sheet.Opening += _ => _sidesFading.StopAnimation();
+        sheet.Closing += _ => _sidesFading.StartAnimation();
     }
 
     private static Button DockButton(Picture icon, string key)
@@ -127,12 +129,6 @@ public sealed class HudLayout
         panel.Background().BlocksPointer = false;
         var slide = panel.Object.Add(new MovableSideUIAxisX(panel.Rect, MovableSideUIAxisX.MoveType.Right));
         return new SceneObject("Payout", new ProfitAccrualDisplay(accrual, slide, amount, delay)).Sized(190, 58).With(panel);
-    }
-
-    private void FadeSides(float alpha)
-    {
-        _sides.KillTweens();
-        _sides.FadeTo(alpha, FadeSeconds);
     }
 
     private void AddKeyMarker(StartUp startUp)

@@ -1,7 +1,10 @@
 using Vesk.Ads.UI;
 using Vesk.Analytics;
+using Vesk.Animations;
 using Vesk.Engine;
 using Vesk.Engine.UI;
+using Vesk.UI.Windows;
+using Vesk.UI.Windows.Animations;
 
 namespace Game.Content.Interface;
 
@@ -18,6 +21,20 @@ public static partial class Kit
         var state = Row(watch, free).Object.Add(new AdsButtonsState(watch, free, watchText, freeText)).Showing(watch, free);
         state.Object.Add(new AdsAnalytics(state, eventName));
         return state;
+    }
+
+    /// <summary>Makes <paramref name="main"/> swell gently while <paramref name="window"/> is open: it is the thing to press.</summary>
+    public static T Beckoning<T>(this T window, Node main)
+        where T : Window
+    {
+        var pulse = main.Object.Add(new AdvancedScaleAnimation
+        {
+            UpperBound = new Vector3(1.03f, 1.06f, 1),
+            LowerBound = new Vector3(0.99f, 0.98f, 1),
+        });
+        window.Object.Add(new StartStopAnimation(pulse, pulse));
+        window.Object.Add(new WindowGroupAnimations(window));
+        return window;
     }
 
     /// <summary>A picture in front of slowly turning rays, which reach beyond the room that it takes.</summary>

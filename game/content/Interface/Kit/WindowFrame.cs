@@ -59,6 +59,15 @@ public sealed class WindowFrame
         return frame;
     }
 
+    /// <summary>A pop-up that one opens from another window's list: it comes in from the right, as a next page does.</summary>
+    public static WindowFrame Page(string titleKey, Picture? icon, params IEnumerable<Node> content)
+    {
+        var frame = new WindowFrame(titleKey, icon, content, Theme.Dim, Theme.WindowRadius);
+        frame.Paper.Anchored(Anchor.Center).Object.AtMost(height: Theme.TallWindowHeight);
+        frame.Object.Add(new RightMoveWindowAnimation(frame.Paper.Rect, frame._group, frame._blocker));
+        return frame;
+    }
+
     /// <summary>A window that slides up from the bottom and leaves the station in view. A tap on the station closes it.</summary>
     public static WindowFrame Sheet(string titleKey, Picture? icon, float height, params IEnumerable<Node> content)
     {

@@ -1,5 +1,7 @@
 using Game.UI.Buttons;
+using Vesk.Animations;
 using Game.UI.Windows.Upgrades;
+using Vesk.Engine;
 using Vesk.Engine.UI;
 using Vesk.Switches.Common;
 using Vesk.Switches.Toggles;
@@ -43,11 +45,15 @@ internal static class UpgradeCards
         var atTheTop = Row(Icon(Icons.Star, 32), Label("upgrade.max", TextStyle.Heading)).Centered()
             .On(Theme.Money.Lighter(0.5f));
         var levelTag = Tag(Theme.Header, level);
+        var light = Make(new Panel { Color = Color.White.WithAlpha(0.8f), Radius = 12, BlocksPointer = false }).Stretched();
+        var flash = Make(new CanvasGroup()).Stretched().With(light).Inactive();
+        flash.Object.Add(new FlashAnimation(flash, Glint.FadeTime));
         var card = Column(
-                Row(Tile(picture).Padded(3), Column(Row(name.Growing(), levelTag), description).Spaced(4).Growing()).Spaced(10),
+                Row(Tile(picture).With(flash).Padded(3), Column(Row(name.Growing(), levelTag), description).Spaced(4).Growing()).Spaced(10),
                 Row(effect.Object.Sized(height: 78).Growing(), Overlay(button, atTheTop).Sized(168, 78)))
             .OnCard();
 
+        card.Object.Add(new Glint(flash.Object));
         var isNew = card.Shows(on: null, off: levelTag);
         caption.Object.Add(new TextToggle(isNew, firstLevelKey, "upgrade.next"));
         var upgrade = button.Object.Add(new PressedImprovedUpgradeButton(button, price));

@@ -28,7 +28,7 @@ internal static class LanguageLayout
         var deviceChoice = Choice(Label("settings.language.device", TextStyle.Strong));
         var device = deviceChoice.Object.Add(new SystemLanguageItem(deviceChoice));
         LanguageItem[] items = [.. Offered.Select(offer => Item(offer.Language, offer.Name))];
-        return WindowFrame.Popup("settings.language", Icons.Language, device, Grid(columns: 2, items.Select(item => (Node)item)))
+        return WindowFrame.Page("settings.language", Icons.Language, device, Grid(columns: 2, items.Select(item => (Node)item)))
             .Around(new LanguageWindow(device, items));
     }
 

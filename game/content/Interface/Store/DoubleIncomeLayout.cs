@@ -41,7 +41,7 @@ internal static class DoubleIncomeLayout
             watch);
         OfferAdFree(frame.Body, startUp);
         var isRunning = status.Shows(running, idle);
-        var window = frame.Around(new TemporaryMoneyBonusWindow(about, status.Object.Add(timer), isRunning, watch));
+        var window = frame.Around(new TemporaryMoneyBonusWindow(about, status.Object.Add(timer), isRunning, watch)).Beckoning(watch);
         windows.With(window);
         return startUp.OverFrames(window);
     }

@@ -21,7 +21,7 @@ internal static class GiftLayout
             Showcase(Theme.Technology, Swaying(Icons.Gift, 160), Amount(Icons.Money, amount, 46).Centered()),
             Label("gift.about", TextStyle.Body.Centered),
             take);
-        var window = startUp.OverFrames(frame.Around(new MoneyBonusWindow(amount, take)));
+        var window = startUp.OverFrames(frame.Around(new MoneyBonusWindow(amount, take)).Beckoning(take));
 
         var button = HudLayout.SideButton(Icons.Gift, HudLayout.SideCaption("gift.button"), Theme.Money)
             .Anchored(Anchor.TopLeft);

@@ -36,7 +36,7 @@ internal static class OfflineEarningsLayout
             CurrentTime = away,
             MaximumTime = limit,
             ProgressBar = bar,
-        });
+        }).Beckoning(twice);
 
         windows.With(startUp.OverFrames(window)).Add(new OfflineEarningsAnalytics(window));
         windows.Add(new StartingOfferCreator(startUp.OverFrames(windows.Add(new OfflineEarningsOffer(window)))));

@@ -37,7 +37,7 @@ public sealed class RouteLayout
         var noTrains = Label("route.no_trains", TextStyle.Note.Centered);
         var list = Column(Section("route.free_trains"), choose, noTrains).Spaced(0);
 
-        var frame = WindowFrame.Popup("route.title", Icons.Clock, board, Row(freeSwitch, figures), list, Scroll(Trains)).Tall();
+        var frame = WindowFrame.Page("route.title", Icons.Clock, board, Row(freeSwitch, figures), list, Scroll(Trains)).Tall();
 
         var route = frame.Object.Add(new RouteDisplay
         {

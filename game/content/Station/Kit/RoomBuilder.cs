@@ -10,6 +10,7 @@ using Vesk.Common.Selectable;
 using Vesk.Engine;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.UI;
+using Vesk.Tools.Extensions;
 
 namespace Game.Content.Station;
 
@@ -63,6 +64,18 @@ internal sealed class RoomBuilder
     /// <summary>Something that comes with the room.</summary>
     public void Fixture(Furniture furniture, params IReadOnlyList<Spot> spots) =>
         Furnishing.AddFixtures(Furnished, furniture, spots);
+
+    /// <summary>Potted plants, each turned its own way so that they look less alike, and alike in every game.</summary>
+    /// <remarks>Only the look is turned: where a plant blocks the floor stays as it was.</remarks>
+    public void Plants(params IReadOnlyList<Spot> spots)
+    {
+        var (plants, random) = (Furnished.AddChild("Plants"), new RandomSource(Id));
+        Furnishing.AddFixtures(plants, Props.PottedPlant, spots);
+        foreach (var plant in plants.Children)
+        {
+            plant.Add(new RandomRotation(random: random)).Initialize();
+        }
+    }
 
     /// <summary>The landmark that stands for the room's own improvement.</summary>
     public void Emblem(Furniture furniture, Spot at) => _emblem = (furniture, at);

@@ -43,15 +43,17 @@ internal static class StationEffects
     public static void AddFillableSigns(SceneObject piece, FillableEntity fillable, Furniture furniture)
     {
         var height = furniture.Mesh.Bounds.Max.Y;
-        var target = piece.Add(new SelectableBehaviour());
+        var bubble = new SpriteRenderer(CoinBubble) { Order = 2 };
+        var (fade, bubbleTarget) = (new FadeAnimation(bubble), new SelectableBehaviour());
+        var target = piece.Add(new SelectableMediator(bubbleTarget));
         piece.Add(new BoxCollider(furniture.Mesh.Bounds));
         piece.Add(new FillableEntitySelector(fillable, target, AddCoins(piece, height, count: 10)));
 
-        var bubble = new SpriteRenderer(CoinBubble) { Order = 2 };
-        var (fade, bubbleTarget) = (new FadeAnimation(bubble), new SelectableBehaviour());
         var marker = piece.AddChild("Marker", bubble, fade, bubbleTarget, new BoxCollider((1.6f, 2.6f, 1.6f))).Inactive();
-        marker.Transform.LocalPosition = Vector3.UnitY * (height + 0.2f);
-        bubbleTarget.Selected += target.Select;
+
+        // It bobs down to just above the top, so that it catches the eye without sinking into what it stands on.
+        marker.Transform.LocalPosition = Vector3.UnitY * (height + 0.2f + SoarAnimation.Depth);
+        marker.Add(new SoarAnimation());
         piece.Add(new FillableEntityDisplay(fillable, fade));
     }
 

@@ -50,7 +50,7 @@ internal static class Bookshop
         room.Walls(new WallStyle(Color.Hex(0xE4EFD5), Green.Darker(0.35f), Trim), new Door(Side.East, At: 2.6f));
         room.Emblem(Emblem, (-5.5f, -4));
         room.Fixture(Floors.Carpet(Brick, Brass, width: 4.6f, depth: 3.4f), (-1.6f, 2.9f));
-        room.Fixture(Props.PottedPlant, (-6, 4.5f));
+        room.Plants((-6, 4.5f));
 
         room.Counter(11, Checkout(Green.Darker(0.3f), Brass), (5.2f, -3.5f));
         room.Counter(12, Checkout(Green.Darker(0.3f), Red), (2.7f, -3.5f));

@@ -14,7 +14,7 @@ internal static class Cafe
         room.Walls(new WallStyle(Cream, Brick, Trim), new Door(Side.East, At: 1));
         room.Emblem(Emblem, (-5.9f, -4.9f));
         room.Fixture(Menu, (-2.8f, -5.66f), (1.6f, -5.66f), (-6.66f, -1, Facing.East));
-        room.Fixture(Props.PottedPlant, (6, 5.1f), (-6.1f, -2.8f));
+        room.Plants((6, 5.1f), (-6.1f, -2.8f));
 
         room.Counter(11, CoffeeCounter, (-2.8f, -3.55f));
         room.Counter(12, PastryCounter, (1.6f, -3.55f));

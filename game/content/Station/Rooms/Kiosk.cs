@@ -68,7 +68,7 @@ internal static class Kiosk
     {
         room.Floor(Color.Hex(0xF0C9A6), Color.Hex(0xE5B48C), tile: (1.5f, 1.45f));
         room.Emblem(Emblem, (-4.9f, -3.8f));
-        room.Fixture(Props.PottedPlant, (-5.3f, 4.3f));
+        room.Plants((-5.3f, 4.3f));
 
         room.Counter(11, NewspaperCounter, (-1.9f, -3));
         room.Counter(12, HotDogCart, (1.5f, -3));

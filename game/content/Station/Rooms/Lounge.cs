@@ -58,7 +58,7 @@ internal static class Lounge
         room.Walls(new WallStyle(Color.Hex(0x4A5AA0), DarkWood, Brass), new Door(Side.South, At: -5.6f, Width: 3.2f));
         room.Emblem(Emblem, (-7.6f, 0.9f));
         room.Fixture(Floors.Carpet(Color.Hex(0xEBD6AE), Navy, width: 13.4f, depth: 7.6f), (2.1f, 1.3f));
-        room.Fixture(Props.PottedPlant, (-8.5f, 5), (8.5f, -5), (-1.6f, -5));
+        room.Plants((-8.5f, 5), (8.5f, -5), (-1.6f, -5));
         room.Fixture(Props.Poster(Brass), (-4, -5.66f), (5.6f, -5.66f));
 
         room.Content(21, Armchairs(Purple), (-1.1f, 0.9f), (-1.1f, 3.6f));

@@ -82,7 +82,7 @@ internal static class Restaurant
         room.Floor(Color.Hex(0xF7E7D2), Color.Hex(0xC98A7A), tile: (1.4f, 1.45f));
         room.Walls(new WallStyle(Cream, Wine, Trim), new Door(Side.West, At: 1.2f, Width: 2.8f));
         room.Emblem(Emblem, (5.5f, -5.2f));
-        room.Fixture(Props.PottedPlant, (-6, 5.5f));
+        room.Plants((-6, 5.5f));
 
         room.Counter(11, Buffet, (-4.9f, -4.1f));
         room.Counter(12, Grill, (-1.4f, -4.1f));

@@ -49,7 +49,7 @@ internal static class Restrooms
         room.Floor(Color.Hex(0xF2FBFF), Color.Hex(0xB5E2F2), tile: (1.2f, 1.2f));
         room.Walls(new WallStyle(Color.Hex(0xE3F4FA), Blue, Trim), new Door(Side.South, At: 0.5f));
         room.Emblem(Emblem, (3.4f, 3.9f));
-        room.Fixture(Props.PottedPlant, (-5.5f, -4), (-2.2f, 4.1f), (5.6f, 4.1f));
+        room.Plants((-5.5f, -4), (-2.2f, 4.1f), (5.6f, 4.1f));
         room.Fixture(Floors.Carpet(Pane, Blue, width: 3, depth: 1.6f), (0.5f, 3.6f));
 
         room.Content(21, Stall(Mint), (-3.3f, -3.7f), (-1.7f, -3.7f));

@@ -22,7 +22,7 @@ internal static class Security
         // Walls along Z stop short of the corners, which would leave a slit between this room's and the ticket hall's.
         room.Furnished.AddStretch((room.Area.Min.X + 0.15f, room.Area.Min.Y, Facing.East), length: 0.7f, Pier);
         room.Emblem(Emblem, (-7.9f, -3.4f));
-        room.Fixture(Props.PottedPlant, (-4, 5), (4, 5));
+        room.Plants((-4, 5), (4, 5));
         room.Fixture(Props.Poster(Teal), (-9.66f, 0.6f, Facing.East), (-9.66f, 3.4f, Facing.East));
 
         room.Counter(11, Gate, (-0.3f, -3));

@@ -18,7 +18,7 @@ internal static class TicketHall
         room.Walls(new WallStyle(Plaster, Brick, Trim), new Door(Side.North, Width: 4.4f), new Door(Side.South, Width: 13));
         room.Emblem(Emblem, (8.3f, 1.6f));
         room.Fixture(Props.Poster(Orange), (-9.66f, 1.2f, Facing.East));
-        room.Fixture(Props.PottedPlant, (9, 5.5f));
+        room.Plants((9, 5.5f));
         room.Fixture(Rope, (-5.9f, -1.6f), (-2.7f, -1.6f), (2.3f, -3), (6.3f, -3));
         room.Fixture(Floors.Carpet(Brick.Lighter(0.35f), Brick, width: 4.4f, depth: 3), (4.2f, 3.4f));
 

@@ -39,7 +39,7 @@ internal static class WaitingHall
         room.Emblem(Emblem, (0, -4.7f));
         room.Fixture(Props.Poster(Blue), (-7, -5.66f), (4, -5.66f));
         room.Fixture(Props.Poster(Orange), (-4, -5.66f), (7, -5.66f));
-        room.Fixture(Props.PottedPlant, (-9.5f, -5), (-9.5f, 5));
+        room.Plants((-9.5f, -5), (-9.5f, 5));
 
         room.Content(21, RowOfSeats(Orange), (-5.3f, 0.9f), (-5.3f, 3.3f));
         room.Content(22, RowOfSeats(Blue), (5.3f, 0.9f), (5.3f, 3.3f));

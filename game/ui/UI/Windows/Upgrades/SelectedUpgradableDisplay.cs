@@ -15,11 +15,14 @@ public abstract class SelectedUpgradableDisplay(SelectedUpgradableParts parts) :
 {
     private Level? _level;
 
+    /// <summary>Raised when the thing shown gains a level, not when another is shown.</summary>
+    public event Action? Raised;
+
     public void Init(ICondition upgradeCondition) => parts.UpgradeButton.Init(GameCurrency.Instance.Money, upgradeCondition);
 
     public void Disable()
     {
-        _level?.ValueChanged -= OnLevelValueChanged;
+        _level?.ValueChanged -= OnLevelRaised;
         _level = null;
     }
 
@@ -31,8 +34,14 @@ public abstract class SelectedUpgradableDisplay(SelectedUpgradableParts parts) :
         parts.Icon.Picture = picture;
         parts.UpgradeButton.Set(upgradable);
         _level = upgradable.Level;
-        _level.ValueChanged += OnLevelValueChanged;
+        _level.ValueChanged += OnLevelRaised;
         OnLevelValueChanged(_level.Value);
+    }
+
+    private void OnLevelRaised(int level)
+    {
+        OnLevelValueChanged(level);
+        Raised?.Invoke();
     }
 
     private void OnLevelValueChanged(int level)
