@@ -135,23 +135,23 @@ public sealed class Crowd
         {
             for (var x = column - 2; x <= column + 2; x++)
             {
+                // Most of the ground has nobody standing on it, so this is a branch worth taking.
                 var seen = Cell(_standing, x, y);
+                if (_frame - seen.Frame > LookEvery || seen.Agent == index)
+                {
+                    continue;
+                }
+
                 var side = Vector2.Dot(track - seen.Track, left);
                 var along = Vector2.Dot(seen.Track - track, course);
 
                 // Whoever stands beyond the walker's goal is not in its way.
-                var isInTheWay = _frame - seen.Frame <= LookEvery & seen.Agent != index & along > -Clearance
-                    & along < reach & Math.Abs(side) < Clearance;
-                var weight = Convert.ToInt32(isInTheWay);
-
-                // The side is the one the body is on already, so that a walker does not swing through someone.
-                if (Vector2.Dot(body - seen.Track, left) >= 0)
+                if (along > -Clearance && along < reach && Math.Abs(side) < Clearance)
                 {
-                    toLeft = Math.Max(toLeft, weight * (Clearance - side));
-                }
-                else
-                {
-                    toRight = Math.Max(toRight, weight * (Clearance + side));
+                    // The side is the one the body is on already, so that a walker does not swing through someone.
+                    (toLeft, toRight) = Vector2.Dot(body - seen.Track, left) >= 0
+                        ? (Math.Max(toLeft, Clearance - side), toRight)
+                        : (toLeft, Math.Max(toRight, Clearance + side));
                 }
             }
         }
