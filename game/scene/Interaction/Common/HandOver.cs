@@ -8,8 +8,8 @@ namespace Game.Interaction.Common;
 /// <summary>Chooses among several holders.</summary>
 internal static class HandOver
 {
-    /// <summary>Metres between the middles of two people who stand side by side: two bodies and a little air.</summary>
-    public const float StandingSpace = 0.8f;
+    /// <summary>Metres between the middles of two people who stand about: two bodies and air enough to tell them apart.</summary>
+    public const float StandingSpace = 1;
 
     private const int SpotTries = 12;
 
