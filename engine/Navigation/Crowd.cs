@@ -1,9 +1,18 @@
 namespace Vesk.Engine.Navigation;
 
-/// <summary>Moves the run's agents and lets walkers that meet step aside for each other.</summary>
+/// <summary>Moves the run's agents, lets walkers that meet step aside for each other and go round those who stand.</summary>
 public sealed class Crowd
 {
     private const float PersonalSpace = 0.9f;
+
+    /// <summary>How far from a standing agent's centre a walker keeps its own: two bodies and a little air.</summary>
+    private const float Clearance = 0.75f;
+
+    /// <summary>How far ahead a walker looks for someone standing in its way.</summary>
+    private const float LookAhead = 2.5f;
+
+    /// <summary>Room to go round someone, checked against the mesh all the way, since it is wider than its margin.</summary>
+    private const float WidestDetour = 0.85f;
 
     /// <summary>Less than the mesh's margin, so that no sidestep ends inside a wall.</summary>
     private const float WidestSidestep = 0.28f;
@@ -17,8 +26,10 @@ public sealed class Crowd
     private readonly SceneLoader _scenes;
     private readonly List<NavAgent> _agents = [];
     private readonly Sighting[] _grid = new Sighting[GridSize * GridSize];
+    private readonly Sighting[] _standing = new Sighting[GridSize * GridSize];
     private NavSurface? _surface;
     private int _frame = LookEvery;
+    private int _lastStanding = int.MinValue / 2;
 
     internal Crowd(SceneLoader scenes) => _scenes = scenes;
 
@@ -53,12 +64,19 @@ public sealed class Crowd
             hasLeavers |= !agent.IsRunning;
             if (agent.IsWalking)
             {
-                if ((i + _frame) % LookEvery == 0)
+                if ((i + _frame) % LookEvery == 0 || agent.HasNewPath)
                 {
+                    agent.HasNewPath = false;
                     LookAround(agent, i);
                 }
 
                 agent.Walk(seconds);
+            }
+            else if (agent.IsRunning && (i + _frame) % LookEvery == 0)
+            {
+                var at = agent.Transform.Position.Ground();
+                Cell(_standing, at) = new Sighting(at, i, _frame);
+                _lastStanding = _frame;
             }
         }
 
@@ -77,7 +95,7 @@ public sealed class Crowd
         {
             for (var x = column - 1; x <= column + 1; x++)
             {
-                var seen = Cell(x, y);
+                var seen = Cell(_grid, x, y);
                 var apart = track - seen.Track;
                 var side = Vector2.Dot(apart, left);
                 var away = float.CopySign(PersonalSpace - Math.Abs(side), side == 0 ? index - seen.Agent : side) / 2;
@@ -89,16 +107,73 @@ public sealed class Crowd
             }
         }
 
-        var sidestep = left * Math.Clamp(push, -WidestSidestep, WidestSidestep);
-        agent.WantedSidestep = push != 0 && CanStepOnto(agent, track + sidestep) ? sidestep : default;
-        Cell(column, row) = new Sighting(track, index, _frame);
+        push = Math.Clamp(push, -WidestSidestep, WidestSidestep);
+        var aside = agent.Course.Left();
+        var detour = _frame - _lastStanding <= LookEvery ? Detour(agent, index, track, aside) : 0;
+        if (detour != 0 && (CanGoRound(track, (left * push) + (aside * detour))
+            || CanGoRound(track, (left * push) + (aside * (detour = OtherWayRound(detour))))))
+        {
+            agent.WantedSidestep = (left * push) + (aside * detour);
+        }
+        else
+        {
+            var sidestep = left * push;
+            agent.WantedSidestep = push != 0 && CanStepOnto(agent, track + sidestep) ? sidestep : default;
+        }
+
+        Cell(_grid, track) = new Sighting(track, index, _frame);
     }
+
+    /// <summary>How far aside to go round whoever stands on the way ahead; walkers do all of it, since they alone move.</summary>
+    private float Detour(NavAgent agent, int index, Vector2 track, Vector2 left)
+    {
+        var (course, reach) = (agent.Course, Math.Min(LookAhead, agent.RemainingDistance));
+        var (body, ahead) = (agent.Transform.Position.Ground(), track + (agent.Course * PersonalSpace));
+        var (column, row) = ((int)MathF.Floor(ahead.X / PersonalSpace), (int)MathF.Floor(ahead.Y / PersonalSpace));
+        var (toLeft, toRight) = (0f, 0f);
+        for (var y = row - 2; y <= row + 2; y++)
+        {
+            for (var x = column - 2; x <= column + 2; x++)
+            {
+                // Most of the ground has nobody standing on it, so this is a branch worth taking.
+                var seen = Cell(_standing, x, y);
+                if (_frame - seen.Frame > LookEvery || seen.Agent == index)
+                {
+                    continue;
+                }
+
+                var side = Vector2.Dot(track - seen.Track, left);
+                var along = Vector2.Dot(seen.Track - track, course);
+
+                // Whoever stands beyond the walker's goal is not in its way.
+                if (along > -Clearance && along < reach && Math.Abs(side) < Clearance)
+                {
+                    // The side is the one the body is on already, so that a walker does not swing through someone.
+                    (toLeft, toRight) = Vector2.Dot(body - seen.Track, left) >= 0
+                        ? (Math.Max(toLeft, Clearance - side), toRight)
+                        : (toLeft, Math.Max(toRight, Clearance + side));
+                }
+            }
+        }
+
+        // Someone on each side: squeeze between them as best one can.
+        return toLeft > 0 && toRight > 0 ? (toLeft - toRight) / 2 : Math.Clamp(toLeft - toRight, -WidestDetour, WidestDetour);
+    }
+
+    /// <summary>Past the other side of the same person, when something blocks the way round this side.</summary>
+    private static float OtherWayRound(float detour) => -float.CopySign(2 * Clearance, detour) + detour;
+
+    private bool CanGoRound(Vector2 track, Vector2 sidestep) =>
+        sidestep.Length() <= WidestDetour + WidestSidestep && Mesh.IsClear(track, track + sidestep);
 
     private bool CanStepOnto(NavAgent agent, Vector2 point) =>
         agent.SidestepGround?.Contains(point) == true || (agent.SidestepGround = Mesh.Locate(point)) is not null;
 
-    private ref Sighting Cell(int column, int row) =>
-        ref _grid[((row & (GridSize - 1)) * GridSize) + (column & (GridSize - 1))];
+    private static ref Sighting Cell(Sighting[] grid, Vector2 at) =>
+        ref Cell(grid, (int)MathF.Floor(at.X / PersonalSpace), (int)MathF.Floor(at.Y / PersonalSpace));
+
+    private static ref Sighting Cell(Sighting[] grid, int column, int row) =>
+        ref grid[((row & (GridSize - 1)) * GridSize) + (column & (GridSize - 1))];
 
     private readonly record struct Sighting(Vector2 Track, int Agent, int Frame);
 }

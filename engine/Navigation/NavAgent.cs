@@ -41,12 +41,18 @@ public sealed class NavAgent : Component
 
     internal Vector2 Heading => _heading;
 
+    /// <summary>Where the agent is going, which it may not face yet.</summary>
+    internal Vector2 Course => _direction;
+
     internal Vector2 WantedSidestep { get; set; }
 
     /// <summary>Where the last sidestep led, and so most likely where the next one will.</summary>
     internal NavTriangle? SidestepGround { get; set; }
 
     internal bool IsInCrowd { get; set; }
+
+    /// <summary>Set by a new path, so that the agent looks around before its first step.</summary>
+    internal bool HasNewPath { get; set; }
 
     public void SetDestination(Vector3 destination)
     {
@@ -109,6 +115,7 @@ public sealed class NavAgent : Component
         (Track, _height, _nextCorner) = (Transform.Position.Ground(), path.Points[0].Y, 0);
         _heading = Transform.Forward.Ground().UnitOrZero();
         _sidestep = WantedSidestep = default;
+        HasNewPath = true;
         SidestepGround = null;
         _toCorner = 0;
         _route.Clear();
@@ -118,6 +125,8 @@ public sealed class NavAgent : Component
         {
             RemainingDistance += Vector2.Distance(i == 0 ? Track : _route[i - 1], _route[i]);
         }
+
+        _direction = _route.Count > 0 ? (_route[0] - Track).UnitOrZero() : _heading;
     }
 
     /// <summary>Moves along the route and returns the direction of travel.</summary>

@@ -63,6 +63,29 @@ public sealed class NavigationTests : IDisposable
         Assert.InRange(Ground(stray).X, 15, Wall.Min.X);
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(0.9f)]
+    public void A_walker_goes_round_those_who_stand_in_its_way_and_still_arrives(float z)
+    {
+        // Across the middle of the hall, and along a wall, where there is room round only one side of them.
+        Start();
+        var standing = new[] { 12, 15.5f, 16.3f, 26 }.Select(x => Walker(new(x, 0, z))).ToList();
+        var goal = new Vector3(37, 0, z);
+        var walker = Walker(new(3, 0, z));
+        walker.SetDestination(goal);
+
+        var closest = float.PositiveInfinity;
+        for (var frame = 0; frame < 15 * 60; frame++)
+        {
+            _host.Step();
+            closest = Math.Min(closest, standing.Min(other => Vector2.Distance(Ground(other), Ground(walker))));
+        }
+
+        Assert.InRange(closest, 0.6f, 1);
+        Assert.Equal(0, Vector3.Distance(goal, walker.Transform.Position), 0.01);
+    }
+
     [Fact]
     public void An_agent_waits_while_stopped_and_halts_at_its_stopping_distance()
     {

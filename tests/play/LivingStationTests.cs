@@ -83,6 +83,24 @@ public sealed class LivingStationTests : IDisposable
     }
 
     [Fact]
+    public void Seen_from_the_station_camera_everyone_in_a_queue_stands_clear_of_the_one_before()
+    {
+        // The shoulders of a visitor's torso.
+        const float BodyWidth = 0.58f;
+        _game.Start(Stage.Full);
+        var across = Vector3.Transform(Vector3.UnitX, StationView.Rotation);
+        var lines = _game.App.Scenes.Root.FindAll<VisitorQueuePoint>(includeInactive: true)
+            .Where(point => point is not RestQueuePoint)
+            .GroupBy(point => point.Object.Parent)
+            .Select(line => line.Select(point => point.Transform.Position).ToList())
+            .ToList();
+        Assert.True(lines.Count > 20);
+
+        var gaps = lines.SelectMany(line => line.Zip(line.Skip(1), (one, next) => Math.Abs(Vector3.Dot(next - one, across))));
+        Assert.InRange(gaps.Min(), BodyWidth, 2);
+    }
+
+    [Fact]
     public void Everything_configured_has_its_place_its_selector_and_its_model()
     {
         var business = _game.Start(Stage.New).Business;

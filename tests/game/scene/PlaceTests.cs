@@ -1,6 +1,8 @@
 using Game.Core.World.Rooms;
 using Game.GameWorld.Service;
+using Game.Interaction.Gathering;
 using Game.Interaction.Inspection;
+using Game.Interaction.Wait;
 using Game.Visitors.Common;
 using Game.Visitors.Queue;
 
@@ -90,6 +92,33 @@ public sealed class PlaceTests : SceneRun
         Assert.Empty(_left);
         Host.Run(0.4f);
         Assert.Equal(visitors, _left);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Those_sent_to_random_spots_of_an_area_get_spots_a_body_apart(bool isGathering)
+    {
+        var area = Plot.Standing(places: WaitArea.Unlimited, seconds: 60);
+        var gathering = Plot.Put(new RandomSquareGatheringPlace(Plot.Point(4, 2), Plot.Point(2, 0), Plot.Point(0, 0)));
+        var visitors = Enumerable.Range(0, 5).Select(i => NewVisitor(i * 3, 10)).ToList();
+        foreach (var visitor in visitors)
+        {
+            if (isGathering)
+            {
+                gathering.TryAddVisitor(visitor);
+            }
+            else
+            {
+                area.AddVisitor(visitor);
+            }
+        }
+
+        Host.Run(10);
+
+        var spots = visitors.Select(visitor => visitor.Transform.Position).ToList();
+        var closest = spots.SelectMany((spot, i) => spots.Skip(i + 1).Select(other => Vector3.Distance(spot, other))).Min();
+        Assert.InRange(closest, 0.6f, 3);
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public sealed class Furniture(Action<MeshBuilder> shapes)
 {
     public const float SeatHeight = Figure.SeatHeight;
 
-    private const float QueueStep = 0.95f;
+    /// <summary>Lines run towards the camera, which would show people closer than this inside one another.</summary>
+    private const float QueueStep = 1.2f;
 
     public Mesh Mesh { get; } = Mesh.Build(shapes);
 

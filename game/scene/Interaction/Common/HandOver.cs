@@ -8,6 +8,11 @@ namespace Game.Interaction.Common;
 /// <summary>Chooses among several holders.</summary>
 internal static class HandOver
 {
+    /// <summary>Metres between the middles of two people who stand about: two bodies and air enough to tell them apart.</summary>
+    public const float StandingSpace = 1;
+
+    private const int SpotTries = 12;
+
     public static bool AllBusy(IReadOnlyList<IBusy> holders)
     {
         for (var i = 0; i < holders.Count; i++)
@@ -80,5 +85,27 @@ internal static class HandOver
     {
         var (random, from, to) = (Application.Current.Random, bottomRight.Position, topLeft.Position);
         return new Vector3(random.Range(from.X, to.X), 0, random.Range(from.Z, to.Z));
+    }
+
+    /// <summary>
+    /// A random spot between two corners with room for a body beside every spot in <paramref name="taken"/>; when the
+    /// area is too full for that, the freest of a few tries.
+    /// </summary>
+    public static Vector3 FreeSpotBetween(Transform topLeft, Transform bottomRight, IReadOnlyList<Vector3> taken)
+    {
+        var (best, room) = (default(Vector3), -1f);
+        for (var i = 0; i < SpotTries && room < StandingSpace * StandingSpace; i++)
+        {
+            var spot = SpotBetween(topLeft, bottomRight);
+            var nearest = float.PositiveInfinity;
+            for (var j = 0; j < taken.Count; j++)
+            {
+                nearest = Math.Min(nearest, Vector2.DistanceSquared(new(spot.X, spot.Z), new(taken[j].X, taken[j].Z)));
+            }
+
+            (best, room) = nearest > room ? (spot, nearest) : (best, room);
+        }
+
+        return best;
     }
 }

@@ -9,22 +9,27 @@ namespace Game.Interaction.Gathering;
 public sealed class RandomSquareGatheringPlace(Transform topLeftPoint, Transform bottomRightPoint, Transform targetRotation)
     : GatheringPlace
 {
-    private int _visitorCount;
+    // Kept in step: the spot of each visitor on its way, until it has turned there.
+    private readonly List<Visitor> _visitors = [];
+    private readonly List<Vector3> _spots = [];
 
-    public override int VisitorCount => _visitorCount;
+    public override int VisitorCount => _visitors.Count;
 
     public override bool TryAddVisitor(Visitor visitor)
     {
-        var spot = HandOver.SpotBetween(topLeftPoint, bottomRightPoint);
+        var spot = HandOver.FreeSpotBetween(topLeftPoint, bottomRightPoint, _spots);
+        _visitors.Add(visitor);
+        _spots.Add(spot);
         new Approach(ApproachOnFaced).Start(visitor, spot, targetRotation.Rotation);
-        _visitorCount++;
         OnVisitorCountValueChanged();
         return true;
     }
 
     private void ApproachOnFaced(Visitor visitor)
     {
-        _visitorCount--;
+        var index = _visitors.IndexOf(visitor);
+        _visitors.RemoveAt(index);
+        _spots.RemoveAt(index);
         Release(visitor);
     }
 }

@@ -12,6 +12,7 @@ public sealed class WaitArea(Transform topLeftPoint, Transform bottomRightPoint,
     public const int Unlimited = -1;
 
     private readonly Queue<VisitorInWaitArea> _waitAreaVisitors = new();
+    private readonly List<Vector3> _taken = [];
     private TimerTicker? _timerTicker;
 
     /// <summary>Counted from the visitor's arrival at its spot.</summary>
@@ -25,8 +26,15 @@ public sealed class WaitArea(Transform topLeftPoint, Transform bottomRightPoint,
     /// <summary>Never refuses: the caller asks <see cref="IsFull"/>.</summary>
     public void AddVisitor(Visitor visitor)
     {
+        // A spot stays taken from the walk there until the visitor leaves, so that nobody else is sent onto it.
+        _taken.Clear();
+        foreach (var waiting in _waitAreaVisitors)
+        {
+            _taken.Add(waiting.Spot);
+        }
+
         var entry = Reserve<VisitorInWaitArea>.Take();
-        entry.Set(visitor, HandOver.SpotBetween(topLeftPoint, bottomRightPoint), rotatePoint.Rotation);
+        entry.Set(visitor, HandOver.FreeSpotBetween(topLeftPoint, bottomRightPoint, _taken), rotatePoint.Rotation);
         _waitAreaVisitors.Enqueue(entry);
     }
 
@@ -71,9 +79,11 @@ public sealed class WaitArea(Transform topLeftPoint, Transform bottomRightPoint,
         /// <summary>Nothing while the visitor is still walking.</summary>
         public DateTimeOffset? StartWaitTime { get; private set; }
 
+        public Vector3 Spot { get; private set; }
+
         public void Set(Visitor visitor, Vector3 position, Quaternion rotate)
         {
-            (_visitor, _rotate) = (visitor, rotate);
+            (_visitor, _rotate, Spot) = (visitor, rotate, position);
             visitor.Movement.Move(position);
             visitor.Movement.Stopped += MovementOnStopped;
         }

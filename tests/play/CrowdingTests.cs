@@ -1,0 +1,60 @@
+using Game.Visitors.Common;
+using Playtest;
+using Vesk.Engine.Hosting;
+
+namespace Tests.Play;
+
+/// <summary>Whether people keep out of each other's bodies through a long spell of the real station.</summary>
+public sealed class CrowdingTests : IDisposable
+{
+    /// <summary>About a visitor's torso, which is 0.58 m across the shoulders and 0.42 m from front to back.</summary>
+    private const float BodyRadius = 0.25f;
+
+    /// <summary>Closer than this, two torsos are inside each other whichever way they face.</summary>
+    private const float Inside = 0.35f;
+
+    /// <summary>The window's pace, so that walkers look around as often as they do in play.</summary>
+    private readonly GameSession _game = new() { Host = new HeadlessHost { FrameTime = 1f / 30 } };
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(Stage.Mid)]
+    [InlineData(Stage.Full)]
+    public void Nobody_who_stands_queues_or_sits_is_inside_another_and_walkers_go_round_them(Stage stage)
+    {
+        _game.Start(stage).Host.Run(120);
+        var (stillPairs, passing, inside, stillSeen) = (new List<string>(), 0, 0, 0);
+        for (var sample = 0; sample < 1800; sample++)
+        {
+            _game.Host.Run(0.5f);
+            var visitors = _game.App.Scenes.Root.FindAll<Visitor>();
+            var still = visitors.ConvertAll(visitor => !visitor.Movement.IsWalking);
+            stillSeen += still.Count(isStill => isStill);
+            for (var i = 0; i < visitors.Count; i++)
+            {
+                for (var j = i + 1; j < visitors.Count; j++)
+                {
+                    var (one, other) = (visitors[i].Transform.Position, visitors[j].Transform.Position);
+                    var apart = Math.Abs(one.Y - other.Y) < 1 ? new Vector2(one.X - other.X, one.Z - other.Z).Length() : 9;
+                    if (apart < 2 * BodyRadius && still[i] && still[j])
+                    {
+                        stillPairs.Add($"({one.X:0.0}, {one.Z:0.0}) and ({other.X:0.0}, {other.Z:0.0})");
+                    }
+                    else if (apart < 2 * BodyRadius && (still[i] || still[j]))
+                    {
+                        passing++;
+                        inside += apart < Inside ? 1 : 0;
+                    }
+                }
+            }
+        }
+
+        Assert.Empty(stillPairs);
+
+        // Counted every half second that it lasts, against everyone who stood then. In a narrow place, a walker going
+        // round someone may still brush them.
+        Assert.InRange(passing / (double)stillSeen, 0, 0.003);
+        Assert.InRange(inside / (double)stillSeen, 0, 0.001);
+    }
+}
