@@ -1,5 +1,6 @@
 using System.Drawing;
 using SDL;
+using Vesk.Engine.UI;
 using static SDL.SDL3;
 
 namespace Vesk.Desktop.Hosting;
@@ -46,7 +47,7 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()})");
         }
 
-        SDL_SetWindowMinimumSize(_window, 320, 480);
+        SDL_SetWindowMinimumSize(_window, (int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y);
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 
