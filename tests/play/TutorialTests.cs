@@ -74,6 +74,29 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(450, 975)]
+    public void The_hand_points_from_beside_its_target_and_leaves_it_in_view(int width, int height)
+    {
+        _game.App.Screen.Resize(new Vector2(width, height));
+        var (hand, covered) = (_game.Find<Hand>(), new List<string>());
+        hand.TargetChanged += target =>
+        {
+            var (box, tip) = (target?.Rect.ScreenBox, hand.Object.Rect.ToScreen.Translation);
+            if (box is { } where && (!where.Contains(tip) || hand.Object.Rect.ScreenBox.Contains(where.Center)))
+            {
+                covered.Add(string.Join(" ", target!.FindAll<Text>().Select(text => text.PlainValue)));
+            }
+        };
+
+        var pointed = 0;
+        hand.TargetChanged += target => pointed += target is null ? 0 : 1;
+        _player.FinishTutorial();
+        Assert.InRange(pointed, 8, 100);
+        Assert.Empty(covered);
+    }
+
+    [Theory]
     [InlineData(1, 1280, 800)]
     [InlineData(2, 450, 975)]
     public void Stray_presses_drags_and_the_back_key_lead_nowhere_else(int seed, int width, int height)
