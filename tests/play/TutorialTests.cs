@@ -39,6 +39,20 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_stationmaster_says_that_the_clock_waits_before_the_first_press()
+    {
+        var said = new HashSet<string>();
+        while (_player.Fingertip() is null)
+        {
+            Assert.True(_player.TakeTutorialStep());
+            Assert.InRange(_game.App.Time.Now, 0, 60);
+            said.UnionWith(_player.Reads());
+        }
+
+        Assert.Contains("While I show you round, the clock waits for you. It starts when we are done.", said);
+    }
+
+    [Fact]
     public void The_tutorial_can_be_left_after_each_press_in_turn_and_finished_later()
     {
         _game.Host.FrameTime = 0.1f;
