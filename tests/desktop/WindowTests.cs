@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Tests.Desktop;
 
@@ -29,6 +30,16 @@ public sealed class WindowTests : IDisposable
             answers += ChangeDuring(action) > (2 * byItself) + 0.1 ? 1 : 0;
             _desktop.Run("xdotool", $"{undo} sleep 1");
         }
+    }
+
+    [Fact]
+    public void A_resize_as_soon_as_the_window_opens_is_kept_once_play_starts()
+    {
+        var (game, window) = _desktop.StartGameWithWindow();
+        _desktop.Run("xdotool", $"windowsize {window} 900 660");
+        Assert.Equal("ready", game.StandardOutput.ReadLine());
+        _desktop.Run("xdotool", "sleep 1");
+        Assert.Contains("Geometry: 900x660", Encoding.ASCII.GetString(_desktop.Run("xdotool", $"getwindowgeometry {window}")));
     }
 
     [Fact]
