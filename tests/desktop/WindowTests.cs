@@ -5,8 +5,8 @@ namespace Tests.Desktop;
 
 public sealed class WindowTests : IDisposable
 {
-    private const string ClickOnTimetable = "mousemove 490 750 click 1 sleep 0.4";
-    private const string ClickOnClose = "mousemove 786 100 click 1";
+    private const string ClickOnTimetable = "mousemove 468 750 click 1 sleep 0.4";
+    private const string ClickOnClose = "mousemove 810 110 click 1";
     private const string DragEast = "mousemove 640 400 mousedown 1 sleep 0.1 mousemove 790 400 sleep 0.3 mouseup 1";
     private const string DragWest = "mousemove 790 400 mousedown 1 sleep 0.1 mousemove 640 400 sleep 0.3 mouseup 1";
 
