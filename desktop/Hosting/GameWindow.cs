@@ -1,5 +1,6 @@
 using System.Drawing;
 using SDL;
+using Vesk.Engine.UI;
 using static SDL.SDL3;
 
 namespace Vesk.Desktop.Hosting;
@@ -39,14 +40,23 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         var size = FirstSize();
-        _window = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+
+        // Shown only once its least size is set: setting that reapplies the size that SDL knows, and would undo a resize
+        // that the player made in between.
+        _window = SDL_CreateWindow(
+            Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
         {
             throw new StartupException($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()})");
         }
 
-        SDL_SetWindowMinimumSize(_window, 320, 480);
+        SDL_SetWindowMinimumSize(_window, (int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y);
+        if ((flags & SDL_WindowFlags.SDL_WINDOW_HIDDEN) == 0)
+        {
+            SDL_ShowWindow(_window);
+        }
+
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 

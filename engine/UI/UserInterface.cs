@@ -5,8 +5,18 @@ namespace Vesk.Engine.UI;
 /// <summary>The run's canvases, the scale that they are drawn at and what the pointer is doing on them.</summary>
 public sealed class UserInterface
 {
-    /// <summary>An upright phone in design units. Every screen is this high, or this wide if it is narrower still.</summary>
+    /// <summary>An upright phone in design units. Every screen is at least this wide.</summary>
     public static readonly Vector2 SmallestSize = new(450, 975);
+
+    /// <summary>
+    /// The height that the scale fits a screen to, unless the screen is narrower than a phone of that height. It is
+    /// below a phone's, so that a landscape window, which has width to spare, does not shrink its texts to a phone's
+    /// height.
+    /// </summary>
+    public const float FittedHeight = 850;
+
+    /// <summary>The smallest window in pixels: at its scale the smallest texts are still 12 pixels high.</summary>
+    public static readonly Vector2 SmallestScreen = new(340, 640);
 
     private readonly Screen _screen;
     private readonly List<Canvas> _canvases = [];
@@ -25,7 +35,7 @@ public sealed class UserInterface
     public IReadOnlyList<Canvas> Canvases => _canvases;
 
     /// <summary>Pixels to a design unit.</summary>
-    public float Scale => Math.Min(_screen.Size.X / SmallestSize.X, _screen.Size.Y / SmallestSize.Y);
+    public float Scale => Math.Min(_screen.Size.X / SmallestSize.X, _screen.Size.Y / FittedHeight);
 
     /// <summary>The screen in design units.</summary>
     public Vector2 Size => _screen.Size / Scale;

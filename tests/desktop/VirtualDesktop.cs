@@ -58,6 +58,15 @@ internal sealed class VirtualDesktop : IDisposable
         return (int.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture), int.Parse(box.Groups[3].Value, CultureInfo.InvariantCulture));
     }
 
+    /// <summary>Starts a new game that writes "ready" once it can be played, and waits only until it has a window.</summary>
+    public (Process Game, string Window) StartGameWithWindow()
+    {
+        var game = Launch($"--data-dir \"{DataFolder.FullName}\" --say-ready");
+        var window = "";
+        Assert.True(SpinWait.SpinUntil(() => game.HasExited || (window = FindWindow(game)).Length > 0, Patience), "No window opened.");
+        return (game, window);
+    }
+
     /// <summary>Starts a game that is past its tutorial, and waits until it can be played.</summary>
     public Process ResumeGame()
     {
@@ -102,6 +111,15 @@ internal sealed class VirtualDesktop : IDisposable
         .. DataFolder.GetFiles().Where(file => file.Name != "running.lock").OrderBy(file => file.Name, StringComparer.Ordinal)
             .Select(file => (file.Name, Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file.FullName))))),
     ];
+
+    /// <summary>The window of <paramref name="game"/>, or nothing while it has none.</summary>
+    public string FindWindow(Process game)
+    {
+        var search = Start("xdotool", $"search --pid {game.Id}");
+        var found = search.StandardOutput.ReadToEnd().Trim();
+        search.WaitForExit();
+        return search.ExitCode == 0 ? found.Split('\n')[0] : "";
+    }
 
     /// <summary>The share of two pictures' bytes that differ.</summary>
     public static double Difference(byte[] first, byte[] second) =>

@@ -1,11 +1,12 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Tests.Desktop;
 
 public sealed class WindowTests : IDisposable
 {
-    private const string ClickOnTimetable = "mousemove 490 750 click 1 sleep 0.4";
-    private const string ClickOnClose = "mousemove 786 100 click 1";
+    private const string ClickOnTimetable = "mousemove 468 750 click 1 sleep 0.4";
+    private const string ClickOnClose = "mousemove 810 110 click 1";
     private const string DragEast = "mousemove 640 400 mousedown 1 sleep 0.1 mousemove 790 400 sleep 0.3 mouseup 1";
     private const string DragWest = "mousemove 790 400 mousedown 1 sleep 0.1 mousemove 640 400 sleep 0.3 mouseup 1";
 
@@ -29,6 +30,16 @@ public sealed class WindowTests : IDisposable
             answers += ChangeDuring(action) > (2 * byItself) + 0.1 ? 1 : 0;
             _desktop.Run("xdotool", $"{undo} sleep 1");
         }
+    }
+
+    [Fact]
+    public void A_resize_as_soon_as_the_window_opens_is_kept_once_play_starts()
+    {
+        var (game, window) = _desktop.StartGameWithWindow();
+        _desktop.Run("xdotool", $"windowsize {window} 900 660");
+        Assert.Equal("ready", game.StandardOutput.ReadLine());
+        _desktop.Run("xdotool", "sleep 1");
+        Assert.Contains("Geometry: 900x660", Encoding.ASCII.GetString(_desktop.Run("xdotool", $"getwindowgeometry {window}")));
     }
 
     [Fact]

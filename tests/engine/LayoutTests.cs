@@ -8,7 +8,7 @@ public sealed class LayoutTests : InterfaceFixture
 {
     [Theory]
     [InlineData(450, 975, 450, 975)]
-    [InlineData(1280, 800, 1560, 975)]
+    [InlineData(1280, 800, 1360, 850)]
     [InlineData(300, 900, 450, 1350)]
     public void The_screen_scales_by_height_but_is_never_narrower_than_a_phone(float x, float y, float width, float height)
     {

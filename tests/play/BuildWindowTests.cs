@@ -1,3 +1,5 @@
+using Game.Content.Interface;
+using Game.Data;
 using Game.Selectable;
 using Game.UI;
 using Game.UI.Windows;
@@ -65,6 +67,28 @@ public sealed class BuildWindowTests : PlayedGame
         Assert.Empty(Player.Shown<RoomRequiredPanel>());
     }
 
+    [Fact]
+    public void A_site_wears_the_hammer_only_once_it_can_be_built_and_shows_what_it_waits_for_until_then()
+    {
+        Start();
+        var (cafe, prestige) = (IconPicture.Named(Rooms[Cafe].Config.Icon), Rooms[WaterTower].Config.RequiredPrestige);
+        Assert.Equal([Icons.Lock, cafe], SignOf(WaterTower));
+
+        Rooms[Cafe].Improvement.Upgradable.Upgrade();
+        Assert.True(Session.Business.Prestige.Value < prestige);
+        Assert.Equal([Icons.Lock, Icons.Prestige, $"{prestige}"], SignOf(WaterTower));
+
+        foreach (var item in Rooms.SelectMany(room => room.Items).Where(item => item.Upgradable.Level.Value > 0))
+        {
+            while (Session.Business.Prestige.Value < prestige && !item.Upgradable.Level.IsMax())
+            {
+                item.Upgradable.Upgrade();
+            }
+        }
+
+        Assert.Equal([Icons.Hammer, "Water tower"], SignOf(WaterTower));
+    }
+
     [Theory]
     [InlineData(Restaurant, "Build first", "Lounge", false)]
     [InlineData(Restaurant, "energy", "Power house", true)]
@@ -83,5 +107,15 @@ public sealed class BuildWindowTests : PlayedGame
         Assert.Equal(0, Vector3.Distance(home.Position, Camera.Transform.Position), 0.1);
         Assert.Equal(home.Size, Camera.Size, 0.01);
         Assert.True(Session.Find<PanZoomController>().Enabled);
+    }
+
+    /// <summary>The pictures and then the words over a room's building site, besides the room's own picture.</summary>
+    private List<object> SignOf(int room)
+    {
+        var icon = IconPicture.Named(Rooms[room].Config.Icon);
+        var sign = Player.Wait(0.1f).Shown<WorldMarker>().Single(marker => Equals(
+            marker.Object.FindAll<Image>().First(image => image.IsRunning).Picture, icon));
+        var pictures = sign.Object.FindAll<Image>().Where(image => image.IsRunning).Skip(1);
+        return [.. pictures.Select(image => image.Picture!), .. Player.Reads(sign).Where(text => text.Length > 0)];
     }
 }

@@ -23,7 +23,8 @@ public sealed class FleetTests : PlayedGame
     [InlineData(1, 8)]
     [InlineData(4, 5)]
     [InlineData(10, 0)]
-    public void The_fleet_shows_the_trains_won_so_far_finest_first_and_is_padded_to_nine(int owned, int emptyCells)
+    public void The_fleet_shows_the_trains_won_so_far_finest_first_and_is_padded_to_nine_with_places_plainly_empty(
+        int owned, int emptyCells)
     {
         Start();
         Trains.Take(owned).Skip(1).ToList().ForEach(train => train.Blueprints.Currency.Add(1));
@@ -31,6 +32,10 @@ public sealed class FleetTests : PlayedGame
 
         Assert.Equal(Trains.Take(owned).Reverse(), Player.Shown<TrainItem>().Select(card => card.TrainState));
         Assert.Equal(emptyCells, Player.Shown<TrainClosedItem>().Count);
+
+        // A ghost of a train in an empty place reads as a picture that failed to show.
+        Assert.DoesNotContain(
+            Player.Shown<TrainClosedItem>().SelectMany(cell => cell.Object.FindAll<Image>()), image => image.IsRunning);
     }
 
     [Fact]

@@ -84,6 +84,20 @@ public sealed class HudTests : PlayedGame
     }
 
     [Fact]
+    public void Connecting_to_the_cloud_says_afterwards_that_there_is_none()
+    {
+        Start().Press("hud.settings").Press("settings.connect");
+        Assert.Contains("Connecting…", Player.Reads());
+
+        Player.Wait(5.5f);
+        Assert.DoesNotContain("Connecting…", Player.Reads());
+        Assert.Contains("Cloud saves are not available here. Your game is saved on this computer.", Player.Reads());
+        Player.Press("settings.cloud.ok").Wait(0.5f);
+        Assert.DoesNotContain("Cloud saves are not available here. Your game is saved on this computer.", Player.Reads());
+        Assert.Contains("Cloud save", Player.Reads());
+    }
+
+    [Fact]
     public void An_hourly_payout_is_shown_for_five_seconds()
     {
         Start();

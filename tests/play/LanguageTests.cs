@@ -30,6 +30,25 @@ public sealed partial class LanguageTests
         Assert.Equal(Outline(Languages.English).Distinct(), Outline(language));
     }
 
+    /// <summary>Each language's words for touching the screen, as the texts would use them to ask for a press.</summary>
+    [Theory]
+    [InlineData(Languages.English, @"\b[Tt]ap\b")]
+    [InlineData(Languages.French, @"\b[Tt]ouchez")]
+    [InlineData(Languages.German, @"\b([Tt]ippe|[Aa]ntippen)")]
+    [InlineData(Languages.Indonesian, @"\b[Kk]etuk")]
+    [InlineData(Languages.Italian, @"\b[Tt]occa(lo|ne)?\b")]
+    [InlineData(Languages.Polish, @"\b[Dd]otknij")]
+    [InlineData(Languages.Portuguese, @"\b[Tt]oque\b")]
+    [InlineData(Languages.Russian, @"[Нн]ажмите|[Кк]оснитесь")]
+    [InlineData(Languages.Spanish, @"\b(Tócal|[Tt]oca (una|uno|cualquier))")]
+    [InlineData(Languages.Turkish, @"\bdokun")]
+    public void No_text_asks_for_a_tap_in_a_game_played_with_a_mouse(Languages language, string tap)
+    {
+        using var host = new HeadlessHost();
+        var texts = new Assets(host.AssetFolder).Load<ListHolder<NodeLocalization>>($"Localization/{language}").Values;
+        Assert.Empty(texts.Where(node => Regex.IsMatch(node.Value, tap)).Select(node => $"{node.Key}: {node.Value}"));
+    }
+
     [Fact]
     public void A_first_start_follows_the_desktop_and_a_choice_shows_at_once_and_is_kept_also_for_reminders()
     {

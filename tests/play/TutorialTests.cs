@@ -39,6 +39,20 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_stationmaster_says_that_the_clock_waits_before_the_first_press()
+    {
+        var said = new HashSet<string>();
+        while (_player.Fingertip() is null)
+        {
+            Assert.True(_player.TakeTutorialStep());
+            Assert.InRange(_game.App.Time.Now, 0, 60);
+            said.UnionWith(_player.Reads());
+        }
+
+        Assert.Contains("While I show you round, the clock waits for you. It starts when we are done.", said);
+    }
+
+    [Fact]
     public void The_tutorial_can_be_left_after_each_press_in_turn_and_finished_later()
     {
         _game.Host.FrameTime = 0.1f;
@@ -71,6 +85,29 @@ public sealed class TutorialTests : IDisposable
 
         _player.Hold(button, seconds: 2);
         Assert.Equal(1, _game.Business.Rooms[Cafe].Service.First().Upgradable.Level.Value);
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(450, 975)]
+    public void The_hand_points_from_beside_its_target_and_leaves_it_in_view(int width, int height)
+    {
+        _game.App.Screen.Resize(new Vector2(width, height));
+        var (hand, covered) = (_game.Find<Hand>(), new List<string>());
+        hand.TargetChanged += target =>
+        {
+            var (box, tip) = (target?.Rect.ScreenBox, hand.Object.Rect.ToScreen.Translation);
+            if (box is { } where && (!where.Contains(tip) || hand.Object.Rect.ScreenBox.Contains(where.Center)))
+            {
+                covered.Add(string.Join(" ", target!.FindAll<Text>().Select(text => text.PlainValue)));
+            }
+        };
+
+        var pointed = 0;
+        hand.TargetChanged += target => pointed += target is null ? 0 : 1;
+        _player.FinishTutorial();
+        Assert.InRange(pointed, 8, 100);
+        Assert.Empty(covered);
     }
 
     [Theory]

@@ -42,7 +42,7 @@ internal sealed class TutorialScript(SceneObject root, StartUp startUp, StationS
 
     private BuyRoom BuildTheCafe() => new(Cafe.Room,
         LookAt(StationPlan.TicketHall.Center + new Vector2(-10, 1), size: 24),
-        SayAndStay("tutorial.welcome"),
+        SayAndStay("tutorial.welcome", "tutorial.clock"),
         LookAt(StationPlan.TicketHall.Center + new Vector2(-7, 1), size: 19),
         SayAndStay("tutorial.visitors"),
         LookAt(StationPlan.Cafe.Center, size: 24),

@@ -9,21 +9,22 @@ public sealed class Hand(SceneObject parent) : Component
 {
     private const float PulseSeconds = 0.3f;
 
+    /// <summary>How far inside its target's edge the fingertip rests, so that a press there still reaches the target.</summary>
+    private const float Inset = 6;
+
+    private Vector2 _offset;
+
     /// <summary>Raised with what the hand now points at, or with nothing once it is parked.</summary>
     public event Action<SceneObject?>? TargetChanged;
 
     public SceneObject? Target { get; private set; }
 
-    /// <summary>Shows the hand on the middle of <paramref name="target"/>, as its child.</summary>
+    /// <summary>Shows the hand beside <paramref name="target"/>, as its child, with its fingertip just inside the edge.</summary>
     public void PointAt(SceneObject target)
     {
         SetParent(target);
-        Object.Rect.AnchoredPosition = Vector2.Zero;
         Object.SetActive(true);
-
-        // Near the screen's bottom edge it comes from above, or there would be little of it to see.
-        var roomBelow = (App.Screen.Size.Y - target.Rect.ScreenBox.Center.Y) / App.Interface.Scale;
-        Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roomBelow < Object.Rect.Size.Y ? MathF.PI : 0);
+        PlaceBeside(target);
         SetTarget(target);
     }
 
@@ -44,9 +45,17 @@ public sealed class Hand(SceneObject parent) : Component
         SetTarget(null);
     }
 
-    protected override void OnEnabled() => App.Interface.LaidOut += KeepOverTarget;
+    protected override void OnEnabled()
+    {
+        App.Interface.LaidOut += KeepOverTarget;
+        App.Screen.Resized += PlaceAgain;
+    }
 
-    protected override void OnDisabled() => App.Interface.LaidOut -= KeepOverTarget;
+    protected override void OnDisabled()
+    {
+        App.Interface.LaidOut -= KeepOverTarget;
+        App.Screen.Resized -= PlaceAgain;
+    }
 
     private void SetTarget(SceneObject? target)
     {
@@ -54,12 +63,53 @@ public sealed class Hand(SceneObject parent) : Component
         TargetChanged?.Invoke(target);
     }
 
+    /// <summary>
+    /// Finds where the hand covers no more than the edge of <paramref name="target"/>: at its left if there is room, so
+    /// that a sway to the right goes into the target, or else at its right, below it or, with no room below, above it.
+    /// Sets the fingertip's offset from the target's middle and returns the hand's turn.
+    /// </summary>
+    private float Beside(SceneObject target)
+    {
+        var (box, scale, screen) = (target.Rect.ScreenBox, App.Interface.Scale, App.Screen.Size);
+        var (half, length) = (box.Size / scale / 2, Object.Rect.Pivot.Y * Object.Rect.Size.Y);
+
+        // On a target as wide as the screen, towards its end, where a button's words are least likely to be.
+        var along = Math.Max(0, half.X - Object.Rect.Size.X);
+        (_offset, var angle) = (box.Min.X / scale, (screen.X - box.Max.X) / scale, (screen.Y - box.Max.Y) / scale) switch
+        {
+            var (left, _, _) when left >= length => (new Vector2(Inset - half.X, 0), -MathF.PI / 2),
+            var (_, right, _) when right >= length => (new Vector2(half.X - Inset, 0), MathF.PI / 2),
+            var (_, _, below) when below >= length => (new Vector2(along, Inset - half.Y), 0f),
+            _ => (new Vector2(along, half.Y - Inset), MathF.PI),
+        };
+        return angle;
+    }
+
+    private void PlaceBeside(SceneObject target)
+    {
+        var angle = Beside(target);
+        Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+        if (Object.Parent == target)
+        {
+            Object.Rect.AnchoredPosition = _offset;
+        }
+    }
+
+    // Another shape of screen may leave room on another side.
+    private void PlaceAgain()
+    {
+        if (Target is not null)
+        {
+            PlaceBeside(Target);
+        }
+    }
+
     // A target moves when its window slides in or the screen is resized.
     private void KeepOverTarget()
     {
         if (Target is not null && Object.Parent == parent)
         {
-            Object.Rect.Position = App.Interface.FromScreen(Target.Rect.ScreenBox.Center);
+            Object.Rect.Position = App.Interface.FromScreen(Target.Rect.ScreenBox.Center) + _offset;
         }
     }
 }

@@ -86,21 +86,25 @@ public sealed class WindowTests : InterfaceFixture
     }
 
     [Fact]
-    public void The_busy_window_closes_five_seconds_after_it_first_opened_or_by_its_button()
+    public void The_busy_window_closes_five_seconds_after_it_first_opened_or_by_its_button_and_says_when_it_gave_up()
     {
         var close = AddButton();
-        var window = Add(new BlockWindow { CloseButtons = [close] });
+        var window = new BlockWindow { CloseButtons = [close] };
+        Add(window);
+        var gaveUp = 0;
+        window.GaveUp += () => gaveUp++;
         window.Open();
         Host.Run(3);
         window.Open();
         Host.Run(1.9f);
         Assert.Equal(StateWindow.Open, window.State);
         Host.Run(0.2f);
-        Assert.Equal(StateWindow.Close, window.State);
+        Assert.Equal((StateWindow.Close, 1), (window.State, gaveUp));
 
         window.Open();
         Host.Click(close);
-        Assert.Equal(StateWindow.Close, window.State);
+        Host.Run(6);
+        Assert.Equal((StateWindow.Close, 1), (window.State, gaveUp));
     }
 
     [Fact]

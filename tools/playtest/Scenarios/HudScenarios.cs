@@ -13,5 +13,6 @@ internal static class HudScenarios
             player.WaitUntil(() => player.Reads().Contains(Localization.Instance.GetValue("hud.payout.tickets")), 400)),
         new("settings", Stage.Mid, player => player.Press("hud.settings")),
         new("settings-language", Stage.Mid, player => player.Press("hud.settings").Press("settings.choose")),
+        new("settings-cloud", Stage.Mid, player => player.Press("hud.settings").Press("settings.connect").Wait(5.5f)),
     ];
 }

@@ -1,4 +1,5 @@
 using Game.Tutorial.Guided;
+using Vesk.Engine.UI;
 
 namespace Playtest.Scenarios;
 
@@ -11,7 +12,16 @@ internal static class TutorialScenarios
         new("tutorial-site", Stage.New, player => Until(player, () => player.Fingertip() is not null)),
         new("tutorial-item", Stage.New, player =>
             Until(player, () => player.Shown<Hand>() is [_] && player.Game.Business.Rooms.GetItem(106)?.IsOpen == true)),
+        new("tutorial-build", Stage.New, player => UntilHandOn(player, "Build")),
+        new("tutorial-timetable", Stage.New, player => UntilHandOn(player, "Timetable")),
+        new("tutorial-departure", Stage.New, player => UntilHandOn(player, "10:00")),
+        new("tutorial-add-train", Stage.New, player => UntilHandOn(player, "Add train")),
+        new("tutorial-missions", Stage.New, player => UntilHandOn(player, "Missions")),
     ];
+
+    /// <summary>Follows the tutorial until its hand points at something that reads <paramref name="caption"/>.</summary>
+    private static void UntilHandOn(Player player, string caption) => Until(player, () =>
+        player.Shown<Hand>() is [{ Target: { } target }] && target.FindAll<Text>().Exists(text => text.IsRunning && text.PlainValue == caption));
 
     private static void Until(Player player, Func<bool> condition)
     {

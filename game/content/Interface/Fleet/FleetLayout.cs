@@ -17,7 +17,7 @@ public static class FleetLayout
         var cards = Grid(columns: 3);
 
         var frame = WindowFrame.Popup("trains.title", Icons.Train,
-            Row(Icon(Icons.Collection, 32), Label("trains.collection", TextStyle.Strong.White).Growing(), bonus)
+            Row(Icon(Icons.Collection, 32), Label("trains.collection", TextStyle.Strong.White.Wrapping).Growing(), bonus)
                 .On(Theme.Ink, padding: new Insets(12, 4)),
             Scroll(cards),
             Row(Icon(Icons.Blueprint, 34), Label("trains.hint", TextStyle.Note).Growing())).Tall();

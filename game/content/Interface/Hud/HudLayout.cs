@@ -19,6 +19,7 @@ public sealed class HudLayout
     private const float BelowCounters = 100;
     private const float SideMargin = 8;
     private const float FadeSeconds = 0.2f;
+    private const float PayoutWidth = 212;
 
     private readonly CanvasGroup _sides = Make(new CanvasGroup()).Stretched();
     private readonly FadeCanvasGroupAnimation _sidesFading;
@@ -124,11 +125,11 @@ public sealed class HudLayout
         var amount = Format("hud.payout.amount", TextStyle.Title.At(22).In(color));
         var panel = Row(Icon(icon, 40), Column(Label(key, TextStyle.Caption.In(Theme.Chalk)), amount).Spaced(0).Growing())
             .On(Theme.Ink, new Corners(0, 18, 18, 0), new Insets(10, 0))
-            .Sized(190, 58)
+            .Sized(PayoutWidth, 58)
             .Anchored(Anchor.Left);
         panel.Background().BlocksPointer = false;
         var slide = panel.Object.Add(new MovableSideUIAxisX(panel.Rect, MovableSideUIAxisX.MoveType.Right));
-        return new SceneObject("Payout", new ProfitAccrualDisplay(accrual, slide, amount, delay)).Sized(190, 58).With(panel);
+        return new SceneObject("Payout", new ProfitAccrualDisplay(accrual, slide, amount, delay)).Sized(PayoutWidth, 58).With(panel);
     }
 
     private void AddKeyMarker(StartUp startUp)

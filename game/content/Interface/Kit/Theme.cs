@@ -3,7 +3,7 @@ using Vesk.Engine.UI;
 
 namespace Game.Content.Interface;
 
-/// <summary>The interface's colours and measures, in design units: the screen is 975 high.</summary>
+/// <summary>The interface's colours and measures, in design units: the screen is 850 to 975 high.</summary>
 public static class Theme
 {
     public const float Gap = 8;
@@ -12,13 +12,16 @@ public static class Theme
     public const float WindowRadius = 24;
     public const float WindowWidth = 430;
 
-    /// <summary>Leaves the currencies along the top in sight.</summary>
+    /// <summary>Leaves the currencies along the top in sight on an upright phone; see <see cref="TallWindowMargin"/>.</summary>
     public const float TallWindowHeight = 800;
+
+    /// <summary>What a tall window leaves of a shorter screen, above and below it together.</summary>
+    public const float TallWindowMargin = 175;
     public const float ButtonHeight = 54;
     public const float SmallButtonHeight = 42;
 
-    /// <summary>Twelve pixels in the window that the game opens with.</summary>
-    public const float SmallestText = 15;
+    /// <summary>Twelve pixels in the smallest window, and fifteen in the one that the game opens with.</summary>
+    public const float SmallestText = 16;
 
     public static Color Ink => Color.Hex(0x22304A);
 

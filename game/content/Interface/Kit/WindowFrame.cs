@@ -54,7 +54,7 @@ public sealed class WindowFrame
     public static WindowFrame Popup(string titleKey, Picture? icon, params IEnumerable<Node> content)
     {
         var frame = new WindowFrame(titleKey, icon, content, Theme.Dim, Theme.WindowRadius);
-        frame.Paper.Anchored(Anchor.Center).Object.AtMost(height: Theme.TallWindowHeight);
+        frame.Paper.Anchored(Anchor.Center).Object.Add(new ScreenHeightLimit(Theme.TallWindowHeight, Theme.TallWindowMargin));
         frame.Object.Add(new CenteredWindowAnimation(frame.Paper.Transform, frame._group, frame._blocker));
         return frame;
     }

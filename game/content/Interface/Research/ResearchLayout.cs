@@ -14,7 +14,7 @@ public static class ResearchLayout
 {
     public static TechnologiesWindow Build(SceneObject windows, StartUp startUp)
     {
-        var perHour = Format("research.per_hour", TextStyle.Strong.At(16));
+        var perHour = Format("research.per_hour", TextStyle.Strong.At(16).Wrapping);
         var levels = Format("research.levels", TextStyle.Caption);
         var explain = PushButton(Theme.Plain, Figure(TextStyle.OnButton, "?")).Small().Sized(width: 44);
         var (tree, details, info) = (TreeLayout.Build(DesignerData.Current.Technologies), Details(), Info());

@@ -4,6 +4,7 @@ using Vesk.Engine.UI;
 using Vesk.Services.UI;
 using Vesk.Switches;
 using Vesk.UI;
+using Vesk.UI.Windows;
 using Vesk.UI.Windows.Block;
 using Vesk.UI.Windows.SettingsWindow;
 using static Game.Content.Interface.Kit;
@@ -32,12 +33,23 @@ public static class SettingsLayout
         frame.Object.Add(new PlatformServicesConnect(busy, connect.Object.Add(new ButtonSwitch(connect))));
         frame.Object.Add(new VersionApplication(version));
         var window = frame.Around(new SettingsWindow(languages, chooseLanguage)).GivingWayTo(languages);
-        windows.With(window, languages, busy);
+        windows.With(window, languages, busy, Unavailable(busy));
         return window;
     }
 
     private static RowLayout Setting(Picture icon, string key, Node control) =>
         Row(Icon(icon, 40), Label(key, TextStyle.Heading).Growing(), control).Spaced(12).OnCard().AtLeast(height: 70);
+
+    /// <summary>Says what came of connecting, once the busy window gives up: the game has no cloud to save to.</summary>
+    private static Window Unavailable(BlockWindow busy)
+    {
+        var ok = TextButton("settings.cloud.ok", Theme.Buy).Sized(width: 200);
+        var frame = WindowFrame.Popup("settings.cloud", Icons.Cloud,
+            Column(Label("settings.cloud.unavailable", TextStyle.Body.Centered), Row(ok).Centered()).Spaced(18).Padded(12));
+        var window = frame.ClosedBy(ok).Around(new Window());
+        busy.GaveUp += window.Open;
+        return window;
+    }
 
     private static BlockWindow Busy()
     {

@@ -32,7 +32,7 @@ internal static class ChestResultLayout
                 Scroll(cards).Growing(0),
                 Row(proceed).Centered().Sized(height: Theme.ButtonHeight + 16))
             .Sized(width: Theme.WindowWidth).Anchored(Anchor.Center);
-        content.Object.AtMost(height: 920);
+        content.Object.Add(new ScreenHeightLimit(920, 55));
 
         var blocker = Make(new Panel { Color = Color.Clear }).Stretched().Object;
         var backdrop = Make(new Panel { Color = Theme.Plain, BottomColor = Theme.Ink }).Stretched();

@@ -12,7 +12,8 @@ using static Game.Content.Interface.Kit;
 namespace Game.Content.Station;
 
 /// <summary>
-/// The sign over a building site: which room goes there, whether its turn has come, and the time left to build.
+/// The sign over a building site: which room goes there, what it waits for or that it can be built, and the time left
+/// to build.
 /// </summary>
 internal sealed class SiteSign(Room room, SiteBoard board) : Component
 {
@@ -29,18 +30,21 @@ internal sealed class SiteSign(Room room, SiteBoard board) : Component
     protected override void OnEnabled()
     {
         var config = room.State.Config;
-        board.Announce(Icons.Named(config.Icon), config.Name);
+        var business = BusinessState.Instance;
+        var required = business.Rooms.GetItem(config.RequiredRoomId) as RoomState;
+        board.Announce(
+            Icons.Named(config.Icon), config.Name, required is null ? null : Icons.Named(required.Config.Icon), config.RequiredPrestige);
         board.Object.SetActive(true);
         UntilDisabled(() => board.Object.SetActive(false));
-        if (BusinessState.Instance.Rooms.GetItem(config.RequiredRoomId) is RoomState required)
+
+        void Paint() => board.Wait(forRoom: required is { IsOpen: false }, forPrestige: business.Prestige.Value < config.RequiredPrestige);
+        if (required is not null)
         {
-            board.IsNext.SetState(required.IsOpen);
-            required.OpenChanged += board.IsNext.SetState;
-            UntilDisabled(() => required.OpenChanged -= board.IsNext.SetState);
+            void OnOpenChanged(bool isOpen) => Paint();
+            required.OpenChanged += OnOpenChanged;
+            UntilDisabled(() => required.OpenChanged -= OnOpenChanged);
         }
-        else
-        {
-            board.IsNext.SetState(true);
-        }
+
+        Follow(business.Prestige, _ => Paint());
     }
 }

@@ -27,8 +27,8 @@ internal sealed class PlatformSite(
     protected override void OnEnabled()
     {
         var config = platform.PlatformState.Config;
-        sign.Announce(Icons.Platform, config.Name);
-        Follow(BusinessState.Instance.Prestige, prestige => sign.IsNext.SetState(prestige >= config.RequiredPrestige));
+        sign.Announce(Icons.Platform, config.Name, neededRoomIcon: null, config.RequiredPrestige);
+        Follow(BusinessState.Instance.Prestige, prestige => sign.Wait(forRoom: false, forPrestige: prestige < config.RequiredPrestige));
         UntilDisabled(selector.Hear(() => Show(isSelected: true), () => Show(isSelected: false)));
         Show(isSelected: false);
     }

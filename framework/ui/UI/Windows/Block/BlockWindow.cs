@@ -9,6 +9,9 @@ public sealed class BlockWindow : Window
 
     private Routine? _wait;
 
+    /// <summary>Raised when the window closes because its wait ran out, so that the player can be told what came of it.</summary>
+    public event Action? GaveUp;
+
     public override void Open()
     {
         base.Open();
@@ -26,5 +29,6 @@ public sealed class BlockWindow : Window
     {
         yield return Wait.Seconds(Patience);
         Close();
+        GaveUp?.Invoke();
     }
 }
