@@ -19,6 +19,7 @@ public sealed class GameInterface
         Hud = new HudLayout(root.AddCanvas(Layer.Hud), station.Markers, startUp);
         Hud.ShowPayouts(station.Subsidy, station.Tickets, station.TechnologyPoints);
         Windows = root.AddCanvas(Layer.Windows);
+        Hud.ShowSaveFailing(root.AddCanvas(Layer.Notices), startUp);
         AdvertisingLayout.Build(root.AddCanvas(Layer.Advertisement));
         StoreInterface.Build(Windows, Hud, startUp);
         StationWindows = new StationWindows(Windows, Hud, startUp, station);

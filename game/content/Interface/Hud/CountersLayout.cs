@@ -13,10 +13,11 @@ internal static class CountersLayout
     private const float CurrencyHeight = 42;
     private const float ResourceHeight = 32;
 
-    public static SceneObject Build(StartUp startUp)
+    /// <param name="notice">Lies on a canvas of its own, but is placed with the counters.</param>
+    public static SceneObject Build(StartUp startUp, SceneObject notice)
     {
         var (currencies, resources) = (Currencies(startUp).Object, Resources(startUp).Object);
-        return new SceneObject("Counters", new TopBar(currencies, resources)).Stretched().With(currencies, resources);
+        return new SceneObject("Counters", new TopBar(currencies, resources, notice)).Stretched().With(currencies, resources);
     }
 
     private static RowLayout Currencies(StartUp startUp)

@@ -28,12 +28,11 @@ public sealed class HudLayout
     public HudLayout(SceneObject canvas, SceneObject markers, StartUp startUp)
     {
         _sidesFading = _sides.Object.Add(new FadeCanvasGroupAnimation(_sides, FadeSeconds));
-        var counters = CountersLayout.Build(startUp);
+        var counters = CountersLayout.Build(startUp, SaveFailingNotice.Object);
         var menu = Column(Settings, Managers).Spaced(14).Anchored(Anchor.TopRight, -SideMargin, -BelowCounters);
         var dock = Dock(Timetable, Trains, Destinations, Technologies, Missions, Store);
         var safeArea = new SceneObject("Safe area").Stretched().With(
-            _sides.With(Offers.Anchored(Anchor.TopLeft, SideMargin, -BelowCounters), menu), counters, _payouts, dock,
-            SaveFailingNotice(startUp));
+            _sides.With(Offers.Anchored(Anchor.TopLeft, SideMargin, -BelowCounters), menu), counters, _payouts, dock);
         canvas.AddChild(safeArea).Add(new SafeAreaResolution());
         canvas.Add(new SignFading(markers, [.. counters.Children, Offers.Object, menu.Object, dock]));
         AddKeyMarker(startUp);
@@ -89,6 +88,17 @@ public sealed class HudLayout
         sheet.Closing += _ => _sidesFading.StartAnimation();
     }
 
+    private static RowLayout SaveFailing()
+    {
+        var notice = Row(Icon(Icons.MarkAlert, 28), Label("hud.notsaved", TextStyle.Strong.At(16).White.Wrapping).Growing())
+            .Spaced(6)
+            .On(Theme.Alert, Corners.Round, new Insets(12, 6))
+            .Sized(width: 420)
+            .Inactive();
+        (notice.Background().Shadow, notice.Background().BlocksPointer) = (Theme.Lifted, false);
+        return notice;
+    }
+
     private static Button DockButton(Picture icon, string key)
     {
         var button = SideButton(icon, Label(key, TextStyle.Caption.White.Centered));
@@ -105,19 +115,17 @@ public sealed class HudLayout
         return dock.Sized(width: UserInterface.SmallestSize.X).Anchored(Anchor.Bottom).Object;
     }
 
-    /// <summary>Says plainly, from the first save that fails until one succeeds, that progress is not being kept.</summary>
-    private static SceneObject SaveFailingNotice(StartUp startUp)
+    /// <summary>
+    /// Says plainly, from the first save that fails until one succeeds, that progress is not being kept. It belongs
+    /// on a canvas over the windows, as a player may spend long in one; see <see cref="ShowSaveFailing"/>.
+    /// </summary>
+    public RowLayout SaveFailingNotice { get; } = SaveFailing();
+
+    public void ShowSaveFailing(SceneObject canvas, StartUp startUp)
     {
-        var notice = Row(Icon(Icons.MarkAlert, 32), Label("hud.notsaved", TextStyle.Strong.White.Wrapping).Growing())
-            .Spaced(8)
-            .On(Theme.Alert, Corners.Round, new Insets(14, 8))
-            .Sized(width: 440)
-            .Anchored(Anchor.Top, y: -BelowCounters)
-            .Inactive();
-        notice.Background().Shadow = Theme.Lifted;
-        var holder = new SceneObject("Save failing").Stretched().With(notice);
-        startUp.AtOnce(holder.Add(new SaveFailingDisplay(notice.Object)));
-        return holder;
+        var safeArea = new SceneObject("Save failing").Stretched().With(SaveFailingNotice);
+        canvas.AddChild(safeArea).Add(new SafeAreaResolution());
+        startUp.AtOnce(safeArea.Add(new SaveFailingDisplay(SaveFailingNotice.Object)));
     }
 
     private static SceneObject Payout(ProfitAccrual accrual, Picture icon, string key, Color color, float delay)

@@ -9,6 +9,7 @@ public enum Layer
     Markers,
     Hud,
     Windows,
+    Notices,
     Tutorial,
     Advertisement,
     Boot,
