@@ -22,6 +22,10 @@ internal static class DataFolderLock
         {
             Directory.CreateDirectory(folder);
         }
+        catch (PathTooLongException)
+        {
+            throw new StartupException($"the data folder {folder} cannot be made, because its name is too long for the system");
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             if (FindFileOnPath(folder) is { } file)

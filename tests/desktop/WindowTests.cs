@@ -67,32 +67,44 @@ public sealed class WindowTests : IDisposable
         AssertRefuses(_desktop.StartGame((setting, value)), reason, showsBox: value != "");
 
     [Theory]
-    [InlineData("a file", "", "is a file and not a folder")]
-    [InlineData("a file", "games/vesk", "is a file and not a folder")]
-    [InlineData("a folder", "", "stands in the way of the lock")]
-    [InlineData("a pipe", "", "stands in the way of the lock")]
+    [InlineData("a file", "is a file and not a folder")]
+    [InlineData("below a file", "is a file and not a folder")]
+    [InlineData("a long name", "its name is too long")]
+    [InlineData("a folder at the lock", "stands in the way of the lock")]
+    [InlineData("a pipe at the lock", "stands in the way of the lock")]
     public void A_data_folder_that_cannot_be_one_or_cannot_be_locked_stops_the_start_and_is_left_as_it_was(
-        string obstacle, string below, string reason)
+        string obstacle, string reason)
     {
-        var inTheWay = Path.Combine(_desktop.DataFolder.FullName, obstacle == "a file" ? "taken" : "running.lock");
-        if (obstacle == "a file")
+        var (within, lockPath) = (_desktop.DataFolder.FullName, Path.Combine(_desktop.DataFolder.FullName, "running.lock"));
+        var taken = Path.Combine(within, "taken");
+        var folder = obstacle switch
         {
-            File.WriteAllText(inTheWay, "the player's own");
-        }
-        else if (obstacle == "a pipe")
+            "a file" or "below a file" => taken,
+            "a long name" => Path.Combine(within, new string('v', 300)),
+            _ => within,
+        };
+        switch (obstacle)
         {
-            _desktop.Run("mkfifo", inTheWay);
-        }
-        else
-        {
-            Directory.CreateDirectory(inTheWay);
+            case "a file":
+                File.WriteAllText(taken, "the player's own");
+                break;
+            case "below a file":
+                File.WriteAllText(taken, "the player's own");
+                folder = Path.Combine(taken, "games", "vesk");
+                break;
+            case "a folder at the lock":
+                Directory.CreateDirectory(lockPath);
+                break;
+            case "a pipe at the lock":
+                _desktop.Run("mkfifo", lockPath);
+                break;
         }
 
+        var before = _desktop.DataFolder.GetFileSystemInfos().Select(entry => entry.Name).ToArray();
         var files = _desktop.ReadFiles();
-        var folder = obstacle == "a file" ? Path.Combine(inTheWay, below) : _desktop.DataFolder.FullName;
         AssertRefuses(_desktop.StartGameIn(folder), reason);
         Assert.Equal(files, _desktop.ReadFiles());
-        Assert.Equal(obstacle == "a file" ? "taken" : "running.lock", Assert.Single(_desktop.DataFolder.GetFileSystemInfos()).Name);
+        Assert.Equal(before, _desktop.DataFolder.GetFileSystemInfos().Select(entry => entry.Name).ToArray());
     }
 
     private void AssertRefuses(Process game, string reason, bool showsBox = true)
