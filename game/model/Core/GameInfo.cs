@@ -61,7 +61,7 @@ public sealed class GameInfo(DesignerData data) : SingletonBehaviour<GameInfo>, 
     {
         if (IsLoaded)
         {
-            SystemInfo.See(FileTime.Now);
+            SystemInfo.See(SeenClock.Now.ToFileTime());
         }
     }
 
