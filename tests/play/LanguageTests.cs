@@ -72,6 +72,9 @@ public sealed partial class LanguageTests
     [InlineData("English", "notification.earnings")]
     [InlineData("English", "route.nowhere")]
     [InlineData("English", "short.day")]
+    [InlineData("English", "rarity.epic")]
+    [InlineData("English", "upgrade.buy")]
+    [InlineData("English", "chest.new")]
     [InlineData("German", "tutorial.welcome")]
     public void A_text_missing_from_a_language_stops_the_start_with_its_file_and_key(string language, string key)
     {

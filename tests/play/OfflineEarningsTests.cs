@@ -73,6 +73,19 @@ public sealed class OfflineEarningsTests : PlayedGame
         Assert.Single(_payments);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Play_under_a_clock_set_back_is_not_paid_as_time_away_once_the_clock_is_right_again(bool isMinimised)
+    {
+        Start();
+        Session.Host.Clock.Advance(TimeSpan.FromDays(-1));
+        Player.Wait(120);
+        Leave((int)TimeSpan.FromDays(1).TotalSeconds, isMinimised);
+        Assert.Equal(StateWindow.Close, Window.State);
+        Assert.Empty(_payments);
+    }
+
     [Fact]
     public void The_offer_outlasts_a_broken_off_advertisement_missing_gems_and_another_absence_and_is_paid_once()
     {

@@ -67,6 +67,26 @@ public sealed class RewardTests : PlayedGame
     }
 
     [Fact]
+    public void A_clock_moved_back_and_forth_brings_the_gift_no_sooner_and_one_set_back_no_later()
+    {
+        Start();
+        Assert.True(ShowsGiftAfter(60));
+        Player.Press("gift.button").Press("gift.take").Wait(PosterWindow.Seconds + 0.5f);
+        Session.Host.Clock.Advance(TimeSpan.FromDays(-1));
+        Player.Wait(5);
+        Session.Host.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.False(ShowsGiftAfter(0));
+
+        // Behind the clock, only the time played counts: jumping ahead to where the clock was gives nothing.
+        Session.Host.Clock.Advance(TimeSpan.FromDays(-1));
+        Assert.False(ShowsGiftAfter((int)TimeSpan.FromDays(1).TotalSeconds - 10));
+        Player.Wait(110);
+        Assert.False(ShowsGift);
+        Player.Wait(3);
+        Assert.True(ShowsGift);
+    }
+
+    [Fact]
     public void The_side_buttons_wait_for_the_end_of_the_tutorial()
     {
         Session.Start(Stage.New);
@@ -110,10 +130,11 @@ public sealed class RewardTests : PlayedGame
         Assert.StartsWith("19m", Assert.Single(ReadsIn<TemporaryMoneyBonusDisplay>()));
         Assert.InRange(DoubleIncome.Timer.LeftTime, 1100, 1195);
 
-        // Back at the true time, the bought twenty minutes are long over.
+        // Back at the true time, only the seconds played have gone from it.
         Session.Host.Clock.Advance(TimeSpan.FromDays(4));
         Player.Wait(0.2f);
-        Assert.Equal(["Boost"], ReadsIn<TemporaryMoneyBonusDisplay>());
+        Assert.StartsWith("19m", Assert.Single(ReadsIn<TemporaryMoneyBonusDisplay>()));
+        Assert.InRange(DoubleIncome.Timer.LeftTime, 1100, 1195);
     }
 
     [Fact]

@@ -7,7 +7,8 @@ namespace Vesk.Localization;
 
 /// <summary>
 /// Stops the start when a text that the scenes were built to show has no English text. It runs last of the set-up, when
-/// every list has made its items, and reads only the keys given at building, never a value set in play.
+/// every list has made its items, and reads the keys given at building and those that a component names as the ones it
+/// may set in play; a value set in play is never read.
 /// </summary>
 public sealed class TextKeyCheck : IThreadInitiation
 {

@@ -6,6 +6,7 @@ using Game.Purchasing;
 using Vesk.Common;
 using Vesk.Engine;
 using Vesk.Settings;
+using Vesk.Time;
 
 namespace Game.Core;
 
@@ -41,6 +42,8 @@ public sealed class GameInfo(DesignerData data) : SingletonBehaviour<GameInfo>, 
 
         Settings = GameSettings.Instance;
         SystemInfo = new SystemInfo(stateData.SystemInfo);
+        // The clock may have been set back while the game was closed: what was seen before still holds.
+        SeenClock.See(DateTime.FromFileTimeUtc(SystemInfo.DateSaved));
         Settings.Init(stateData.Settings);
         TutorialInfo = new TutorialInfo(stateData.TutorialInfo);
         World = new WorldState(stateData.World, data);
@@ -58,7 +61,7 @@ public sealed class GameInfo(DesignerData data) : SingletonBehaviour<GameInfo>, 
     {
         if (IsLoaded)
         {
-            SystemInfo.See(FileTime.Now);
+            SystemInfo.See(SeenClock.Now.ToFileTime());
         }
     }
 

@@ -25,8 +25,8 @@ public sealed class SystemInfo(SystemInfoStateData stateData)
     public long TotalPlayTime => _totalPlayTime.Time;
 
     /// <summary>
-    /// The latest moment of the device clock that the game has run at, as a file time. Time away counts from it and saves
-    /// are never dated before it, so a clock that is moved back and forth pays no time twice.
+    /// The latest moment that the game has run at, on the clock as it has seen it run, as a file time. Time away counts
+    /// from it and saves are never dated before it, so a clock that is moved back and forth pays no time twice.
     /// </summary>
     public long LatestSeen { get; private set; } = stateData.DateSaved;
 

@@ -92,6 +92,22 @@ public sealed class TimerTests : IDisposable
         Assert.True(!isActive || restored.GetProgress() == 0.5);
     }
 
+    [Fact]
+    public void A_clock_set_back_and_forward_again_ends_no_wall_clock_timer_sooner_and_one_set_back_runs_on_with_play()
+    {
+        var timer = new TimeTimer();
+        timer.Add(600);
+        foreach (var days in (int[])[-1, 1, -1])
+        {
+            _host.Clock.Advance(TimeSpan.FromDays(days));
+            _host.Step();
+        }
+
+        Assert.Equal((true, 599.0), (timer.IsActive, Math.Round(timer.LeftTime)));
+        _host.Step(8);
+        Assert.Equal(597.0, Math.Round(timer.LeftTime));
+    }
+
     private T Hear<T>(T timer)
         where T : ITimer
     {

@@ -46,6 +46,21 @@ public sealed class RoomTests : SmallStation
         Assert.Equal((1, 5), (Hall.Improvement.Upgradable.Level.Value, Hall.EnergyCosts.Value));
     }
 
+    [Fact]
+    public void A_clock_set_back_while_the_game_was_closed_and_forward_again_in_play_ends_no_building_sooner()
+    {
+        Reload(TimeSpan.FromDays(-1));
+        Hall.Build();
+        Hall.Build();
+        Host.Run(30);
+        Host.Clock.Advance(TimeSpan.FromDays(1));
+        Host.Run(29);
+        Assert.False(Hall.IsOpen);
+
+        Host.Run(2);
+        Assert.True(Hall.IsOpen);
+    }
+
     [Theory]
     [InlineData(20, 40)]
     [InlineData(3600, 1)]

@@ -1,11 +1,11 @@
-using Vesk.Engine;
 using Vesk.Time.Timer.Data;
 
 namespace Vesk.Time.Timer;
 
 /// <summary>
 /// Counts down to an instant on the wall clock, so it goes on while the game is closed. A clock that is set back adds
-/// nothing to the time left: what is waited for is not delayed, and a bonus never outlasts what was bought.
+/// nothing to the time left: what is waited for is not delayed, and a bonus never outlasts what was bought. The clock is
+/// read as the game has seen it run, so setting it back and forward again ends nothing sooner either.
 /// </summary>
 public sealed class TimeTimer : ITimer
 {
@@ -32,7 +32,7 @@ public sealed class TimeTimer : ITimer
 
     public double TargetTime => (EndTime - StartTime).TotalSeconds;
 
-    private static DateTimeOffset Now => Application.Current.WallClock.GetUtcNow();
+    private static DateTimeOffset Now => SeenClock.Now;
 
     /// <summary>Restores a saved run. One that ended in the meantime leaves the timer idle and raises nothing.</summary>
     public void Add(TimerData data)

@@ -5,6 +5,7 @@ using Game.UI.Windows.Trains;
 using Vesk.Common;
 using Vesk.Engine;
 using Vesk.Engine.UI;
+using Vesk.Localization;
 using Vesk.Localization.Localized;
 using Vesk.Purchased;
 using Vesk.Switches.Common;
@@ -103,6 +104,7 @@ public sealed class TrainLayout
         stage.Object.Add(new Mask { Radius = Theme.CardRadius });
         photograph.Object.Add(new Bounce(levelUp));
         var portrait = Portrait(photograph, stage.Background(), name, frame, tag.Background());
+        rarity.Object.Add(new PlayTextKeys(Enum.GetValues<RareType>().Select(RarityKey)));
         portrait.Shown += train => rarity.SetValue(RarityKey(train.RareType));
         return (stage, portrait);
     }

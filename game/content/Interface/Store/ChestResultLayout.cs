@@ -4,6 +4,7 @@ using Game.Data;
 using Game.Purchasing.UI.Windows.TrainReward;
 using Vesk.Engine;
 using Vesk.Engine.UI;
+using Vesk.Localization;
 using Vesk.UI;
 using Vesk.UI.Windows.Animations;
 using static Game.Content.Interface.Kit;
@@ -14,6 +15,9 @@ namespace Game.Content.Interface.Store;
 internal static class ChestResultLayout
 {
     private const int Sparks = 12;
+    private const string CountKey = "reward.plus";
+    private const string InsteadKey = "chest.instead";
+    private const string NewKey = "chest.new";
 
     public static void Build(SceneObject windows, StartUp startUp)
     {
@@ -43,6 +47,8 @@ internal static class ChestResultLayout
         window.CloseButtons = [proceed];
         window.Opening += _ => screen.Object.SetSiblingIndex(int.MaxValue);
         windows.With(startUp.OverFrames(screen.Object.Add(window)));
+        // The cards are made only when a chest opens, after the start has checked the texts.
+        screen.Object.Add(new PlayTextKeys([CountKey, InsteadKey, NewKey]));
         startUp.OverFrames(screen.Object.Add(new ChestOpening(chest, glow.Transform, title.Transform, sparks, cards)));
     }
 
@@ -51,7 +57,7 @@ internal static class ChestResultLayout
     private static TrainRewardItem TrainCard()
     {
         var (picture, name) = (Make(new Image()), Label(style: TextStyle.Title.At(18).Centered.Wrapping));
-        var count = Format("reward.plus", TextStyle.Heading);
+        var count = Format(CountKey, TextStyle.Heading);
         var (blueprints, isNew) = (Amount(Icons.Blueprint, count, 26).Centered(), NewTag());
         var (tint, frame) = (Tint(), Frame());
         return Card(tint, picture.Growing(), name, blueprints, frame, isNew).Add(
@@ -69,9 +75,9 @@ internal static class ChestResultLayout
 
     private static RewardCompensationItem GemsCard()
     {
-        var count = Format("reward.plus", TextStyle.Heading);
+        var count = Format(CountKey, TextStyle.Heading);
         var picture = Make(new Image(Icons.Named("gems-small"))).Growing();
-        var why = Label("chest.instead", TextStyle.Caption.Centered.Wrapping);
+        var why = Label(InsteadKey, TextStyle.Caption.Centered.Wrapping);
         return Card(Tint(), picture, why, Amount(Icons.Gems, count).Centered(), Frame()).Add(new RewardCompensationItem(count));
     }
 
@@ -82,5 +88,5 @@ internal static class ChestResultLayout
     private static Panel Frame() => Make(new Panel { Color = Theme.Gems, Radius = 16, BorderWidth = 4 }).Stretched();
 
     private static RowLayout NewTag() =>
-        Tag(Theme.Alert, Label("chest.new", TextStyle.Strong.White)).Anchored(Anchor.Top, pivot: Anchor.Center);
+        Tag(Theme.Alert, Label(NewKey, TextStyle.Strong.White)).Anchored(Anchor.Top, pivot: Anchor.Center);
 }

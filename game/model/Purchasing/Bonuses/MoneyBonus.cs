@@ -1,6 +1,6 @@
 using Game.Rewards;
 using Vesk.Common.Extensions;
-using Vesk.Engine;
+using Vesk.Time;
 
 namespace Game.Purchasing.Bonuses;
 
@@ -18,7 +18,8 @@ public sealed class MoneyBonus
     /// <summary>The least and the most world hours of income that a gift is worth.</summary>
     public Vector2 MultiplierMinutes { get; } = new(8, 11);
 
-    private static DateTimeOffset Now => Application.Current.WallClock.GetUtcNow();
+    /// <summary>Read as the game has seen the clock run, so moving it back and forth brings no gift sooner.</summary>
+    private static DateTimeOffset Now => SeenClock.Now;
 
     public bool IsReady() => Now >= _nextSentenceTime;
 
