@@ -9,7 +9,7 @@ internal static class DataFolderLock
 
     private const int BusyOnLinux = 11, BusyOnMac = 35, BusyOnWindows = unchecked((int)0x80070020);
 
-    private static readonly TimeSpan OpeningPatience = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan OpeningPatience = TimeSpan.FromSeconds(15);
 
     /// <summary>
     /// Returns null, with a warning, for a folder that cannot be written: the game can still be played, and the window

@@ -112,10 +112,10 @@ internal sealed class VirtualDesktop : IDisposable
             .Select(file => (file.Name, Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file.FullName))))),
     ];
 
-    /// <summary>The window of <paramref name="game"/>, or nothing while it has none.</summary>
+    /// <summary>The window of <paramref name="game"/> once it is shown, which is as soon as a player can touch it.</summary>
     public string FindWindow(Process game)
     {
-        var search = Start("xdotool", $"search --pid {game.Id}");
+        var search = Start("xdotool", $"search --onlyvisible --pid {game.Id}");
         var found = search.StandardOutput.ReadToEnd().Trim();
         search.WaitForExit();
         return search.ExitCode == 0 ? found.Split('\n')[0] : "";
