@@ -18,7 +18,7 @@ public sealed class ResearchTests : PlayedGame
     {
         Start();
         Session.Currency.TechnologyPoints.Set(7);
-        Player.Press("hud.technologies").Press("technology.2");
+        Player.Press("hud.technologies").Press("technology.2").Press("research.info.close");
         Assert.StartsWith("Friendly smiles", Details);
 
         Player.Press("research.buy").Press("research.buy");
@@ -28,6 +28,19 @@ public sealed class ResearchTests : PlayedGame
         Player.Press("technology.2");
         Assert.StartsWith("Town grants", Details);
         Player.Back().Press("hud.technologies");
+        Assert.StartsWith("Friendly smiles", Details);
+    }
+
+    [Fact]
+    public void A_press_on_a_locked_technology_selects_nothing_and_explains_the_locks()
+    {
+        Start();
+        Player.Press("hud.technologies").Press("technology.5");
+        Assert.True(IsOpen<TechnologiesInfoWindow>());
+        Assert.Contains("A lock opens once everything linked above it has a level.", Player.Reads());
+
+        Player.Press("research.info.close");
+        Assert.False(IsOpen<TechnologiesInfoWindow>());
         Assert.StartsWith("Friendly smiles", Details);
     }
 

@@ -16,6 +16,8 @@ public sealed class RewardTests : PlayedGame
 {
     private TemporaryMoneyBonus DoubleIncome => Session.Info.Purchases.AdsBonuses.TemporaryMoneyBonus;
 
+    private const string NoLink = "There is no page to rate the game on here, so none opened. Thank you all the same!";
+
     private bool ShowsGift => Player.Reads().Contains("Gift");
 
     [Fact]
@@ -169,7 +171,7 @@ public sealed class RewardTests : PlayedGame
     }
 
     [Fact]
-    public void Rating_is_thanked_once_and_opens_no_link_while_there_is_none()
+    public void Rating_is_thanked_once_and_says_why_it_opens_no_link_while_there_is_none()
     {
         Start();
         var gems = Session.Currency.Gems.Value;
@@ -178,6 +180,9 @@ public sealed class RewardTests : PlayedGame
         Assert.Equal(gems + 25, Session.Currency.Gems.Value);
         Assert.Equal(1800, DoubleIncome.Timer.LeftTime, 2.0);
         Assert.Empty(Session.Host.OpenedLinks);
+        Assert.Contains(NoLink, Player.Reads());
+        Player.Press("rate.ok");
+        Assert.DoesNotContain(NoLink, Player.Reads());
 
         Assert.False(AsksAfter(1300, 111));
         Session.Restart();
@@ -190,8 +195,11 @@ public sealed class RewardTests : PlayedGame
         Start();
         const string Link = "https://example.org/rate";
         var window = new RateGameWindow(new(), new(""), new("")) { GemsCount = 1, BonusMoneySecondsCount = 1, Url = Link };
+        var noLink = 0;
+        window.NoLink += () => noLink++;
         Session.Host.Spawn(new InstantWindowAnimation()).Object.Add(window).RateGame();
         Assert.Equal([Link], Session.Host.OpenedLinks);
+        Assert.Equal(0, noLink);
     }
 
     private bool ShowsGiftAfter(int seconds)

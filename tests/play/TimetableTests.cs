@@ -73,15 +73,17 @@ public sealed class TimetableTests : PlayedGame
     }
 
     [Fact]
-    public void A_departure_is_out_of_use_until_its_platform_is_built()
+    public void A_departure_is_out_of_use_until_its_platform_is_built_and_does_not_look_pressable_meanwhile()
     {
         Start().Press("hud.timetable");
         var cell = Cell(Business.Platforms[2].Schedule[1]);
         Player.Press(cell);
         Assert.False(IsOpen<RouteWindow>());
         Assert.Equal(["Not built", "00:00"], Player.Reads(cell));
+        Assert.False(cell.SelectButton.Interactable);
 
         Business.Platforms[2].Upgradable.Upgrade();
+        Assert.True(cell.SelectButton.Interactable);
         Player.Press(cell);
         Assert.True(IsOpen<RouteWindow>());
     }

@@ -29,6 +29,7 @@ internal static class StoreScenarios
         new("advertisement-loading", Stage.Mid, AskForTheNextAtOnce),
         new("offline-earnings", Stage.Mid, ComeBackLater),
         new("rate-prompt", Stage.Mid, StartBuildingTheRestaurant),
+        new("rate-no-link", Stage.Mid, player => { StartBuildingTheRestaurant(player); player.Press("rate.now"); }),
     ];
 
     private static void StartDoubleIncome(GameInfo game) => game.Purchases.AdsBonuses.TemporaryMoneyBonus.Activate();

@@ -3,6 +3,7 @@ using Game.UI.Windows.Rating;
 using Vesk.Engine;
 using Vesk.Engine.UI;
 using Vesk.Settings;
+using Vesk.UI.Windows;
 using static Game.Content.Interface.Kit;
 using static Game.Content.Interface.Store.StoreKit;
 
@@ -30,7 +31,18 @@ internal static class RateLayout
             BonusMoneySecondsCount = 1800,
             Url = SettingsFile.Load().RateLink,
         });
-        startUp.OverFrames(windows.With(startUp.OverFrames(window)).Add(new RateGameObserver(window, Occasions)));
+        startUp.OverFrames(windows.With(startUp.OverFrames(window), NoLink(window)).Add(new RateGameObserver(window, Occasions)));
+    }
+
+    /// <summary>Says, after a rating, why no page opened: the game has none to rate it on.</summary>
+    private static Window NoLink(RateGameWindow rating)
+    {
+        var ok = TextButton("rate.ok", Theme.Buy).Sized(width: 200);
+        var frame = WindowFrame.Popup("rate.title", Icons.Heart,
+            Column(Label("rate.nolink", TextStyle.Body.Centered), Row(ok).Centered()).Spaced(18).Padded(12));
+        var window = frame.ClosedBy(ok).Around(new Window());
+        rating.NoLink += window.Open;
+        return window;
     }
 
     private static RowLayout Thanks(Picture icon, Node figure) => Amount(icon, figure, 42).Centered().OnCard();

@@ -14,6 +14,9 @@ public sealed class RateGameWindow(
 {
     public event Action? Rated;
 
+    /// <summary>Raised once the window has closed on a rating that had no page to open, so that the player learns why none did.</summary>
+    public event Action? NoLink;
+
     public required int GemsCount { get; init; }
 
     public required int BonusMoneySecondsCount { get; init; }
@@ -39,5 +42,9 @@ public sealed class RateGameWindow(
         GameCurrency.Instance.Gems.Add(GemsCount);
         Purchases.Instance.AdsBonuses.TemporaryMoneyBonus.Activate(BonusMoneySecondsCount);
         Close();
+        if (Url.Length == 0)
+        {
+            NoLink?.Invoke();
+        }
     }
 }

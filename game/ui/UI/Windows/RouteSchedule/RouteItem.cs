@@ -45,10 +45,10 @@ public sealed class RouteItem : Component, ITextKeys
     {
         RouteState = routeState;
         DepartureTimeDisplay.Value = Figures.Hour(routeState.DepartureHour);
-        routeState.OpenChanged += OpenSwitch.SetState;
+        routeState.OpenChanged += RouteStateOnOpenChanged;
         routeState.TrainChanged += RouteStateOnTrainChanged;
         routeState.DestinationChanged += RouteStateOnDestinationChanged;
-        OpenSwitch.SetState(routeState.IsOpen);
+        RouteStateOnOpenChanged(routeState.IsOpen);
         RouteStateOnTrainChanged(routeState.TrainState);
         RouteStateOnDestinationChanged(routeState.DestinationState);
         SelectButton.Clicked += Select;
@@ -66,10 +66,17 @@ public sealed class RouteItem : Component, ITextKeys
 
     protected override void OnRemoved()
     {
-        RouteState?.OpenChanged -= OpenSwitch.SetState;
+        RouteState?.OpenChanged -= RouteStateOnOpenChanged;
         RouteState?.TrainChanged -= RouteStateOnTrainChanged;
         RouteState?.DestinationChanged -= RouteStateOnDestinationChanged;
         ReleaseTrain();
+    }
+
+    /// <summary>A departure of a platform that is not built says so on its face, and does not light up as if it could be opened.</summary>
+    private void RouteStateOnOpenChanged(bool isOpen)
+    {
+        OpenSwitch.SetState(isOpen);
+        SelectButton.Interactable = isOpen;
     }
 
     private void RouteStateOnDestinationChanged(RouteDestinationState? destination) =>

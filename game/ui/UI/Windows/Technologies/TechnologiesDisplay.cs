@@ -11,6 +11,9 @@ public sealed class TechnologiesDisplay(IReadOnlyList<TechnologyItem> items) : C
 
     public event Action<RelatedElementState>? Selected;
 
+    /// <summary>A locked technology was pressed.</summary>
+    public event Action? LockedPressed;
+
     public void Init(ProgressTreeState tree)
     {
         _progressTreeState = tree;
@@ -18,6 +21,7 @@ public sealed class TechnologiesDisplay(IReadOnlyList<TechnologyItem> items) : C
         {
             item.Init(tree[item.Id]);
             item.Selected += ItemOnSelected;
+            item.LockedPressed += () => LockedPressed?.Invoke();
         }
 
         _currentItem = items[0];

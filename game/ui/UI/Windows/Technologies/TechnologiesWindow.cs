@@ -21,6 +21,9 @@ public sealed class TechnologiesWindow(
         technologiesDisplay.Init(tree);
         selectedTechnologiesDisplay.Init(tree);
         openInfoButton.Clicked += infoWindow.Open;
+
+        // The explanation says when a lock opens, which is the answer to a press on a locked technology.
+        technologiesDisplay.LockedPressed += infoWindow.Open;
     }
 
     public override void Open()

@@ -16,6 +16,9 @@ public sealed class TechnologyItem(int id) : Component
 
     public event Action<TechnologyItem, RelatedElementState>? Selected;
 
+    /// <summary>Raised by a press while the technology is locked, which selects nothing, so that the player can be told why.</summary>
+    public event Action? LockedPressed;
+
     public int Id => id;
 
     public required Graphic Background { get; init; }
@@ -45,6 +48,10 @@ public sealed class TechnologyItem(int id) : Component
         if (_elementState is { ElementGroup.IsOpen: true } state)
         {
             Selected?.Invoke(this, state);
+        }
+        else if (_elementState is not null)
+        {
+            LockedPressed?.Invoke();
         }
     }
 
