@@ -12,6 +12,9 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
 {
     private const float PulseSeconds = 0.3f;
 
+    /// <summary>The pulse grows the hand about its target's middle, so the fingertip rests this much nearer to it.</summary>
+    private const float PulseScale = 1.1f;
+
     /// <summary>How far inside its target's edge the fingertip rests, so that a press there still reaches the target.</summary>
     private const float Inset = 6;
 
@@ -22,7 +25,7 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
     private const int Samples = 8;
 
     /// <summary>What a side that hides the target's middle, or lets the fingertip leave it, counts for against the others.</summary>
-    private const int Unclear = 1 << 20;
+    private const float Unclear = 1e9f;
 
     private static readonly (Vector2 Side, float Angle)[] Sides =
     [
@@ -61,7 +64,7 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
     /// <summary>Stays over the target but is drawn from home, where no list can clip it.</summary>
     public void StayParent() => SetParent(parent);
 
-    public void PlayAnimation() => Transform.ScaleTo(1.1f, PulseSeconds).Eased(Ease.InOutQuad)
+    public void PlayAnimation() => Transform.ScaleTo(PulseScale, PulseSeconds).Eased(Ease.InOutQuad)
         .Then(() => Transform.ScaleTo(1, PulseSeconds).Eased(Ease.InOutQuad).Then(PlayAnimation));
 
     public void ReturnToParent()
@@ -99,15 +102,15 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
         var words = App.Scenes.FindAll<Text>()
             .Where(text => text.IsRunning && !IsWithin(text.Object, target) && !IsWithin(text.Object, parent))
             .Select(text => (Text: text, Box: text.Rect.ScreenBox)).Where(word => !word.Box.Intersect(new Box2(Vector2.Zero, App.Screen.Size)).IsEmpty).ToList();
-        var (best, bestCover) = ((Offset: Vector2.Zero, Angle: 0f, Scale: 1f), int.MaxValue);
+        var (best, bestCover) = ((Offset: Vector2.Zero, Angle: 0f, Scale: 1f), float.MaxValue);
         foreach (var scale in (ReadOnlySpan<float>)[1, SmallScale])
         {
             foreach (var (side, angle) in Sides)
             {
                 // A sweep along the edge is centred on it; one across the edge has to stay in the target.
                 var tip = side.X != 0
-                    ? new Vector2(side.X * (half.X - Inset), -_sweep.Y / 2)
-                    : new Vector2(_sweep == Vector2.Zero ? along : -_sweep.X / 2, side.Y * (half.Y - Inset));
+                    ? new Vector2(side.X * (half.X - Inset) / PulseScale, -_sweep.Y / 2)
+                    : new Vector2(_sweep == Vector2.Zero ? along : -_sweep.X / 2, side.Y * (half.Y - Inset) / PulseScale);
                 Pose(tip, angle, scale);
                 var (picture, shift) = (Picture.ScreenBox, new Vector2(_sweep.X, -_sweep.Y) * App.Interface.Scale);
                 var (fingertip, swept) = (Picture.ToScreen.Translation, Union(picture, Moved(picture, shift)));
@@ -136,10 +139,10 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
 
     private static bool OnScreen(Box2 box) => box.Min.X >= 0 && box.Min.Y >= 0 && box.Max.X <= App.Screen.Size.X && box.Max.Y <= App.Screen.Size.Y;
 
-    /// <summary>How many points of <paramref name="area"/> lie on another control or on words that can be seen.</summary>
-    private int Cover(SceneObject target, Box2 area, List<(Text Text, Box2 Box)> words)
+    /// <summary>How much of <paramref name="area"/> lies on another control or on words that can be seen, in pixels.</summary>
+    private float Cover(SceneObject target, Box2 area, List<(Text Text, Box2 Box)> words)
     {
-        var home = parent.Get<Canvas>();
+        var (home, box) = (parent.Get<Canvas>(), target.Rect.ScreenBox);
         var cover = 0;
         for (var i = 0; i < Samples; i++)
         {
@@ -147,7 +150,9 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
             {
                 var point = area.Min + (area.Size * new Vector2((i + 0.5f) / Samples, (j + 0.5f) / Samples));
                 var hit = home is null ? App.Interface.HitTest(point) : App.Interface.HitTestBelow(home, point);
-                if (ControlOf(hit) is { } control && !IsWithin(control.Object, target) && !IsWithin(target, control.Object))
+                // A backdrop that closes a window lies round the target, and is no neighbour of it.
+                if (ControlOf(hit) is { } control && !IsWithin(control.Object, target) && !IsWithin(target, control.Object)
+                    && !Holds(control.Rect.ScreenBox, box))
                 {
                     cover++;
                 }
@@ -156,8 +161,11 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
             }
         }
 
-        return cover;
+        // Each point stands for its share of the area, so that a smaller hand on the same things hides less.
+        return cover * area.Size.X * area.Size.Y / (Samples * Samples);
     }
+
+    private static bool Holds(Box2 outer, Box2 inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     private static Box2 Moved(Box2 box, Vector2 by) => new(box.Min + by, box.Max + by);
 
