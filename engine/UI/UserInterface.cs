@@ -31,6 +31,9 @@ public sealed class UserInterface
     /// <summary>Raised in every frame once everything has moved and been laid out, just before drawing.</summary>
     public event Action? LaidOut;
 
+    /// <summary>Raised when a press goes down where <see cref="OnlyPressable"/> does not let it through.</summary>
+    public event Action? PressRefused;
+
     /// <summary>The shown canvases from back to front.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
 
@@ -86,6 +89,8 @@ public sealed class UserInterface
         UpdateLayout();
         _pointer.Route(input);
     }
+
+    internal void RefusePress() => PressRefused?.Invoke();
 
     internal void FinishFrame()
     {

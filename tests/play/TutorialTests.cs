@@ -132,6 +132,25 @@ public sealed class TutorialTests : IDisposable
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void A_press_beside_what_the_hand_points_at_makes_the_hand_jab_at_it_and_does_nothing_else()
+    {
+        var hand = _game.Find<Hand>();
+        while (hand.Target is null)
+        {
+            Assert.True(_player.TakeTutorialStep());
+        }
+
+        // The picture stands about the hand, which sits on the target's middle.
+        var (target, picture) = (hand.Target, hand.Object.Find<Image>()!.Rect);
+        var rest = picture.AnchoredPosition;
+        _game.Host.Click(new Vector2(4, _game.App.Screen.Size.Y / 2));
+        _player.Wait(0.1f);
+        Assert.InRange(picture.AnchoredPosition.Length(), 0, rest.Length() - 8);
+        _player.Wait(1);
+        Assert.Equal((target, rest), (hand.Target, picture.AnchoredPosition));
+    }
+
     [Theory]
     [InlineData(1, 1280, 800)]
     [InlineData(2, 450, 975)]

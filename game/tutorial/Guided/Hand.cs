@@ -27,6 +27,10 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
     /// <summary>What a side that hides the target's middle, or lets the fingertip leave it, counts for against the others.</summary>
     private const float Unclear = 1e9f;
 
+    private const float NudgeReach = 16;
+
+    private const float NudgeSeconds = 0.1f;
+
     private static readonly (Vector2 Side, float Angle)[] Sides =
     [
         (new Vector2(-1, 0), -MathF.PI / 2),
@@ -36,6 +40,7 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
     ];
 
     private Box2 _placedAt;
+    private Vector2 _tip;
     private Vector2 _sweep;
 
     /// <summary>Raised with what the hand now points at, or with nothing once it is parked.</summary>
@@ -76,9 +81,36 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
         SetTarget(null);
     }
 
-    protected override void OnEnabled() => App.Interface.LaidOut += KeepBesideTarget;
+    protected override void OnEnabled()
+    {
+        App.Interface.LaidOut += KeepBesideTarget;
+        App.Interface.PressRefused += Nudge;
+    }
 
-    protected override void OnDisabled() => App.Interface.LaidOut -= KeepBesideTarget;
+    protected override void OnDisabled()
+    {
+        App.Interface.LaidOut -= KeepBesideTarget;
+        App.Interface.PressRefused -= Nudge;
+        Picture.KillTweens();
+    }
+
+    /// <summary>A press that the step lets through nowhere is answered by the hand jabbing twice at its target.</summary>
+    private void Nudge()
+    {
+        if (Target is null || Picture == Object.Rect)
+        {
+            return;
+        }
+
+        var rest = _tip;
+        var towards = rest + Vector2.Transform(new Vector2(0, NudgeReach), Picture.Transform.LocalRotation);
+        Picture.KillTweens();
+        Picture.AnchoredPosition = rest;
+        Picture.AnchorTo(towards, NudgeSeconds).Eased(Ease.OutQuad)
+            .Then(() => Picture.AnchorTo(rest, NudgeSeconds).Eased(Ease.InQuad)
+                .Then(() => Picture.AnchorTo(towards, NudgeSeconds).Eased(Ease.OutQuad)
+                    .Then(() => Picture.AnchorTo(rest, NudgeSeconds).Eased(Ease.InQuad))));
+    }
 
     private void SetTarget(SceneObject? target)
     {
@@ -132,7 +164,8 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
             return;
         }
 
-        Picture.AnchoredPosition = tip;
+        Picture.KillTweens();
+        (Picture.AnchoredPosition, _tip) = (tip, tip);
         Picture.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
         Picture.Transform.LocalScale = new Vector3(scale, scale, 1);
     }
