@@ -90,7 +90,7 @@ public sealed class TutorialTests : IDisposable
     [Theory]
     [InlineData(1280, 800)]
     [InlineData(450, 975)]
-    public void At_every_step_the_hand_points_from_beside_its_target_and_covers_the_middle_of_nothing_else_to_press(
+    public void At_every_step_the_hand_points_from_beside_its_target_and_covers_the_middle_of_nothing_else_to_press_or_read(
         int width, int height)
     {
         _game.App.Screen.Resize(new Vector2(width, height));
@@ -123,6 +123,18 @@ public sealed class TutorialTests : IDisposable
                     && !IsWithin(other.Object, target) && !IsWithin(target, other.Object))
                 {
                     faults.Add($"{Says(target)}: covers {Says(other.Object)}");
+                }
+            }
+
+            // And every word that can be seen, whether or not it is on a button.
+            foreach (var words in _player.Shown<Text>())
+            {
+                var middle = words.Rect.ScreenBox.Center;
+                var hit = _game.App.Interface.HitTestBelow(tutorial, middle);
+                if (covers.Contains(middle) && words.PlainValue.Length > 0 && !IsWithin(words.Object, target)
+                    && !IsWithin(words.Object, tutorial.Object) && (hit is null || IsWithin(hit, words.Object.Parent!)))
+                {
+                    faults.Add($"{Says(target)}: covers \"{words.PlainValue}\"");
                 }
             }
         }

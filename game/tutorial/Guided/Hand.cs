@@ -21,6 +21,9 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
     /// <summary>The smaller picture, for a target whose neighbours leave the whole hand no free side.</summary>
     private const float SmallScale = 0.7f;
 
+    /// <summary>How far towards a corner, as a share of the half edge, the fingertip may stand.</summary>
+    private const float Corner = 0.6f;
+
     /// <summary>How many points along each side of the picture are tried for what lies below it.</summary>
     private const int Samples = 8;
 
@@ -139,17 +142,23 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
         {
             foreach (var (side, angle) in Sides)
             {
-                // A sweep along the edge is centred on it; one across the edge has to stay in the target.
-                var tip = side.X != 0
-                    ? new Vector2(side.X * (half.X - Inset) / PulseScale, -_sweep.Y / 2)
-                    : new Vector2(_sweep == Vector2.Zero ? along : -_sweep.X / 2, side.Y * (half.Y - Inset) / PulseScale);
-                Pose(tip, angle, scale);
-                var (picture, shift) = (Picture.ScreenBox, new Vector2(_sweep.X, -_sweep.Y) * App.Interface.Scale);
-                var (fingertip, swept) = (Picture.ToScreen.Translation, Union(picture, Moved(picture, shift)));
-                var isClear = box.Contains(fingertip) && box.Contains(fingertip + shift) && !swept.Contains(box.Center);
-                if (OnScreen(swept) && Cover(target, swept, words) + (isClear ? 0 : Unclear) is var cover && cover < bestCover)
+                // Along the edge: its end or middle first, then towards either corner, so that in a grid of buttons
+                // the hand can stand in the gap between two of them. A sweep along the edge is centred on it.
+                var edge = (side.X != 0 ? half.Y : half.X) - Inset;
+                var sweep = side.X != 0 ? -_sweep.Y / 2 : -_sweep.X / 2;
+                foreach (var at in (ReadOnlySpan<float>)[side.X != 0 || _sweep != Vector2.Zero ? sweep : along, -Corner * edge, Corner * edge])
                 {
-                    (best, bestCover) = ((tip, angle, scale), cover);
+                    var tip = side.X != 0
+                        ? new Vector2(side.X * (half.X - Inset) / PulseScale, at)
+                        : new Vector2(at, side.Y * (half.Y - Inset) / PulseScale);
+                    Pose(tip, angle, scale);
+                    var (picture, shift) = (Picture.ScreenBox, new Vector2(_sweep.X, -_sweep.Y) * App.Interface.Scale);
+                    var (fingertip, swept) = (Picture.ToScreen.Translation, Union(picture, Moved(picture, shift)));
+                    var isClear = box.Contains(fingertip) && box.Contains(fingertip + shift) && !swept.Contains(box.Center);
+                    if (OnScreen(swept) && Cover(target, swept, words) + (isClear ? 0 : Unclear) is var cover && cover < bestCover)
+                    {
+                        (best, bestCover) = ((tip, angle, scale), cover);
+                    }
                 }
             }
         }
@@ -217,10 +226,10 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
         return null;
     }
 
-    // Words are seen where nothing in front of their own branch stops the pointer, and no list clips them.
+    // Words are seen where nothing in front of their own group, such as their chip, stops the pointer, and no list clips them.
     private static bool IsSeen(Text text, SceneObject? hit, Vector2 point)
     {
-        if (hit is not null && !IsWithin(text.Object, hit) && !IsWithin(hit, text.Object))
+        if (hit is not null && !IsWithin(text.Object, hit) && !IsWithin(hit, text.Object.Parent ?? text.Object))
         {
             return false;
         }
