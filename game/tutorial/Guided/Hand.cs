@@ -142,11 +142,14 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
         {
             foreach (var (side, angle) in Sides)
             {
-                // Along the edge: its end or middle first, then towards either corner, so that in a grid of buttons
-                // the hand can stand in the gap between two of them. A sweep along the edge is centred on it.
+                // Along the edge: its end or middle first, then towards either corner and as far as the hand can go,
+                // so that it can stand in the gap between two buttons of a grid, or past the end of a line of words.
+                // A sweep along the edge is centred on it.
                 var edge = (side.X != 0 ? half.Y : half.X) - Inset;
                 var sweep = side.X != 0 ? -_sweep.Y / 2 : -_sweep.X / 2;
-                foreach (var at in (ReadOnlySpan<float>)[side.X != 0 || _sweep != Vector2.Zero ? sweep : along, -Corner * edge, Corner * edge])
+                var far = Math.Max(0, edge - (0.6f * Picture.Size.X * scale));
+                foreach (var at in (ReadOnlySpan<float>)
+                    [side.X != 0 || _sweep != Vector2.Zero ? sweep : along, -Corner * edge, Corner * edge, -far, far])
                 {
                     var tip = side.X != 0
                         ? new Vector2(side.X * (half.X - Inset) / PulseScale, at)
