@@ -202,7 +202,9 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
                     cover++;
                 }
 
-                cover += words.Count(word => word.Box.Contains(point) && IsSeen(word.Text, hit, point));
+                // Words show through a backdrop's dimming.
+                var front = ControlOf(hit) is { } behind && Holds(behind.Rect.ScreenBox, box) ? null : hit;
+                cover += words.Count(word => word.Box.Contains(point) && IsSeen(word.Text, front, point));
             }
         }
 
