@@ -202,8 +202,8 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
                     cover++;
                 }
 
-                // Words show through a backdrop's dimming.
-                var front = ControlOf(hit) is { } behind && Holds(behind.Rect.ScreenBox, box) ? null : hit;
+                // Words show through a backdrop's dimming: a sheet in front that spans the target but does not hold it.
+                var front = hit is not null && !IsWithin(target, hit) && Holds(hit.Rect.ScreenBox, box) ? null : hit;
                 cover += words.Count(word => word.Box.Contains(point) && IsSeen(word.Text, front, point));
             }
         }
