@@ -71,6 +71,11 @@ internal sealed class PointerRouter(UserInterface ui)
     private void Press(SceneObject? hit, Control? control, Vector2 position)
     {
         (_pressedOn, _pressedAt, _lastPosition) = (hit, position, position);
+        if (ui.OnlyPressable is not null && !IsAllowed(hit))
+        {
+            ui.RefusePress();
+        }
+
         var list = ScrollViewFrom(hit, Vector2.One);
 
         // A press on a list in flight only catches it.

@@ -31,6 +31,9 @@ public sealed class UserInterface
     /// <summary>Raised in every frame once everything has moved and been laid out, just before drawing.</summary>
     public event Action? LaidOut;
 
+    /// <summary>Raised when a press goes down where <see cref="OnlyPressable"/> does not let it through.</summary>
+    public event Action? PressRefused;
+
     /// <summary>The shown canvases from back to front.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
 
@@ -57,10 +60,15 @@ public sealed class UserInterface
     public Vector2 FromScreen(Vector2 pixel) => (pixel - (_screen.Size / 2)) / new Vector2(Scale, -Scale);
 
     /// <summary>The frontmost object that stops the pointer at <paramref name="pixel"/>, as last laid out.</summary>
-    public SceneObject? HitTest(Vector2 pixel)
+    public SceneObject? HitTest(Vector2 pixel) => HitTest(pixel, _canvases.Count);
+
+    /// <summary>What <see cref="HitTest(Vector2)"/> would find if <paramref name="canvas"/> and those above it were gone.</summary>
+    public SceneObject? HitTestBelow(Canvas canvas, Vector2 pixel) => HitTest(pixel, _canvases.IndexOf(canvas));
+
+    private SceneObject? HitTest(Vector2 pixel, int below)
     {
         SceneObject? hit = null;
-        for (var i = _canvases.Count - 1; hit is null && i >= 0; i--)
+        for (var i = below - 1; hit is null && i >= 0; i--)
         {
             hit = HitTest(_canvases[i].Rect, pixel, _canvases[i]);
         }
@@ -81,6 +89,8 @@ public sealed class UserInterface
         UpdateLayout();
         _pointer.Route(input);
     }
+
+    internal void RefusePress() => PressRefused?.Invoke();
 
     internal void FinishFrame()
     {

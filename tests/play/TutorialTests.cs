@@ -90,24 +90,77 @@ public sealed class TutorialTests : IDisposable
     [Theory]
     [InlineData(1280, 800)]
     [InlineData(450, 975)]
-    public void The_hand_points_from_beside_its_target_and_leaves_it_in_view(int width, int height)
+    public void At_every_step_the_hand_points_from_beside_its_target_and_covers_the_middle_of_nothing_else_to_press_or_read(
+        int width, int height)
     {
         _game.App.Screen.Resize(new Vector2(width, height));
-        var (hand, covered) = (_game.Find<Hand>(), new List<string>());
-        hand.TargetChanged += target =>
-        {
-            var (box, tip) = (target?.Rect.ScreenBox, hand.Object.Rect.ToScreen.Translation);
-            if (box is { } where && (!where.Contains(tip) || hand.Object.Rect.ScreenBox.Contains(where.Center)))
-            {
-                covered.Add(string.Join(" ", target!.FindAll<Text>().Select(text => text.PlainValue)));
-            }
-        };
-
-        var pointed = 0;
+        var (hand, faults, pointed) = (_game.Find<Hand>(), new List<string>(), 0);
         hand.TargetChanged += target => pointed += target is null ? 0 : 1;
-        _player.FinishTutorial();
+        var tutorial = _game.Find<PressGate>().Object.Require<Canvas>();
+        string Says(SceneObject item) => string.Join(" ", item.FindAll<Text>().Select(text => text.PlainValue));
+        static bool IsWithin(SceneObject item, SceneObject around) =>
+            item == around || (item.Parent is { } above && IsWithin(above, around));
+
+        do
+        {
+            if (hand.Target is not { } target || hand.Object.Find<Image>() is not { } picture)
+            {
+                continue;
+            }
+
+            var (box, tip, covers) = (target.Rect.ScreenBox, picture.Rect.ToScreen.Translation, picture.Rect.ScreenBox);
+            if (!box.Contains(tip) || covers.Contains(box.Center))
+            {
+                faults.Add($"{Says(target)}: not beside it");
+            }
+
+            // Every other control whose middle can be seen and pressed.
+            foreach (var other in _player.Shown<Control>())
+            {
+                var middle = other.Rect.ScreenBox.Center;
+                var hit = _game.App.Interface.HitTestBelow(tutorial, middle);
+                if (covers.Contains(middle) && hit is not null && IsWithin(hit, other.Object) && hit.FindAbove<Control>() == other
+                    && !IsWithin(other.Object, target) && !IsWithin(target, other.Object))
+                {
+                    faults.Add($"{Says(target)}: covers {Says(other.Object)}");
+                }
+            }
+
+            // And every word that can be seen, whether or not it is on a button.
+            foreach (var words in _player.Shown<Text>())
+            {
+                var middle = words.Rect.ScreenBox.Center;
+                var hit = _game.App.Interface.HitTestBelow(tutorial, middle);
+                if (covers.Contains(middle) && words.PlainValue.Length > 0 && !IsWithin(words.Object, target)
+                    && !IsWithin(words.Object, tutorial.Object) && (hit is null || IsWithin(hit, words.Object.Parent!)))
+                {
+                    faults.Add($"{Says(target)}: covers \"{words.PlainValue}\"");
+                }
+            }
+        }
+        while (_player.TakeTutorialStep());
+
         Assert.InRange(pointed, 8, 100);
-        Assert.Empty(covered);
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void A_press_beside_what_the_hand_points_at_makes_the_hand_jab_at_it_and_does_nothing_else()
+    {
+        var hand = _game.Find<Hand>();
+        while (hand.Target is null)
+        {
+            Assert.True(_player.TakeTutorialStep());
+        }
+
+        // The picture stands about the hand, which sits on the target's middle.
+        var (target, picture) = (hand.Target, hand.Object.Find<Image>()!.Rect);
+        var rest = picture.AnchoredPosition;
+        _game.Host.Click(new Vector2(4, _game.App.Screen.Size.Y / 2));
+        _player.Wait(0.1f);
+        Assert.InRange(picture.AnchoredPosition.Length(), 0, rest.Length() - 8);
+        _player.Wait(1);
+        Assert.Equal((target, rest), (hand.Target, picture.AnchoredPosition));
     }
 
     [Theory]

@@ -21,7 +21,8 @@ internal sealed class TutorialStage
         Canvas = root.AddCanvas(Layer.Tutorial);
         Dialog = AddDialog(startUp);
         Blocker = Make(new Panel { Color = Color.Clear }).Stretched().Inactive().Object;
-        Hand = HandPicture().Inactive().Object.Add(new Hand(Canvas));
+        var picture = HandPicture();
+        Hand = new SceneObject("Hand").Anchored(Anchor.Center).With(picture).Inactive().Add(new Hand(Canvas, picture.Rect));
         Canvas.With(Blocker, Hand).Add(new PressGate(Hand));
     }
 

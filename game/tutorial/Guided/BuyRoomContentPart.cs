@@ -18,8 +18,9 @@ public sealed class BuyRoomContentPart(RoomItem item, ScrollView scrollRoomConte
     {
         _gameInfo?.TopUpFor(item.State);
         upgradeButton.Object.SetActive(true);
-        hand.PointAt(upgradeButton.Object);
-        hand.Object.Rect.SwayBy(new Vector2(100, 0), secondsEachWay: 0.6f);
+        var sway = new Vector2(100, 0);
+        hand.PointAt(upgradeButton.Object, sway);
+        hand.Object.Rect.SwayBy(sway, secondsEachWay: 0.6f);
         item.State.OpenChanged += OnOpened;
     }
 
