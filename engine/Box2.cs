@@ -13,5 +13,11 @@ public readonly record struct Box2(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
+    public bool Holds(Box2 other) => Contains(other.Min) && Contains(other.Max);
+
     public Box2 Intersect(Box2 other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    public Box2 Union(Box2 other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    public Box2 Moved(Vector2 by) => new(Min + by, Max + by);
 }

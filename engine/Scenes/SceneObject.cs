@@ -173,6 +173,20 @@ public sealed class SceneObject
     public T? FindAbove<T>()
         where T : class => Get<T>() ?? Parent?.FindAbove<T>();
 
+    /// <summary>Whether this is <paramref name="around"/> or lies somewhere under it.</summary>
+    public bool IsWithin(SceneObject around)
+    {
+        for (var at = this; at is not null; at = at.Parent)
+        {
+            if (at == around)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     internal void WakeAsRoot()

@@ -15,33 +15,11 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
     /// <summary>The pulse grows the hand about its target's middle, so the fingertip rests this much nearer to it.</summary>
     private const float PulseScale = 1.1f;
 
-    /// <summary>How far inside its target's edge the fingertip rests, so that a press there still reaches the target.</summary>
-    private const float Inset = 6;
-
-    /// <summary>The smaller picture, for a target whose neighbours leave the whole hand no free side.</summary>
-    private const float SmallScale = 0.7f;
-
-    /// <summary>How far towards a corner, as a share of the half edge, the fingertip may stand.</summary>
-    private const float Corner = 0.6f;
-
-    /// <summary>How many points along each side of the picture are tried for what lies below it.</summary>
-    private const int Samples = 8;
-
-    /// <summary>What a side that hides the target's middle, or lets the fingertip leave it, counts for against the others.</summary>
-    private const float Unclear = 1e9f;
-
     private const float NudgeReach = 16;
 
     private const float NudgeSeconds = 0.1f;
 
-    private static readonly (Vector2 Side, float Angle)[] Sides =
-    [
-        (new Vector2(-1, 0), -MathF.PI / 2),
-        (new Vector2(1, 0), MathF.PI / 2),
-        (new Vector2(0, -1), 0),
-        (new Vector2(0, 1), MathF.PI),
-    ];
-
+    private readonly HandPlacement _placement = new(parent, PulseScale);
     private Box2 _placedAt;
     private Vector2 _tip;
     private Vector2 _sweep;
@@ -121,56 +99,20 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
         TargetChanged?.Invoke(target);
     }
 
-    /// <summary>
-    /// Tries the picture at each side of <paramref name="target"/>, whole and then smaller, and keeps the first of those
-    /// that lie on the screen, keep the fingertip in the target and its middle clear all along the sweep, and cover
-    /// least of the other things that can be pressed or read.
-    /// </summary>
     private void PlaceBeside(SceneObject target)
     {
-        var box = target.Rect.ScreenBox;
-        _placedAt = box;
-        var half = box.Size / App.Interface.Scale / 2;
-
-        // On a target as wide as the screen, towards its end, where a button's words are least likely to be.
-        var along = Math.Max(0, half.X - Picture.Size.X);
-        var words = App.Scenes.FindAll<Text>()
-            .Where(text => text.IsRunning && !IsWithin(text.Object, target) && !IsWithin(text.Object, parent))
-            .Select(text => (Text: text, Box: text.Rect.ScreenBox)).Where(word => !word.Box.Intersect(new Box2(Vector2.Zero, App.Screen.Size)).IsEmpty).ToList();
-        var (best, bestCover) = ((Offset: Vector2.Zero, Angle: 0f, Scale: 1f), float.MaxValue);
-        foreach (var scale in (ReadOnlySpan<float>)[1, SmallScale])
+        _placedAt = target.Rect.ScreenBox;
+        var best = _placement.Choose(target, Picture.Size, _sweep, pose =>
         {
-            foreach (var (side, angle) in Sides)
-            {
-                // Along the edge: its end or middle first, then towards either corner and as far as the hand can go,
-                // so that it can stand in the gap between two buttons of a grid, or past the end of a line of words.
-                // A sweep along the edge is centred on it.
-                var edge = (side.X != 0 ? half.Y : half.X) - Inset;
-                var sweep = side.X != 0 ? -_sweep.Y / 2 : -_sweep.X / 2;
-                var far = Math.Max(0, edge - (0.6f * Picture.Size.X * scale));
-                foreach (var at in (ReadOnlySpan<float>)
-                    [side.X != 0 || _sweep != Vector2.Zero ? sweep : along, -Corner * edge, Corner * edge, -far, far])
-                {
-                    var tip = side.X != 0
-                        ? new Vector2(side.X * (half.X - Inset) / PulseScale, at)
-                        : new Vector2(at, side.Y * (half.Y - Inset) / PulseScale);
-                    Pose(tip, angle, scale);
-                    var (picture, shift) = (Picture.ScreenBox, new Vector2(_sweep.X, -_sweep.Y) * App.Interface.Scale);
-                    var (fingertip, swept) = (Picture.ToScreen.Translation, Union(picture, Moved(picture, shift)));
-                    var isClear = box.Contains(fingertip) && box.Contains(fingertip + shift) && !swept.Contains(box.Center);
-                    if (OnScreen(swept) && Cover(target, swept, words) + (isClear ? 0 : Unclear) is var cover && cover < bestCover)
-                    {
-                        (best, bestCover) = ((tip, angle, scale), cover);
-                    }
-                }
-            }
-        }
-
-        Pose(best.Offset, best.Angle, best.Scale);
+            Pose(pose);
+            return (Picture.ScreenBox, Picture.ToScreen.Translation);
+        });
+        Pose(best);
     }
 
-    private void Pose(Vector2 tip, float angle, float scale)
+    private void Pose(HandPlacement.Pose pose)
     {
+        var (tip, angle, scale) = pose;
         if (Picture == Object.Rect)
         {
             return;
@@ -180,87 +122,6 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
         (Picture.AnchoredPosition, _tip) = (tip, tip);
         Picture.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
         Picture.Transform.LocalScale = new Vector3(scale, scale, 1);
-    }
-
-    private static bool OnScreen(Box2 box) => box.Min.X >= 0 && box.Min.Y >= 0 && box.Max.X <= App.Screen.Size.X && box.Max.Y <= App.Screen.Size.Y;
-
-    /// <summary>How much of <paramref name="area"/> lies on another control or on words that can be seen, in pixels.</summary>
-    private float Cover(SceneObject target, Box2 area, List<(Text Text, Box2 Box)> words)
-    {
-        var (home, box) = (parent.Get<Canvas>(), target.Rect.ScreenBox);
-        var cover = 0;
-        for (var i = 0; i < Samples; i++)
-        {
-            for (var j = 0; j < Samples; j++)
-            {
-                var point = area.Min + (area.Size * new Vector2((i + 0.5f) / Samples, (j + 0.5f) / Samples));
-                var hit = home is null ? App.Interface.HitTest(point) : App.Interface.HitTestBelow(home, point);
-                // A backdrop that closes a window lies round the target, and is no neighbour of it.
-                if (ControlOf(hit) is { } control && !IsWithin(control.Object, target) && !IsWithin(target, control.Object)
-                    && !Holds(control.Rect.ScreenBox, box))
-                {
-                    cover++;
-                }
-
-                // Words show through a backdrop's dimming: a sheet in front that spans the target but does not hold it.
-                var front = hit is not null && !IsWithin(target, hit) && Holds(hit.Rect.ScreenBox, box) ? null : hit;
-                cover += words.Count(word => word.Box.Contains(point) && IsSeen(word.Text, front, point));
-            }
-        }
-
-        // Each point stands for its share of the area, so that a smaller hand on the same things hides less.
-        return cover * area.Size.X * area.Size.Y / (Samples * Samples);
-    }
-
-    private static bool Holds(Box2 outer, Box2 inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
-
-    private static Box2 Moved(Box2 box, Vector2 by) => new(box.Min + by, box.Max + by);
-
-    private static Box2 Union(Box2 one, Box2 other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
-
-    private static Control? ControlOf(SceneObject? hit)
-    {
-        for (var at = hit; at is not null; at = at.Parent)
-        {
-            if (at.Get<Control>() is { IsRunning: true } control)
-            {
-                return control;
-            }
-        }
-
-        return null;
-    }
-
-    // Words are seen where nothing in front of their own group, such as their chip, stops the pointer, and no list clips them.
-    private static bool IsSeen(Text text, SceneObject? hit, Vector2 point)
-    {
-        if (hit is not null && !IsWithin(text.Object, hit) && !IsWithin(hit, text.Object.Parent ?? text.Object))
-        {
-            return false;
-        }
-
-        for (var at = text.Object; at is not null; at = at.Parent)
-        {
-            if (at.Get<Mask>() is { IsRunning: true } mask && !mask.Opening.Contains(at.Rect.FromScreen(point)))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    private static bool IsWithin(SceneObject item, SceneObject around)
-    {
-        for (var at = item; at is not null; at = at.Parent)
-        {
-            if (at == around)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     // A target moves when its window slides in or the screen is resized, and may then find its neighbours elsewhere.

@@ -59,6 +59,14 @@ public sealed class WindowFrame
         return frame;
     }
 
+    /// <summary>A pop-up that says one thing, with a button that closes it: the answer to a press that could do nothing.</summary>
+    public static Window Notice(string titleKey, Picture icon, string textKey, string okKey)
+    {
+        var ok = TextButton(okKey, Theme.Buy).Sized(width: 200);
+        var frame = Popup(titleKey, icon, Column(Label(textKey, TextStyle.Body.Centered), Row(ok).Centered()).Spaced(18).Padded(12));
+        return frame.ClosedBy(ok).Around(new Window());
+    }
+
     /// <summary>A pop-up that one opens from another window's list: it comes in from the right, as a next page does.</summary>
     public static WindowFrame Page(string titleKey, Picture? icon, params IEnumerable<Node> content)
     {

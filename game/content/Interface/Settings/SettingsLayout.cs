@@ -43,10 +43,7 @@ public static class SettingsLayout
     /// <summary>Says what came of connecting, once the busy window gives up: the game has no cloud to save to.</summary>
     private static Window Unavailable(BlockWindow busy)
     {
-        var ok = TextButton("settings.cloud.ok", Theme.Buy).Sized(width: 200);
-        var frame = WindowFrame.Popup("settings.cloud", Icons.Cloud,
-            Column(Label("settings.cloud.unavailable", TextStyle.Body.Centered), Row(ok).Centered()).Spaced(18).Padded(12));
-        var window = frame.ClosedBy(ok).Around(new Window());
+        var window = WindowFrame.Notice("settings.cloud", Icons.Cloud, "settings.cloud.unavailable", "settings.cloud.ok");
         busy.GaveUp += window.Open;
         return window;
     }

@@ -37,10 +37,7 @@ internal static class RateLayout
     /// <summary>Says, after a rating, why no page opened: the game has none to rate it on.</summary>
     private static Window NoLink(RateGameWindow rating)
     {
-        var ok = TextButton("rate.ok", Theme.Buy).Sized(width: 200);
-        var frame = WindowFrame.Popup("rate.title", Icons.Heart,
-            Column(Label("rate.nolink", TextStyle.Body.Centered), Row(ok).Centered()).Spaced(18).Padded(12));
-        var window = frame.ClosedBy(ok).Around(new Window());
+        var window = WindowFrame.Notice("rate.title", Icons.Heart, "rate.nolink", "rate.ok");
         rating.NoLink += window.Open;
         return window;
     }
