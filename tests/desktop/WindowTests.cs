@@ -61,6 +61,44 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData("the lock removed", true)]
+    [InlineData("the folder made anew", true)]
+    [InlineData("the lock removed", false)]
+    public void A_copy_that_loses_its_lock_while_it_plays_saves_only_if_it_can_take_the_lock_back(string loss, bool isSecondStarted)
+    {
+        var first = _desktop.ResumeGame();
+        if (loss == "the lock removed")
+        {
+            File.Delete(Path.Combine(_desktop.DataFolder.FullName, "running.lock"));
+        }
+        else
+        {
+            _desktop.DataFolder.Delete(recursive: true);
+            _desktop.DataFolder.Create();
+        }
+
+        var second = isSecondStarted ? _desktop.StartGameWithWindow().Game : null;
+        Assert.Equal(second is null ? null : "ready", second?.StandardOutput.ReadLine());
+        var files = _desktop.ReadFiles();
+
+        _desktop.Run("kill", $"-TERM {first.Id}");
+        Assert.True(first.WaitForExit(VirtualDesktop.Patience));
+        if (second is null)
+        {
+            Assert.Equal(0, first.ExitCode);
+            Assert.NotEqual(files, _desktop.ReadFiles());
+            return;
+        }
+
+        Assert.Equal(1, first.ExitCode);
+        Assert.Contains("another copy of the game holds the data folder", first.StandardError.ReadToEnd(), StringComparison.Ordinal);
+        Assert.Equal(files, _desktop.ReadFiles());
+        _desktop.Run("kill", $"-TERM {second.Id}");
+        Assert.True(second.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(0, second.ExitCode);
+    }
+
+    [Theory]
     [InlineData("DISPLAY", "", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string setting, string value, string reason) =>
@@ -72,6 +110,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("a long name", "its name is too long")]
     [InlineData("a folder at the lock", "stands in the way of the lock")]
     [InlineData("a pipe at the lock", "stands in the way of the lock")]
+    [InlineData("a link at the lock", "stands in the way of the lock")]
     public void A_data_folder_that_cannot_be_one_or_cannot_be_locked_stops_the_start_and_is_left_as_it_was(
         string obstacle, string reason)
     {
@@ -97,6 +136,9 @@ public sealed class WindowTests : IDisposable
                 break;
             case "a pipe at the lock":
                 _desktop.Run("mkfifo", lockPath);
+                break;
+            case "a link at the lock":
+                File.CreateSymbolicLink(lockPath, taken);
                 break;
         }
 
