@@ -104,8 +104,12 @@ public sealed class SavingTests : IDisposable
                 break;
         }
 
-        new LocalSaveLoad<Record>("save").Save(new Record { Level = 7, Name = "Vesk" });
+        // Aside, so that a write that waits on the pipe fails the test instead of hanging it.
+        var files = new FileSaveLoad();
+        var saving = Task.Run(() => files.Save(SavedRecord, "save"));
+        Assert.True(((IAsyncResult)saving).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(30)), $"The save waited on {left}.");
 
+        Assert.Null(saving.Exception);
         Assert.Equal(SavedRecord, File.ReadAllText(SavePath));
         Assert.Equal("the player's own letter", File.ReadAllText(elsewhere));
         Assert.False(File.Exists(Path.Combine(_assets.Folder, "nothing")));

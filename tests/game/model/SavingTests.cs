@@ -126,20 +126,13 @@ public sealed class SavingTests : IDisposable
                 break;
         }
 
+        var entry = OrdinaryFile.IdentityOf(spoilt, followsLink: false);
         _game.Start().Quit();
 
+        // The very entry is moved, never copied: a copy of what may be as large as the disk, or endless, could fill it.
         Assert.Equal((2, 2, 0), (Gems(Main), Gems(Backup), _game.App.ExitCode));
-        var aside = spoilt + ".damaged";
-        Assert.True(
-            kind switch
-            {
-                "a folder" => File.ReadAllText(Path.Combine(aside, "kept")) == "the player's own",
-                "a link to a device without end" => new FileInfo(aside).LinkTarget == "/dev/zero",
-                "a file that claims three gigabytes" => new FileInfo(aside).Length == 3L << 30,
-                _ => File.Exists(aside),
-            },
-            $"{kind} was not moved aside as it was.");
-        Assert.Equal([aside], Directory.GetFileSystemEntries(Host.DataFolder, "*.damaged*"));
+        Assert.Equal(entry, OrdinaryFile.IdentityOf(spoilt + ".damaged", followsLink: false));
+        Assert.Equal([spoilt + ".damaged"], Directory.GetFileSystemEntries(Host.DataFolder, "*.damaged*"));
     }
 
     [Fact]
