@@ -133,7 +133,14 @@ internal sealed class VirtualDesktop : IDisposable
         using var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program}: {process.StandardError.ReadToEnd()}");
+
+        // Let go of its pipes at once: a test that polls would otherwise run out of file descriptors before its patience.
+        _started.Remove(process);
+        using (process)
+        {
+            Assert.True(process.ExitCode == 0, $"{program}: {process.StandardError.ReadToEnd()}");
+        }
+
         return output.ToArray();
     }
 
