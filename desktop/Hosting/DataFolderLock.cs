@@ -17,6 +17,7 @@ internal sealed class DataFolderLock : IDisposable
     private readonly Lock _gate = new();
     private SafeFileHandle? _handle;
     private FileIdentity? _folderIdentity, _lockIdentity;
+    private bool _isReadOnly;
 
     private DataFolderLock(string folder) => (_folder, _path) = (folder, Path.Combine(folder, FileName));
 
@@ -50,7 +51,18 @@ internal sealed class DataFolderLock : IDisposable
 
         try
         {
-            return folderLock.TryTake() ? folderLock : throw new StartupException($"it is already running with the data folder {folder}");
+            if (!folderLock.TryTake())
+            {
+                throw new StartupException($"it is already running with the data folder {folder}");
+            }
+
+            // A lock's file left by an earlier run opens in a folder that takes nothing new.
+            if (folderLock._isReadOnly = !CanWrite(folder))
+            {
+                log.Warning($"The data folder {folder} cannot be written, so progress will not be saved.");
+            }
+
+            return folderLock;
         }
         catch (Exception error) when (error is NotOrdinaryFileException || (IsFileSystemError(error) && CanWrite(folder)))
         {
@@ -75,7 +87,9 @@ internal sealed class DataFolderLock : IDisposable
         {
             if (_handle is not null && IsStillHeld())
             {
-                return DataFolderAccess.Own;
+                // Tried again only while it fails, as a folder made writable in play takes saves from then on.
+                _isReadOnly = _isReadOnly && !CanWrite(_folder);
+                return _isReadOnly ? DataFolderAccess.CannotWrite : DataFolderAccess.Own;
             }
 
             _handle?.Dispose();

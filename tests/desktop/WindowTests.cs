@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using Game.Core.Saving;
 
 namespace Tests.Desktop;
 
@@ -96,6 +97,56 @@ public sealed class WindowTests : IDisposable
         _desktop.Run("kill", $"-TERM {second.Id}");
         Assert.True(second.WaitForExit(VirtualDesktop.Patience));
         Assert.Equal(0, second.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("a read-only folder that holds the lock of an earlier run")]
+    [InlineData("a read-only temporary file left in the folder")]
+    [InlineData("a backup that cannot be read")]
+    public void File_permissions_that_stop_a_player_are_met_as_the_player_meets_them(string obstacle)
+    {
+        _desktop.StageGame();
+        var folder = _desktop.DataFolder.FullName;
+        var (lockPath, temporary) = (Path.Combine(folder, "running.lock"), _desktop.SaveFile + ".tmp");
+        switch (obstacle)
+        {
+            case "a read-only folder that holds the lock of an earlier run":
+                File.WriteAllText(lockPath, "");
+                _desktop.Run("chmod", $"555 \"{folder}\"");
+                break;
+            case "a read-only temporary file left in the folder":
+                File.WriteAllText(temporary, "left");
+                _desktop.Run("chmod", $"444 \"{temporary}\"");
+                break;
+            case "a backup that cannot be read":
+                _desktop.Run("chmod", $"000 \"{Path.Combine(folder, LocalSaveLoad.BackupFileName)}\"");
+                break;
+        }
+
+        var files = _desktop.ReadFiles();
+        var game = _desktop.StartGameAsPlayer();
+        if (obstacle == "a backup that cannot be read")
+        {
+            AssertRefuses(game, $"{LocalSaveLoad.BackupFileName} cannot be read");
+            Assert.Equal(files, _desktop.ReadFiles());
+            return;
+        }
+
+        Assert.Equal("ready", game.StandardOutput.ReadLine());
+        _desktop.Run("kill", $"-TERM {game.Id}");
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
+        var warnings = game.StandardError.ReadToEnd();
+        if (obstacle == "a read-only temporary file left in the folder")
+        {
+            Assert.Equal((0, "", false), (game.ExitCode, warnings, File.Exists(temporary)));
+            Assert.NotEqual(files, _desktop.ReadFiles());
+            return;
+        }
+
+        // Said at the start, and not first by the save that fails.
+        Assert.StartsWith($"warning: The data folder {folder} cannot be written", warnings, StringComparison.Ordinal);
+        Assert.Equal(1, game.ExitCode);
+        Assert.Equal(files, _desktop.ReadFiles());
     }
 
     [Theory]
