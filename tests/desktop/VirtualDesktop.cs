@@ -22,9 +22,10 @@ internal sealed class VirtualDesktop : IDisposable
 
     private readonly Process _server;
 
-    public VirtualDesktop()
+    /// <param name="screen">Width, height and colour depth, as Xvfb takes them.</param>
+    public VirtualDesktop(string screen = "1280x800x24")
     {
-        _server = Start("Xvfb", "-displayfd 1 -noreset -screen 0 1280x800x24");
+        _server = Start("Xvfb", $"-displayfd 1 -noreset -screen 0 {screen}");
         _display = ":" + _server.StandardOutput.ReadLine();
     }
 
@@ -45,8 +46,8 @@ internal sealed class VirtualDesktop : IDisposable
         return Start("sh", $"-c \"{quoted}\" \"{Executable}\" \"{DataFolder.FullName}\"");
     }
 
-    /// <summary>Waits for the box in which the game says why it stopped, presses its button, and tells its size.</summary>
-    public (int Width, int Height) DismissErrorBox()
+    /// <summary>Waits for the box in which the game says why it stopped, presses a key, and tells its size.</summary>
+    public (int Width, int Height) DismissErrorBox(string key = "Return")
     {
         // Unlike the game's window, the box has no class.
         var pattern = new Regex(@"^\s*(0x[0-9a-f]+) ""Vesk Station"": \(\)\s+(\d+)x(\d+)", RegexOptions.Multiline);
@@ -54,7 +55,7 @@ internal sealed class VirtualDesktop : IDisposable
         Assert.True(
             SpinWait.SpinUntil(() => (box = pattern.Match(Encoding.UTF8.GetString(Run("xwininfo", "-root -tree")))).Success, Patience),
             "No message box was shown.");
-        Run("xdotool", $"windowfocus --sync {Convert.ToInt64(box!.Groups[1].Value, 16)} key Return");
+        Run("xdotool", $"windowfocus --sync {Convert.ToInt64(box!.Groups[1].Value, 16)} key {key}");
         return (int.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture), int.Parse(box.Groups[3].Value, CultureInfo.InvariantCulture));
     }
 
