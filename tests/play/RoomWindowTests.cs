@@ -1,11 +1,13 @@
 using Game.Content.Interface;
 using Game.Core.World;
+using Game.GameWorld.Service;
 using Game.Improved;
 using Game.Selectable;
 using Game.UI.Buttons;
 using Game.UI.Windows.Room;
 using Playtest;
 using Vesk.Animations;
+using Vesk.Common.Selectable;
 using Vesk.Common.Upgrade;
 using Vesk.Engine;
 using Vesk.Engine.Graphics;
@@ -38,6 +40,23 @@ public sealed class RoomWindowTests : PlayedGame
             Assert.Equal(0, Vector3.Distance(place.CameraTargetPoint.Position, camera.Transform.Position), 0.01);
             Player.Back();
         }
+    }
+
+    [Fact]
+    public void A_tap_on_the_visitor_being_served_hurries_the_service_and_makes_its_clock_jump()
+    {
+        Session.Start(Playtest.Stage.Mid);
+        var counters = Session.App.Scenes.Root.FindAll<ServicePlaceTimerAcceleration>(true);
+        Player.WaitUntil(() => counters.Exists(counter => counter.Timer.IsActive && counter.Timer.LeftTime > 2.5));
+        var counter = counters.First(counter => counter.Timer.IsActive && counter.Timer.LeftTime > 2.5);
+        var clock = counter.Object.Find<SelectableBehaviour>()!;
+        var left = counter.Timer.LeftTime;
+
+        Player.Tap(clock, seconds: 0.1f);
+        Assert.InRange(counter.Timer.LeftTime, 0, left - 1);
+        Assert.True(clock.Transform.LocalScale.X > 1.1f, $"The clock stays at {clock.Transform.LocalScale}.");
+        Player.Wait(1);
+        Assert.Equal(1, clock.Transform.LocalScale.X, 0.01f);
     }
 
     [Fact]
