@@ -42,6 +42,30 @@ public sealed class RoomWindowTests : PlayedGame
         }
     }
 
+    [Theory]
+    [InlineData(420, 300)]
+    [InlineData(900, 520)]
+    [InlineData(640, 130)]
+    [InlineData(200, 700)]
+    [InlineData(1200, 60)]
+    [InlineData(60, 60)]
+    [InlineData(1220, 740)]
+    public void The_wheel_zooms_about_the_ground_under_the_pointer(float x, float y)
+    {
+        Session.Start(Playtest.Stage.Mid);
+        var (camera, pointer) = (Session.Find<Camera>(), new Vector2(x, y));
+        foreach (var notches in new[] { 3, 3, 3, -2 })
+        {
+            Session.Host.Send(InputKind.Move, pointer);
+            Player.Wait(0.2f);
+            var (ground, size) = (camera.GroundAt(pointer), camera.Size);
+            Session.Host.Send(InputKind.Wheel, pointer, notches);
+            Player.Wait(1);
+            Assert.NotEqual(size, camera.Size, 0.1f);
+            Assert.InRange(Vector2.Distance(pointer, camera.WorldToScreen(ground)), 0, 2);
+        }
+    }
+
     [Fact]
     public void A_tap_on_the_visitor_being_served_hurries_the_service_and_makes_its_clock_jump()
     {
