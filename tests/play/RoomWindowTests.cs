@@ -106,6 +106,8 @@ public sealed class RoomWindowTests : PlayedGame
 
         Player.Pick(gate).Press("upgrade.buy");
         Assert.False(gate.IsOpen || HasArrow());
+        Assert.Contains(Session.Find<Vesk.Localization.Localization>().GetValue("money.short.about"), Player.Reads());
+        Player.Press("notice.ok");
 
         Money.Set(price);
         Assert.True(HasArrow());
