@@ -38,11 +38,14 @@ internal sealed class VirtualDesktop : IDisposable
 
     public Process StartGameIn(string dataFolder) => Launch($"--data-dir \"{dataFolder}\"");
 
-    /// <summary>Starts the game through the shell, so that its standard streams can be <paramref name="redirected"/>.</summary>
-    public Process StartGameRedirected(string redirected)
+    /// <summary>
+    /// Starts the game through the shell, so that its standard streams can be <paramref name="redirected"/>, under a
+    /// program that runs it, if <paramref name="under"/> names one.
+    /// </summary>
+    public Process StartGameRedirected(string redirected, string under = "")
     {
-        const string Script = """exec env --default-signal=INT "$0" --data-dir "$1" --say-ready """;
-        var quoted = (Script + redirected).Replace("\"", "\\\"", StringComparison.Ordinal);
+        var script = $"""exec {under} env --default-signal=INT "$0" --data-dir "$1" --say-ready """;
+        var quoted = (script + redirected).Replace("\"", "\\\"", StringComparison.Ordinal);
         return Start("sh", $"-c \"{quoted}\" \"{Executable}\" \"{DataFolder.FullName}\"");
     }
 
