@@ -30,6 +30,18 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         Terminal.Guard();
+        try
+        {
+            return Run(arguments);
+        }
+        finally
+        {
+            Terminal.Finish();
+        }
+    }
+
+    private static int Run(string[] arguments)
+    {
         switch (arguments)
         {
             case ["--help" or "-h"]:
@@ -55,6 +67,7 @@ internal static class Program
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         try
         {
+            OpenFileLimit.Ensure();
             using var fonts = new Fonts();
             var host = new DesktopHost(Path.GetFullPath(dataFolder), fonts);
             using var onlyCopy = host.FolderLock = DataFolderLock.Take(host.DataFolder, host);

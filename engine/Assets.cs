@@ -21,11 +21,19 @@ public sealed class Assets(string folder)
     /// <summary>Whether a file exists; <paramref name="file"/> includes its extension.</summary>
     public bool Exists(string file) => File.Exists(Path.Combine(folder, file));
 
-    public byte[] ReadBytes(string file)
+    /// <param name="mostBytes">A larger file is refused before it is read, as no file of its kind is that large.</param>
+    public byte[] ReadBytes(string file, long mostBytes = long.MaxValue)
     {
         try
         {
-            return File.ReadAllBytes(Path.Combine(folder, file));
+            var path = Path.Combine(folder, file);
+            if (new FileInfo(path) is { Exists: true, Length: var length } && length > mostBytes)
+            {
+                throw new AssetException(
+                    file, null, $"is {(length + 1023) / 1024} KB, larger than any file of its kind (at most {mostBytes / 1024} KB)");
+            }
+
+            return File.ReadAllBytes(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -50,16 +50,21 @@ internal sealed class DesktopHost(string dataFolder, ITextMeasurer fonts) : IHos
 
     public void Warning(string message) => Console.Error.WriteLine($"warning: {message}");
 
-    public void OpenLink(string url)
+    public bool OpenLink(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https"))
         {
             Warning($"Not a web address: {url}");
+            return false;
         }
-        else if (!SDL_OpenURL(link.AbsoluteUri))
+
+        if (!SDL_OpenURL(link.AbsoluteUri))
         {
             Warning($"Could not open {url}: {SDL_GetError()}");
+            return false;
         }
+
+        return true;
     }
 
     public void ShowFatalError(string message) => FatalError = message;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
+using Vesk.Desktop.Interface;
 using Vesk.Desktop.Rendering;
 using Vesk.Engine;
 using Vesk.Engine.UI;
@@ -84,6 +85,11 @@ internal sealed class GameLoop(
         var elapsed = (float)_sinceFrame.Elapsed.TotalSeconds;
         _sinceFrame.Restart();
         application.Frame(elapsed);
+        if (Drawings.Current.Broken is { } icon)
+        {
+            throw icon;
+        }
+
         painter.Draw(application, target);
         window.ShowHand(application.Screen.ShowsHand || application.Interface.Hovered is { Interactable: true } and not Tooltip);
         window.Present(application.Screen.VerticalSync);

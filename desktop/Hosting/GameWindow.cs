@@ -30,7 +30,18 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
 
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || IsUnwantedStandIn(SDL_GetCurrentVideoDriver()))
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            // A display that is there but cannot be used is named with what is wrong with it, such as too few colours.
+            var display = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } wayland
+                ? wayland
+                : Environment.GetEnvironmentVariable("DISPLAY");
+            throw new StartupException(string.IsNullOrEmpty(display)
+                ? "there is no display to open a window on"
+                : $"the display {display} cannot show the game's window ({SDL_GetError()})");
+        }
+
+        if (IsUnwantedStandIn(SDL_GetCurrentVideoDriver()))
         {
             throw new StartupException("there is no display to open a window on");
         }
@@ -43,15 +54,31 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Shown only once its least size is set: setting that reapplies the size that SDL knows, and would undo a resize
         // that the player made in between.
-        _window = SDL_CreateWindow(
-            Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        _context = _window is null ? null : SDL_GL_CreateContext(_window);
-        if (_context is null)
+        string? why;
+        using (XErrorTrap.Set(SDL_GetCurrentVideoDriver()))
         {
-            throw new StartupException($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()})");
+            _window = SDL_CreateWindow(
+                Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            _context = _window is null ? null : SDL_GL_CreateContext(_window);
+            why = SDL_GetError();
+            if (_window is not null)
+            {
+                SDL_SyncWindow(_window);
+            }
         }
 
-        SDL_SetWindowMinimumSize(_window, (int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y);
+        if (_context is null || XErrorTrap.Caught is not null)
+        {
+            why = XErrorTrap.Caught ?? why;
+            throw new StartupException($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({why})");
+        }
+
+        // A least size taller or wider than the screen would make the window outgrow it, its bottom bar out of sight.
+        var room = UsableRoom();
+        SDL_SetWindowMinimumSize(
+            _window,
+            Math.Min((int)UserInterface.SmallestScreen.X, room?.Width ?? int.MaxValue),
+            Math.Min((int)UserInterface.SmallestScreen.Y, room?.Height ?? int.MaxValue));
         if ((flags & SDL_WindowFlags.SDL_WINDOW_HIDDEN) == 0)
         {
             SDL_ShowWindow(_window);
@@ -121,14 +148,21 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static Size FirstSize()
     {
-        var display = SDL_GetPrimaryDisplay();
-        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
-        SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room))
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        if (UsableRoom() is { } room)
         {
-            scale = MathF.Min(scale, MathF.Min((float)room.w / Width, (float)room.h / Height));
+            scale = MathF.Min(scale, MathF.Min((float)room.Width / Width, (float)room.Height / Height));
         }
 
         return new Size((int)(Width * scale), (int)(Height * scale));
+    }
+
+    /// <summary>The part of the screen that a window may take, less the desktop's panels, where the system tells it.</summary>
+    private static Size? UsableRoom()
+    {
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) && room is { w: > 0, h: > 0 }
+            ? new Size(room.w, room.h)
+            : null;
     }
 }

@@ -1,42 +1,192 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Vesk.Desktop.Hosting;
 
 /// <summary>
-/// The game's standard output and error. Started from a menu, the game may have no terminal, or one that is closed or
-/// full; a line that cannot be written is dropped rather than let stop the game.
+/// The game's standard output and error. Started from a menu, the game may have no terminal, or one that is closed, full
+/// or never read; a line that cannot be written at once is dropped rather than let stop the game.
 /// </summary>
-internal static class Terminal
+internal static partial class Terminal
 {
+    private const int GetDescriptorFlags = 1;
+    private const int GetStatusFlags = 3;
+    private const int CloseOnExec = 1;
+    private const int AccessMode = 3;
+    private const int ReadOnly = 0;
+    private const int Interrupted = 4;
+
+    /// <summary>How long the lines still queued at the end may take to go out.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
+
+    private static readonly List<Line> Streams = [];
+
+    /// <summary>Must run before anything is written, and before the runtime is asked for a console of its own.</summary>
     public static void Guard()
     {
-        Console.SetOut(new Dropping(Console.Out));
-        Console.SetError(new Dropping(Console.Error));
+        Console.SetOut(Open(1));
+        Console.SetError(Open(2));
     }
 
-    private sealed class Dropping(TextWriter inner) : TextWriter
+    /// <summary>Lets the lines still queued go out, unless the terminal has stopped taking them.</summary>
+    public static void Finish()
     {
-        public override Encoding Encoding => inner.Encoding;
+        var until = DateTime.UtcNow + Patience;
+        foreach (var stream in Streams)
+        {
+            stream.Finish(until);
+        }
+    }
 
-        public override IFormatProvider FormatProvider => inner.FormatProvider;
+    private static TextWriter Open(int descriptor)
+    {
+        if (!IsTheCallers(descriptor))
+        {
+            return TextWriter.Null;
+        }
 
-        public override void Write(char value) => Try(() => inner.Write(value));
+        var stream = new Line(descriptor);
+        Streams.Add(stream);
+        return stream;
+    }
 
-        public override void Write(string? value) => Try(() => inner.Write(value));
+    /// <summary>
+    /// Whether the descriptor is one that whoever started the game gave it to write to. With the stream closed, the
+    /// runtime takes its number for a descriptor of its own, which it opens to be closed on a new program, as no
+    /// descriptor handed down can be.
+    /// </summary>
+    private static bool IsTheCallers(int descriptor)
+    {
+        try
+        {
+            var flags = Control(descriptor, GetDescriptorFlags);
+            var status = Control(descriptor, GetStatusFlags);
+            return flags >= 0 && (flags & CloseOnExec) == 0 && status >= 0 && (status & AccessMode) != ReadOnly;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return true;
+        }
+    }
 
-        public override void WriteLine(string? value) => Try(() => inner.WriteLine(value));
+    [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
+    private static partial int Control(int descriptor, int command);
 
-        public override void Flush() => Try(inner.Flush);
+    [LibraryImport("libc", EntryPoint = "write", SetLastError = true)]
+    private static unsafe partial nint Write(int descriptor, byte* buffer, nint count);
 
-        private static void Try(Action write)
+    /// <summary>
+    /// Queues whole lines for a writer of its own, which may wait on the terminal as long as it likes; the queue is short,
+    /// and a line that finds it full is dropped.
+    /// </summary>
+    private sealed class Line : TextWriter
+    {
+        private const int QueuedLines = 256;
+
+        private readonly int _descriptor;
+        private readonly StringBuilder _pending = new();
+        private readonly BlockingCollection<byte[]> _queue = new(QueuedLines);
+        private readonly Thread _writer;
+
+        /// <summary>
+        /// All that writing needs is loaded now: once the game runs out of descriptors, no more of the runtime can be.
+        /// </summary>
+        public Line(int descriptor)
+        {
+            _descriptor = descriptor;
+            unsafe
+            {
+                // Binds the call now; writing nothing changes nothing.
+                Terminal.Write(descriptor, null, 0);
+            }
+
+            // Not a pooled thread: this one may wait for ever on a pipe that nobody reads, and must not hold the end back.
+            _writer = new Thread(WriteAll) { IsBackground = true, Name = $"terminal {descriptor}" };
+            _writer.Start();
+        }
+
+        public override Encoding Encoding { get; } = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+
+        public override void Write(char value)
+        {
+            _pending.Append(value);
+            if (value == '\n')
+            {
+                Flush();
+            }
+        }
+
+        public override void Write(string? value)
+        {
+            _pending.Append(value);
+            if (value?.Contains('\n', StringComparison.Ordinal) == true)
+            {
+                Flush();
+            }
+        }
+
+        public override void Write(char[] buffer, int index, int count) => Write(new string(buffer, index, count));
+
+        public override void Flush()
+        {
+            if (_pending.Length == 0 || _queue.IsAddingCompleted)
+            {
+                return;
+            }
+
+            var text = _pending.ToString();
+            _pending.Clear();
+            try
+            {
+                _queue.TryAdd(Encoding.GetBytes(text));
+            }
+            catch (Exception error) when (error is not OutOfMemoryException)
+            {
+                // Whatever stands in the way of a line, it is not worth stopping the game for.
+            }
+        }
+
+        public void Finish(DateTime until)
+        {
+            Flush();
+            _queue.CompleteAdding();
+            var left = until - DateTime.UtcNow;
+            _writer.Join(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+        }
+
+        private void WriteAll()
         {
             try
             {
-                write();
+                foreach (var bytes in _queue.GetConsumingEnumerable())
+                {
+                    WriteOut(bytes);
+                }
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException or ObjectDisposedException)
+            catch (Exception error) when (error is not OutOfMemoryException)
             {
-                // Nobody can read it, so nobody misses it.
+                // The game goes on without its terminal.
+            }
+        }
+
+        /// <summary>A line that the terminal refuses (closed, full disk, nobody at the other end) is dropped.</summary>
+        private unsafe void WriteOut(byte[] bytes)
+        {
+            fixed (byte* start = bytes)
+            {
+                for (var done = 0; done < bytes.Length;)
+                {
+                    var written = Terminal.Write(_descriptor, start + done, bytes.Length - done);
+                    if (written > 0)
+                    {
+                        done += (int)written;
+                    }
+                    else if (written == 0 || Marshal.GetLastPInvokeError() != Interrupted)
+                    {
+                        return;
+                    }
+                }
             }
         }
     }

@@ -1,4 +1,3 @@
-using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 using Vesk.Engine;
@@ -26,24 +25,39 @@ internal sealed class Drawings
         }
     }
 
+    /// <summary>The first icon that <see cref="ReadAll"/> found broken, to be reported on the main thread.</summary>
+    public AssetException? Broken { get; private set; }
+
+    /// <summary>Reads every icon, so that a broken one stops the start rather than the moment it is first shown.</summary>
     public void ReadAll()
     {
-        foreach (var file in Application.Current.Assets.FindFiles(".svg"))
+        try
         {
-            Get(file);
+            foreach (var file in Application.Current.Assets.FindFiles(".svg"))
+            {
+                Get(file);
+            }
+        }
+        catch (AssetException error)
+        {
+            Broken = error;
+            throw;
         }
     }
 
     private static SKSvg Parse(string file)
     {
+        var bytes = Application.Current.Assets.ReadBytes(file, IconCheck.MostBytes);
+        IconCheck.Hold(file, bytes);
         try
         {
-            using var content = new MemoryStream(Application.Current.Assets.ReadBytes(file));
+            using var content = new MemoryStream(bytes);
             return SKSvg.CreateFromStream(content);
         }
-        catch (XmlException error)
+        catch (Exception error) when (error is not OutOfMemoryException)
         {
-            throw new AssetException(file, null, error.Message, error);
+            // The library fails in its own ways on drawings it cannot make sense of; the file is at fault, not the game.
+            throw new AssetException(file, null, $"cannot be drawn ({error.Message})", error);
         }
     }
 }

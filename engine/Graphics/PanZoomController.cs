@@ -107,14 +107,30 @@ public sealed class PanZoomController(Camera camera) : Component, IEveryFrame
         }
     }
 
+    /// <summary>
+    /// How much farther than <see cref="Bounds"/> the middle may go at this zoom: a closer view sees less around it, so it
+    /// may go as far as lets it see no more than the farthest view does. Thus a zoom can keep any point under the pointer.
+    /// </summary>
+    private Vector2 Reach(Vector3 middle)
+    {
+        var (size, half) = (App.Screen.Size, Vector2.Zero);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, size with { Y = 0 }, size with { X = 0 }, size])
+        {
+            var offset = camera.GroundAt(corner) - middle;
+            half = Vector2.Max(half, Vector2.Abs(new Vector2(offset.X, offset.Z)));
+        }
+
+        return half * Math.Max(0, (MaxZoom / camera.Size) - 1);
+    }
+
     private void Move(Vector3 offset)
     {
         var step = new Vector2(offset.X, offset.Z);
         if (Bounds is { } bounds)
         {
             var ground = camera.GroundAt(App.Screen.Size / 2);
-            var middle = new Vector2(ground.X, ground.Z);
-            step = Vector2.Clamp(middle + step, bounds.Min, bounds.Max) - middle;
+            var (middle, reach) = (new Vector2(ground.X, ground.Z), Reach(ground));
+            step = Vector2.Clamp(middle + step, bounds.Min - reach, bounds.Max + reach) - middle;
         }
 
         camera.Transform.Position += new Vector3(step.X, 0, step.Y);

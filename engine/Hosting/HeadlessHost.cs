@@ -47,6 +47,9 @@ public sealed class HeadlessHost : IHost, IDevice, ILog, IDisposable
 
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>Whether the machine has a browser that takes the links that the game opens.</summary>
+    public bool OpensLinks { get; set; } = true;
+
     public string? FatalError { get; private set; }
 
     public string? ClosingNotice { get; private set; }
@@ -132,7 +135,15 @@ public sealed class HeadlessHost : IHost, IDevice, ILog, IDisposable
 
     void ILog.Warning(string message) => Warnings.Enqueue(message);
 
-    void IDevice.OpenLink(string url) => OpenedLinks.Add(url);
+    bool IDevice.OpenLink(string url)
+    {
+        if (OpensLinks)
+        {
+            OpenedLinks.Add(url);
+        }
+
+        return OpensLinks;
+    }
 
     void IDevice.ShowFatalError(string message) => FatalError = message;
 

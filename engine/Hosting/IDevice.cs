@@ -8,8 +8,8 @@ public interface IDevice
     /// <summary>The two-letter code of the player's language, or an empty text when it is unknown.</summary>
     string Language { get; }
 
-    /// <summary>Opens an http or https address in the player's browser.</summary>
-    void OpenLink(string url);
+    /// <summary>Opens an http or https address in the player's browser, and says whether that could be done.</summary>
+    bool OpenLink(string url);
 
     void ShowFatalError(string message);
 

@@ -14,6 +14,9 @@ public abstract class Control : Element
     /// <summary>Follows every <see cref="PointerDown"/>, however the press ends, and comes before the click.</summary>
     public event Action? PointerUp;
 
+    /// <summary>Raised for a click that the control does not do because it is off, so that the press can be answered.</summary>
+    public event Action? Refused;
+
     /// <summary>A control that is off takes the pointer and does nothing with it.</summary>
     public bool Interactable { get; set => SetLook(ref field, value); } = true;
 
@@ -32,6 +35,15 @@ public abstract class Control : Element
         if (Interactable && IsRunning)
         {
             OnClick();
+        }
+    }
+
+    /// <summary>Answers a press and release on the control while it is off.</summary>
+    internal void Refuse()
+    {
+        if (!Interactable && IsRunning)
+        {
+            Refused?.Invoke();
         }
     }
 

@@ -10,6 +10,9 @@ internal sealed class PointerRouter(UserInterface ui)
 
     private SceneObject? _pressedOn;
     private Control? _held;
+
+    /// <summary>An off control that the latest press went down on, to be answered if the press is let go on it.</summary>
+    private Control? _refused;
     private ScrollView? _dragged;
     private Vector2 _pressedAt;
     private Vector2 _lastPosition;
@@ -83,6 +86,7 @@ internal sealed class PointerRouter(UserInterface ui)
         list?.Stop();
         Selected = _held = _dragged is null && control is { Interactable: true } ? control : null;
         _held?.SetHeld(true);
+        _refused = _dragged is null && control is { Interactable: false } ? control : null;
     }
 
     private void Drag(Vector2 position)
@@ -101,6 +105,7 @@ internal sealed class PointerRouter(UserInterface ui)
             {
                 _dragged.Stop();
                 LetGo();
+                _refused = null;
             }
         }
 
@@ -121,10 +126,12 @@ internal sealed class PointerRouter(UserInterface ui)
     private void Release(Control? over)
     {
         var clicked = _held == over && _held is { IsPressed: true } ? _held : null;
+        var refused = _refused == over ? _refused : null;
         _dragged?.Fling();
-        (_pressedOn, _dragged) = (null, null);
+        (_pressedOn, _dragged, _refused) = (null, null, null);
         LetGo();
         clicked?.Click();
+        refused?.Refuse();
     }
 
     private void LetGo()

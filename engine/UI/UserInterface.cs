@@ -15,8 +15,17 @@ public sealed class UserInterface
     /// </summary>
     public const float FittedHeight = 850;
 
+    /// <summary>
+    /// The fewest design units high that the interface is laid out for. A screen too short for <see cref="LeastScale"/>
+    /// at <see cref="FittedHeight"/> is given fewer units, down to these, so that its texts keep their least size.
+    /// </summary>
+    public const float ShortestHeight = 800;
+
+    /// <summary>Pixels to a design unit at which the smallest texts are 12 pixels high.</summary>
+    public const float LeastScale = 0.75f;
+
     /// <summary>The smallest window in pixels: at its scale the smallest texts are still 12 pixels high.</summary>
-    public static readonly Vector2 SmallestScreen = new(340, 640);
+    public static readonly Vector2 SmallestScreen = new(340, ShortestHeight * LeastScale);
 
     private readonly Screen _screen;
     private readonly List<Canvas> _canvases = [];
@@ -38,7 +47,9 @@ public sealed class UserInterface
     public IReadOnlyList<Canvas> Canvases => _canvases;
 
     /// <summary>Pixels to a design unit.</summary>
-    public float Scale => Math.Min(_screen.Size.X / SmallestSize.X, _screen.Size.Y / FittedHeight);
+    public float Scale => Math.Min(
+        _screen.Size.X / SmallestSize.X,
+        Math.Max(_screen.Size.Y / FittedHeight, Math.Min(LeastScale, _screen.Size.Y / ShortestHeight)));
 
     /// <summary>The screen in design units.</summary>
     public Vector2 Size => _screen.Size / Scale;

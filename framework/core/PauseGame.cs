@@ -1,4 +1,5 @@
 using Vesk.Common;
+using Vesk.Time;
 using Vesk.Time.Timer;
 
 namespace Vesk;
@@ -8,12 +9,15 @@ public sealed class PauseGame : SingletonBehaviour<PauseGame>
 {
     private DateTimeOffset? _pauseTime;
 
-    /// <summary>Raised with the seconds away, which are negative if the clock was set back.</summary>
+    /// <summary>
+    /// Raised with the seconds away on the seen clock, which counts nothing for a clock set back, nor again for one set
+    /// forward to where it was already seen.
+    /// </summary>
     public event Action<double>? PauseEnded;
 
     protected override void OnPause(bool isPaused)
     {
-        var now = App.WallClock.GetUtcNow();
+        var now = SeenClock.Now;
         if (isPaused)
         {
             _pauseTime = now;

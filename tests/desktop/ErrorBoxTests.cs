@@ -18,4 +18,20 @@ public sealed class ErrorBoxTests
         Assert.Equal(message.Replace(" ", "").Replace("\n", ""), string.Concat(lines).Replace(" ", ""));
         Assert.True(lines.Length > 1);
     }
+
+    [Theory]
+    [InlineData(4085, 1)]
+    [InlineData(300, 1)]
+    [InlineData(40, 200)]
+    public void A_long_message_fits_a_small_screen_keeping_how_it_begins_and_ends(int pathLength, int repeats)
+    {
+        var path = "/home/ana/" + new string('v', pathLength - 20) + "/saves.here";
+        var message = $"Vesk Station cannot start: the data folder {string.Join(" and ", Enumerable.Repeat(path, repeats))} is busy.";
+        var lines = ErrorBox.Fit(message).Split('\n');
+
+        Assert.InRange(lines.Length, 2, ErrorBox.MostLines);
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, ErrorBox.Columns));
+        Assert.StartsWith("Vesk Station cannot start: the data folder /home/ana/", string.Join(' ', lines), StringComparison.Ordinal);
+        Assert.EndsWith("/saves.here is busy.", string.Concat(lines), StringComparison.Ordinal);
+    }
 }

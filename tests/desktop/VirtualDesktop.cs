@@ -22,9 +22,10 @@ internal sealed class VirtualDesktop : IDisposable
 
     private readonly Process _server;
 
-    public VirtualDesktop()
+    /// <param name="screen">Width, height and colour depth, as Xvfb takes them.</param>
+    public VirtualDesktop(string screen = "1280x800x24")
     {
-        _server = Start("Xvfb", "-displayfd 1 -noreset -screen 0 1280x800x24");
+        _server = Start("Xvfb", $"-displayfd 1 -noreset -screen 0 {screen}");
         _display = ":" + _server.StandardOutput.ReadLine();
     }
 
@@ -37,16 +38,19 @@ internal sealed class VirtualDesktop : IDisposable
 
     public Process StartGameIn(string dataFolder) => Launch($"--data-dir \"{dataFolder}\"");
 
-    /// <summary>Starts the game through the shell, so that its standard streams can be <paramref name="redirected"/>.</summary>
-    public Process StartGameRedirected(string redirected)
+    /// <summary>
+    /// Starts the game through the shell, so that its standard streams can be <paramref name="redirected"/>, under a
+    /// program that runs it, if <paramref name="under"/> names one.
+    /// </summary>
+    public Process StartGameRedirected(string redirected, string under = "")
     {
-        const string Script = """exec env --default-signal=INT "$0" --data-dir "$1" --say-ready """;
-        var quoted = (Script + redirected).Replace("\"", "\\\"", StringComparison.Ordinal);
+        var script = $"""exec {under} env --default-signal=INT "$0" --data-dir "$1" --say-ready """;
+        var quoted = (script + redirected).Replace("\"", "\\\"", StringComparison.Ordinal);
         return Start("sh", $"-c \"{quoted}\" \"{Executable}\" \"{DataFolder.FullName}\"");
     }
 
-    /// <summary>Waits for the box in which the game says why it stopped, presses its button, and tells its size.</summary>
-    public (int Width, int Height) DismissErrorBox()
+    /// <summary>Waits for the box in which the game says why it stopped, presses a key, and tells its size.</summary>
+    public (int Width, int Height) DismissErrorBox(string key = "Return")
     {
         // Unlike the game's window, the box has no class.
         var pattern = new Regex(@"^\s*(0x[0-9a-f]+) ""Vesk Station"": \(\)\s+(\d+)x(\d+)", RegexOptions.Multiline);
@@ -54,7 +58,7 @@ internal sealed class VirtualDesktop : IDisposable
         Assert.True(
             SpinWait.SpinUntil(() => (box = pattern.Match(Encoding.UTF8.GetString(Run("xwininfo", "-root -tree")))).Success, Patience),
             "No message box was shown.");
-        Run("xdotool", $"windowfocus --sync {Convert.ToInt64(box!.Groups[1].Value, 16)} key Return");
+        Run("xdotool", $"windowfocus --sync {Convert.ToInt64(box!.Groups[1].Value, 16)} key {key}");
         return (int.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture), int.Parse(box.Groups[3].Value, CultureInfo.InvariantCulture));
     }
 

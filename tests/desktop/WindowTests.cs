@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 using Game.Core.Saving;
 
 namespace Tests.Desktop;
@@ -152,8 +154,32 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData("DISPLAY", "", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData("LIBGL_DRIVERS_PATH", "/nonexistent", "OpenGL 3.3")]
     public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string setting, string value, string reason) =>
         AssertRefuses(_desktop.StartGame((setting, value)), reason, showsBox: value != "");
+
+    [Fact]
+    public void A_display_of_too_few_colours_is_told_so_and_the_box_closes_with_Escape()
+    {
+        using var desktop = new VirtualDesktop("1280x800x8");
+        var game = desktop.StartGame();
+        desktop.DismissErrorBox("Escape");
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("cannot show the game's window (Palettized", game.StandardError.ReadToEnd(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void On_a_short_screen_the_window_opens_no_larger_than_the_screen()
+    {
+        using var desktop = new VirtualDesktop("1024x600x24");
+        var (_, window) = desktop.StartGameWithWindow();
+        var size = Encoding.ASCII.GetString(desktop.Run("xdotool", $"getwindowgeometry {window}"));
+        var found = Regex.Match(size, @"Geometry: (\d+)x(\d+)").Groups;
+        var (width, height) = (int.Parse(found[1].Value, CultureInfo.InvariantCulture), int.Parse(found[2].Value, CultureInfo.InvariantCulture));
+        Assert.InRange(width, 340, 1024);
+        Assert.InRange(height, 400, 600);
+    }
 
     [Theory]
     [InlineData("a file", "is a file and not a folder")]
@@ -211,7 +237,9 @@ public sealed class WindowTests : IDisposable
 
         Assert.True(game.WaitForExit(VirtualDesktop.Patience));
         Assert.Equal(1, game.ExitCode);
-        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')), StringComparison.Ordinal);
+        // A broken driver may say its own words first; of the game's there is one line.
+        var lines = game.StandardError.ReadToEnd().Trim().Split('\n').Where(line => !line.StartsWith("libGL error:", StringComparison.Ordinal));
+        Assert.Contains(reason, Assert.Single(lines), StringComparison.Ordinal);
     }
 
     private double ChangeDuring(string mouseActions)

@@ -69,8 +69,9 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void The_middle_of_the_view_stays_in_bounds_and_switching_off_ends_a_glide()
     {
+        // Zoomed all the way out; a closer view may go farther, as far as sees nothing more than this one does.
         var bounds = new Box2(new(-6), new(0));
-        _control.Bounds = bounds;
+        (_control.Bounds, _camera.Size) = (bounds, _control.MaxZoom);
         Drag();
         _host.Run(0.1f);
         Assert.Equal(bounds.Min.X, _camera.GroundAt(new Vector2(640, 400)).X, 0.01);

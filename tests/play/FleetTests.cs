@@ -89,7 +89,7 @@ public sealed class FleetTests : PlayedGame
         Assert.Equal(6, Player.Shown<TrainImprovementItem>().Count);
 
         Player.Back().Back().Back();
-        Open(Puffer).Press("improvements.title").Press<DoubleBuyButton>().Press<DoubleBuyButton>().Press<IntBuyButton>();
+        Open(Puffer).Press("improvements.title").Press<DoubleBuyButton>().Press<DoubleBuyButton>().Press("notice.ok").Press<IntBuyButton>();
         Assert.Equal([true, false, true], Puffer.Improvements.Select(improvement => improvement.IsOpen));
         Assert.Equal(
             [true, false, true], Player.Shown<TrainImprovementItem>().Select(row => Player.Reads(row).Contains("Fitted")));

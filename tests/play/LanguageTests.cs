@@ -78,6 +78,40 @@ public sealed partial class LanguageTests
     [InlineData("German", "tutorial.welcome")]
     public void A_text_missing_from_a_language_stops_the_start_with_its_file_and_key(string language, string key)
     {
+        var error = StartWithChanged(language, texts => texts.Remove(texts.Single(text => (string?)text!["Key"] == key)));
+        Assert.StartsWith($"assets/Localization/{language}.json: {key}: ", error.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>A placeholder that the game does not fill in, in any language, English too, would fail when shown.</summary>
+    [Theory]
+    [InlineData("German", "offline.limit", "Höchstens {9}", "uses {9}, which the game does not fill in here")]
+    [InlineData("English", "offline.limit", "At most {1}", "uses {1}, which the game does not fill in here")]
+    [InlineData("French", "offline.limit", "Au plus {0", "the '{' at letter 9 is not closed")]
+    [InlineData("English", "hud.payout.amount", "+{0:Q}{1}", "{0:Q} is not a placeholder")]
+    [InlineData("English", "hud.payout.amount", "+{0}{1}", "uses {1}, which the game does not fill in here")]
+    [InlineData("Polish", "hud.payout.amount", "+{0}}", "a '}' at letter 5 closes no placeholder")]
+    [InlineData("Spanish", "mission.buy", "{0}: compra {1}", "uses {0}, which the game does not fill in here")]
+    [InlineData("Italian", "upgrade.level", "Livello {}", "{} is not a placeholder")]
+    [InlineData("Turkish", "upgrade.buy", "Al {0}", "uses {0}, which the game does not fill in here; the placeholders this text may use are none")]
+    public void A_placeholder_the_game_does_not_fill_stops_the_start_with_its_file_and_key(
+        string language, string key, string text, string problem)
+    {
+        var error = StartWithChanged(language, texts =>
+        {
+            if (texts.SingleOrDefault(node => (string?)node!["Key"] == key) is { } found)
+            {
+                found["Value"] = text;
+            }
+            else
+            {
+                texts.Add(new JsonObject { ["Key"] = key, ["Value"] = text });
+            }
+        });
+        Assert.StartsWith($"assets/Localization/{language}.json: {key}: {problem}", error.Message, StringComparison.Ordinal);
+    }
+
+    private static AssetException StartWithChanged(string language, Action<JsonArray> change)
+    {
         using var host = new HeadlessHost();
         var shipped = host.AssetFolder;
         var copy = Path.Combine(host.DataFolder, "assets");
@@ -90,12 +124,11 @@ public sealed partial class LanguageTests
 
         var table = Path.Combine(copy, "Localization", language + ".json");
         var texts = JsonNode.Parse(File.ReadAllText(table))!["Values"]!.AsArray();
-        texts.Remove(texts.Single(text => (string?)text!["Key"] == key));
+        change(texts);
         File.WriteAllText(table, texts.Root.ToJsonString());
 
         using var game = new GameSession { Host = new HeadlessHost { AssetFolder = copy } };
-        var error = Assert.Throws<AssetException>(() => game.Start());
-        Assert.StartsWith($"assets/Localization/{language}.json: {key}: ", error.Message, StringComparison.Ordinal);
+        return Assert.Throws<AssetException>(() => game.Start());
     }
 
     [GeneratedRegex(@"\{[^}]*\}")]

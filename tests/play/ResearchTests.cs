@@ -23,6 +23,7 @@ public sealed class ResearchTests : PlayedGame
 
         Player.Press("research.buy").Press("research.buy");
         Assert.Equal((1, 2), (Tree[1].Level.Value, Session.Currency.TechnologyPoints.Value));
+        Player.Press("notice.ok");
         Assert.Equal([1, 2, 3, 4], Player.Shown<TechnologyItem>().Where(item => !item.LockSwitch.IsOn).Select(item => item.Id));
 
         Player.Press("technology.2");

@@ -7,7 +7,9 @@ using Game.UI.Windows.Rating;
 using Playtest;
 using Vesk.Ads.UI;
 using Vesk.Ads.Provider;
+using Vesk.Engine.UI;
 using Vesk.ScientificNotation;
+using Vesk.UI;
 using Vesk.UI.Windows.Animations;
 
 namespace Tests.Play;
@@ -189,17 +191,24 @@ public sealed class RewardTests : PlayedGame
         Assert.False(AsksAfter(10, 112));
     }
 
-    [Fact]
-    public void Rating_opens_the_link_once_there_is_one()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Rating_opens_the_link_once_there_is_one_and_says_so_when_the_machine_cannot(bool opensLinks)
     {
         Start();
+        Session.Host.OpensLinks = opensLinks;
         const string Link = "https://example.org/rate";
-        var window = new RateGameWindow(new(), new(""), new("")) { GemsCount = 1, BonusMoneySecondsCount = 1, Url = Link };
-        var noLink = 0;
+        var (button, gems) = (new Button(), Session.Currency.Gems.Value);
+        var link = Session.Host.Spawn(button).Object.Add(new UrlOpener(button, Link));
+        var window = new RateGameWindow(link, new(""), new("")) { GemsCount = 1, BonusMoneySecondsCount = 1 };
+        var (noLink, failed) = (0, 0);
         window.NoLink += () => noLink++;
-        Session.Host.Spawn(new InstantWindowAnimation()).Object.Add(window).RateGame();
-        Assert.Equal([Link], Session.Host.OpenedLinks);
-        Assert.Equal(0, noLink);
+        window.LinkFailed += () => failed++;
+        Session.Host.Spawn(new InstantWindowAnimation()).Object.Add(window).Init();
+        button.Click();
+        Assert.Equal(opensLinks ? [Link] : [], Session.Host.OpenedLinks);
+        Assert.Equal((0, opensLinks ? 0 : 1, gems + 1), (noLink, failed, Session.Currency.Gems.Value));
     }
 
     private bool ShowsGiftAfter(int seconds)

@@ -1,11 +1,13 @@
 using Game.Content.Interface;
 using Game.Core.World;
+using Game.GameWorld.Service;
 using Game.Improved;
 using Game.Selectable;
 using Game.UI.Buttons;
 using Game.UI.Windows.Room;
 using Playtest;
 using Vesk.Animations;
+using Vesk.Common.Selectable;
 using Vesk.Common.Upgrade;
 using Vesk.Engine;
 using Vesk.Engine.Graphics;
@@ -40,6 +42,47 @@ public sealed class RoomWindowTests : PlayedGame
         }
     }
 
+    [Theory]
+    [InlineData(420, 300)]
+    [InlineData(900, 520)]
+    [InlineData(640, 130)]
+    [InlineData(200, 700)]
+    [InlineData(1200, 60)]
+    [InlineData(60, 60)]
+    [InlineData(1220, 740)]
+    public void The_wheel_zooms_about_the_ground_under_the_pointer(float x, float y)
+    {
+        Session.Start(Playtest.Stage.Mid);
+        var (camera, pointer) = (Session.Find<Camera>(), new Vector2(x, y));
+        foreach (var notches in new[] { 3, 3, 3, -2 })
+        {
+            Session.Host.Send(InputKind.Move, pointer);
+            Player.Wait(0.2f);
+            var (ground, size) = (camera.GroundAt(pointer), camera.Size);
+            Session.Host.Send(InputKind.Wheel, pointer, notches);
+            Player.Wait(1);
+            Assert.NotEqual(size, camera.Size, 0.1f);
+            Assert.InRange(Vector2.Distance(pointer, camera.WorldToScreen(ground)), 0, 2);
+        }
+    }
+
+    [Fact]
+    public void A_tap_on_the_visitor_being_served_hurries_the_service_and_makes_its_clock_jump()
+    {
+        Session.Start(Playtest.Stage.Mid);
+        var counters = Session.App.Scenes.Root.FindAll<ServicePlaceTimerAcceleration>(true);
+        Player.WaitUntil(() => counters.Exists(counter => counter.Timer.IsActive && counter.Timer.LeftTime > 2.5));
+        var counter = counters.First(counter => counter.Timer.IsActive && counter.Timer.LeftTime > 2.5);
+        var clock = counter.Object.Find<SelectableBehaviour>()!;
+        var left = counter.Timer.LeftTime;
+
+        Player.Tap(clock, seconds: 0.1f);
+        Assert.InRange(counter.Timer.LeftTime, 0, left - 1);
+        Assert.True(clock.Transform.LocalScale.X > 1.1f, $"The clock stays at {clock.Transform.LocalScale}.");
+        Player.Wait(1);
+        Assert.Equal(1, clock.Transform.LocalScale.X, 0.01f);
+    }
+
     [Fact]
     public void A_tap_on_the_roof_of_a_tall_building_opens_its_room()
     {
@@ -63,6 +106,8 @@ public sealed class RoomWindowTests : PlayedGame
 
         Player.Pick(gate).Press("upgrade.buy");
         Assert.False(gate.IsOpen || HasArrow());
+        Assert.Contains(Session.Find<Vesk.Localization.Localization>().GetValue("money.short.about"), Player.Reads());
+        Player.Press("notice.ok");
 
         Money.Set(price);
         Assert.True(HasArrow());

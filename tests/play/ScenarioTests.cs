@@ -1,15 +1,40 @@
+using Game.Content.Interface;
 using Playtest;
 using Playtest.Scenarios;
 using Vesk.Desktop.Interface;
+using Vesk.Engine;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.UI;
 using Vesk.Localization;
+using Vesk.UI.Windows;
 
 namespace Tests.Play;
 
 public sealed class ScenarioTests
 {
+    /// <summary>A window that no window manager held to the least size: texts may be smaller there, but all of them in sight.</summary>
+    private static readonly (int Width, int Height) BelowTheLeast = (640, 480);
+
     public static TheoryData<string> Names => [.. Scenario.All.Select(scenario => scenario.Name)];
+
+    [Theory]
+    [InlineData("plan-route")]
+    [InlineData("plan-train")]
+    [InlineData("settings-language")]
+    [InlineData("plan-timetable")]
+    public void A_window_that_pops_up_leaves_the_counters_along_the_top_and_the_bottom_bar_in_sight(string name)
+    {
+        using var game = new GameSession();
+        Scenario.All.Single(scenario => scenario.Name == name).PlayIn(game);
+        var window = game.App.Scenes.FindAll<Window>().Last(window => window.IsRunning && window.State == StateWindow.Open);
+        foreach (var (width, height) in Scenario.Screens)
+        {
+            game.App.Screen.Resize(new Vector2(width, height));
+            new Player(game).Wait(0.1f);
+            var paper = window.Object.Children[1].Rect.ScreenBox.Size.Y / game.App.Interface.Scale;
+            Assert.InRange(paper, 100, game.App.Interface.Size.Y - Theme.TallWindowMargin + 0.5f);
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -19,16 +44,25 @@ public sealed class ScenarioTests
         using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
         Scenario.All.Single(scenario => scenario.Name == name).PlayIn(game);
 
-        var (clipped, small) = (new SortedSet<string>(StringComparer.Ordinal), new SortedSet<string>(StringComparer.Ordinal));
-        foreach (var (width, height) in Scenario.Screens.Append(((int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y)))
+        var (clipped, small, outside) = (Texts(), Texts(), Texts());
+        var least = ((int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y);
+        foreach (var (width, height) in Scenario.Screens.Append(least).Append(BelowTheLeast))
         {
             game.App.Screen.Resize(new Vector2(width, height));
             var player = new Player(game).Wait(0.1f);
+            var screen = new Box2(-Vector2.One, game.App.Screen.Size + Vector2.One);
+            outside.UnionWith(player.Shown<Text>()
+                .Where(text => text.Value.Length > 0 && IsOverInterface(text) && !screen.Holds(text.Rect.ScreenBox))
+                .Select(text => $"{width}×{height}: {text.Value} at {text.Rect.ScreenBox}"));
+            if ((width, height) == BelowTheLeast)
+            {
+                continue;
+            }
 
             // The window that the game opens with is where texts are read most: there they get more than the least.
-            var least = (width, height) == (1280, 800) ? 14 : 12;
+            var leastPixels = (width, height) == (1280, 800) ? 14 : 12;
             small.UnionWith(player.Shown<Text>()
-                .Where(text => text.Value.Length > 0 && text.FittedFontSize * game.App.Interface.Scale < least)
+                .Where(text => text.Value.Length > 0 && text.FittedFontSize * game.App.Interface.Scale < leastPixels)
                 .Select(text => $"{width}×{height}: {text.Value} at {text.FittedFontSize * game.App.Interface.Scale:F1} px"));
             if (!Scenario.Screens.Contains((width, height)))
             {
@@ -46,7 +80,14 @@ public sealed class ScenarioTests
 
         Assert.True(clipped.Count == 0, $"These do not fit:\n{string.Join('\n', clipped)}");
         Assert.True(small.Count == 0, $"These are too small:\n{string.Join('\n', small)}");
+        Assert.True(outside.Count == 0, $"These are off the screen:\n{string.Join('\n', outside)}");
         Assert.DoesNotContain(game.Host.Warnings, warning => warning.Contains("Key Not Found", StringComparison.Ordinal));
+
+        static SortedSet<string> Texts() => new(StringComparer.Ordinal);
+
+        // A scrolled list hides what lies beyond its edge, and a marker follows the station out of view.
+        static bool IsOverInterface(Text text) =>
+            text.Object.FindAbove<Mask>() is null && text.Object.FindAbove<Canvas>() is { SortOrder: > 0 };
 
         bool Exists(Picture? picture) =>
             picture is SvgPicture svg ? File.Exists(Path.Combine(game.Host.AssetFolder, svg.File)) : picture is not null;

@@ -22,8 +22,8 @@ public static class StationTaps
         player.Game.Find<TrainPlatforms>().First().Object.Find<SelectableBehaviour>()
         ?? throw new InvalidOperationException("The first platform has no tap target."));
 
-    /// <summary>Drags the view until <paramref name="target"/> is in the middle, and taps it.</summary>
-    public static Player Tap(this Player player, SelectableBehaviour target)
+    /// <summary>Drags the view until <paramref name="target"/> is in the middle, taps it and waits <paramref name="seconds"/>.</summary>
+    public static Player Tap(this Player player, SelectableBehaviour target, float seconds = 1)
     {
         var (camera, box) = (player.Game.Find<Camera>(), target.Object.Require<BoxCollider>().Box);
         Vector2 PixelOf(Vector3 share) =>
@@ -36,7 +36,7 @@ public static class StationTaps
             if (player.Game.App.Interface.HitTest(pixel) is null && inFront.FirstOrDefault() == target.Object)
             {
                 player.Game.Host.Click(pixel);
-                return player.Wait(1);
+                return player.Wait(seconds);
             }
         }
 

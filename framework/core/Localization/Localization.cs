@@ -7,6 +7,7 @@ namespace Vesk.Localization;
 public sealed class Localization(LanguageDeterminant languageDeterminant) : SingletonBehaviour<Localization>, ILocalization
 {
     private readonly Dictionary<string, string> _localizationValues = [];
+    private Dictionary<string, string>? _english;
     private bool _hasTable;
 
     public event Action<ILocalization>? LanguageChanged;
@@ -28,6 +29,20 @@ public sealed class Localization(LanguageDeterminant languageDeterminant) : Sing
 
         App.Log.Warning($"[Localization] Key Not Found: [{key}]");
         return key;
+    }
+
+    public string Fill(string? key, object?[] values, IFormatProvider culture)
+    {
+        var text = GetValue(key);
+        if (TextFormat.TryFill(text, values, culture) is { } filled)
+        {
+            return filled;
+        }
+
+        App.Log.Warning($"[Localization] The text of [{key}] does not fit the {values.Length} values given to it");
+        _english ??= Table(DeviceLanguage.English);
+        var english = string.IsNullOrEmpty(key) ? "" : _english.GetValueOrDefault(key, key);
+        return TextFormat.TryFill(english, values, culture) ?? english;
     }
 
     public void SetDefaultLanguage() => SetLanguage(languageDeterminant.GetDefaultLanguage());
@@ -61,6 +76,17 @@ public sealed class Localization(LanguageDeterminant languageDeterminant) : Sing
 
     private static string PathOf(DeviceLanguage language) => $"Localization/{language}";
 
+    private static Dictionary<string, string> Table(DeviceLanguage language)
+    {
+        var table = new Dictionary<string, string>();
+        foreach (var (key, value) in App.Assets.Load<ListHolder<NodeLocalization>>(PathOf(language)).Values)
+        {
+            table[key.ToLowerInvariant()] = value;
+        }
+
+        return table;
+    }
+
     private void GameSettingsOnLoaded(GameSettings settings)
     {
         GameSettings.Loaded -= GameSettingsOnLoaded;
@@ -71,9 +97,9 @@ public sealed class Localization(LanguageDeterminant languageDeterminant) : Sing
     {
         Language = App.Assets.Exists(PathOf(language) + ".json") ? language : DeviceLanguage.English;
         _localizationValues.Clear();
-        foreach (var (key, value) in App.Assets.Load<ListHolder<NodeLocalization>>(PathOf(Language)).Values)
+        foreach (var (key, value) in Table(Language))
         {
-            _localizationValues[key.ToLowerInvariant()] = value;
+            _localizationValues[key] = value;
         }
 
         _hasTable = true;

@@ -1,6 +1,7 @@
 using Vesk.Common;
 using Vesk.Engine.Hosting;
 using Vesk.Localization;
+using Vesk.Time;
 
 namespace Vesk.Notifications;
 
@@ -47,7 +48,7 @@ public sealed class Notification(IReadOnlyList<NotificationData> notificationCol
         {
             try
             {
-                var fireTime = App.WallClock.GetLocalNow() + delay.GetTimeSpan();
+                var fireTime = SeenClock.DeviceLocalNow + delay.GetTimeSpan();
                 Notifier.Schedule(new(Channel.Id, localization.GetValue(title), localization.GetValue(text), fireTime));
             }
             catch (Exception error) when (error is ArgumentException or InvalidOperationException or IOException)

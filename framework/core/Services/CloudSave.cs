@@ -1,5 +1,5 @@
-using Vesk.Engine;
 using Vesk.Saving;
+using Vesk.Time;
 
 namespace Vesk.Services;
 
@@ -18,5 +18,5 @@ public sealed class CloudSave : ICloudSaveLoad
 
     public void Save(string text) => Saved?.Invoke(SaveLoadState.AuthenticationError);
 
-    public TimeSpan GetTotalPlayTime() => Application.Current.WallClock.GetLocalNow().DateTime - _startDate;
+    public TimeSpan GetTotalPlayTime() => SeenClock.LocalNow.DateTime - _startDate;
 }

@@ -5,6 +5,7 @@ namespace Vesk.Time;
 /// <summary>
 /// The device clock as the game has seen it run: never before a moment already seen, and going on with play while the
 /// clock is behind. A clock set back and then forward again so ends no wait sooner; one set forward counts as time away.
+/// Every reading of the time of day in the game goes through here.
 /// </summary>
 public sealed class SeenClock
 {
@@ -12,6 +13,18 @@ public sealed class SeenClock
     private double _playedAt;
 
     public static DateTimeOffset Now => Application.Current.Shared<SeenClock>().Read();
+
+    /// <summary>The seen moment on the device's calendar, in its time zone.</summary>
+    public static DateTimeOffset LocalNow => TimeZoneInfo.ConvertTime(Now, Application.Current.WallClock.LocalTimeZone);
+
+    /// <summary>The midnight at which the seen moment's day began, on the device's calendar.</summary>
+    public static DateTime Today => LocalNow.Date;
+
+    /// <summary>
+    /// The device's own clock, for what is handed to the system, which keeps its time by it, such as a reminder due in
+    /// an hour.
+    /// </summary>
+    public static DateTimeOffset DeviceLocalNow => Application.Current.WallClock.GetLocalNow();
 
     /// <summary>Takes in a moment that is known to have been reached, such as the date of the last save.</summary>
     public static void See(DateTimeOffset moment)
@@ -25,8 +38,10 @@ public sealed class SeenClock
     private DateTimeOffset Read()
     {
         var app = Application.Current;
-        var played = app.Time.Now;
-        _latest = Max(_latest.AddSeconds(played - _playedAt), app.WallClock.GetUtcNow());
+        var (played, device) = (app.Time.Now, app.WallClock.GetUtcNow());
+
+        // Play is counted only while the clock is behind, or the two would drift apart by their rounding.
+        _latest = device >= _latest ? device : _latest.AddSeconds(played - _playedAt);
         _playedAt = played;
         return _latest;
     }

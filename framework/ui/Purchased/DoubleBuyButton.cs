@@ -31,9 +31,22 @@ public class DoubleBuyButton(Button button, Text priceTmp) : ButtonState(button)
 
     protected virtual void SetPurchasePossible() => IsOn = CanPay;
 
-    protected override void OnCreated() => Button.Clicked += Buy;
+    protected override void OnCreated()
+    {
+        Button.Clicked += Buy;
+        Button.Refused += ReportShortfall;
+    }
 
     protected override void OnEnabled() => Follow(_currency, _ => SetPurchasePossible());
+
+    /// <summary>A spend that cannot be paid makes the currency say what is missing; it takes nothing.</summary>
+    private void ReportShortfall()
+    {
+        if (!CanPay)
+        {
+            _currency?.TrySpend(_price);
+        }
+    }
 
     private void Buy()
     {

@@ -6,13 +6,12 @@ namespace Vesk.UI;
 /// <summary>Opens a link when its button is clicked.</summary>
 public sealed class UrlOpener(Button button, string url) : Component
 {
-    public event Action? Opened;
+    /// <summary>Raised after each click with whether the link opened: there may be none, or no browser to take it.</summary>
+    public event Action<bool>? Opened;
+
+    public bool HasLink => url.Length > 0;
 
     protected override void OnCreated() => button.Clicked += Open;
 
-    private void Open()
-    {
-        App.Host.Device.OpenLink(url);
-        Opened?.Invoke();
-    }
+    private void Open() => Opened?.Invoke(HasLink && App.Host.Device.OpenLink(url));
 }

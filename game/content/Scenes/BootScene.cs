@@ -15,6 +15,7 @@ using Vesk.Notifications;
 using Vesk.Services;
 using Vesk.Settings;
 using Vesk.Time.Timer;
+using Vesk.Tools;
 using Vesk.UI.Windows;
 using Vesk.UI.Windows.Animations;
 using static Game.Content.Interface.Kit;
@@ -30,6 +31,9 @@ public static class BootScene
         new("game.title", "notification.missions", new(Days: 1)),
     ];
 
+    /// <summary>What the game aims for: the frame loop draws no faster.</summary>
+    private const int FrameRate = 60;
+
     public static void Build(SceneObject root)
     {
         var services = root.AddChild("Services", new DontDestroyOnLoad());
@@ -37,7 +41,7 @@ public static class BootScene
         var saveLoad = services.Add(new SaveLoad(services.Add(new PlatformServices()), gameInfo));
         services.Add(new SavingGame(gameInfo, saveLoad) { WaitsForGameScene = true });
         services.Add(new Notification(Reminders));
-        root.AddChild("Preload", new Preload(AddBootWindow(root)));
+        root.AddChild("Preload", new FPSInstaller(FrameRate), new Preload(AddBootWindow(root)));
     }
 
     /// <summary>Adds the game state with all that it needs to run, but nothing that loads or saves it.</summary>

@@ -1,8 +1,9 @@
 using Vesk.Engine;
+using Vesk.Time;
 
 namespace Game.Core;
 
-/// <summary>Converts between the device's local time and the file times of a saved record.</summary>
+/// <summary>Converts between the device's local time and the file times of a saved record, and reads the seen clock as one.</summary>
 public static class FileTime
 {
     private static readonly long Epoch = DateTime.FromFileTimeUtc(0).Ticks;
@@ -10,10 +11,10 @@ public static class FileTime
     /// <summary>Far enough below the calendar's end that the world clock cannot run off it.</summary>
     private static readonly long Latest = new DateTime(9000, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToFileTimeUtc();
 
-    public static long Now => Clock.GetUtcNow().ToFileTime();
+    public static long Now => SeenClock.Now.ToFileTime();
 
-    /// <summary>The midnight at which the device's calendar day began.</summary>
-    public static DateTime Today => Clock.GetLocalNow().Date;
+    /// <summary>The midnight at which the seen day began, on the device's calendar.</summary>
+    public static DateTime Today => SeenClock.Today;
 
     private static TimeProvider Clock => Application.Current.WallClock;
 

@@ -4,14 +4,13 @@ using Game.Core.World;
 using Game.Data;
 using Game.Purchasing;
 using Vesk.Common;
-using Vesk.Engine;
 using Vesk.Settings;
 using Vesk.Time;
 
 namespace Game.Core;
 
 /// <summary>The root of the live game state. It is built once, from the record that the loader chose.</summary>
-public sealed class GameInfo(DesignerData data) : SingletonBehaviour<GameInfo>, IEveryFrame
+public sealed class GameInfo(DesignerData data) : SingletonBehaviour<GameInfo>
 {
     public event Action? Loaded;
 
@@ -42,8 +41,7 @@ public sealed class GameInfo(DesignerData data) : SingletonBehaviour<GameInfo>, 
 
         Settings = GameSettings.Instance;
         SystemInfo = new SystemInfo(stateData.SystemInfo);
-        // The clock may have been set back while the game was closed: what was seen before still holds.
-        SeenClock.See(DateTime.FromFileTimeUtc(SystemInfo.DateSaved));
+        SeeSaved(stateData);
         Settings.Init(stateData.Settings);
         TutorialInfo = new TutorialInfo(stateData.TutorialInfo);
         World = new WorldState(stateData.World, data);
@@ -54,15 +52,6 @@ public sealed class GameInfo(DesignerData data) : SingletonBehaviour<GameInfo>, 
         IsLoaded = true;
         Loaded?.Invoke();
         Loaded = null;
-    }
-
-    /// <summary>No frames run in the background, so the time spent there is not seen.</summary>
-    public void OnFrame()
-    {
-        if (IsLoaded)
-        {
-            SystemInfo.See(SeenClock.Now.ToFileTime());
-        }
     }
 
     /// <summary>Runs <paramref name="work"/> now if the game state exists, and otherwise as soon as it does.</summary>
@@ -88,6 +77,24 @@ public sealed class GameInfo(DesignerData data) : SingletonBehaviour<GameInfo>, 
         OfflineEarnings = OfflineEarnings.GetStateData(),
         Purchases = Purchases.GetStateData(),
     };
+
+    /// <summary>
+    /// The clock may have been set back while the game was closed: the moments that the record was made at still held.
+    /// The save's date may be set back by time away not yet paid, so the other dates of the record count too.
+    /// </summary>
+    private static void SeeSaved(GameInfoStateData stateData)
+    {
+        var saved = new[]
+        {
+            stateData.SystemInfo.DateSaved,
+            stateData.Purchases.TrainChestOfferSet.FreeTrainChest.UpdateData,
+            stateData.World.Missions.DailyMissions.LastUpdateDate,
+        };
+        foreach (var fileTime in saved.Where(FileTime.IsInRange))
+        {
+            SeenClock.See(DateTime.FromFileTimeUtc(fileTime));
+        }
+    }
 
     private static T Built<T>(T? member)
         where T : class => member ?? throw new InvalidOperationException($"{typeof(T).Name} is not loaded yet.");

@@ -24,18 +24,10 @@ public sealed class SystemInfo(SystemInfoStateData stateData)
     /// <summary>Whole seconds, as of the last save.</summary>
     public long TotalPlayTime => _totalPlayTime.Time;
 
-    /// <summary>
-    /// The latest moment that the game has run at, on the clock as it has seen it run, as a file time. Time away counts
-    /// from it and saves are never dated before it, so a clock that is moved back and forth pays no time twice.
-    /// </summary>
-    public long LatestSeen { get; private set; } = stateData.DateSaved;
-
     /// <summary>Time away whose earnings are on offer. Saves are dated back by it, so a crash forfeits nothing.</summary>
     public TimeSpan UnpaidAbsence { get; set; }
 
-    public void See(long fileTime) => LatestSeen = Math.Max(LatestSeen, fileTime);
-
-    public long DateOfSaveAt(long fileTime) => Math.Max(fileTime, LatestSeen) - UnpaidAbsence.Ticks;
+    public long DateOfSaveAt(long fileTime) => fileTime - UnpaidAbsence.Ticks;
 
     public void OnGameRated() => IsGameRated = true;
 

@@ -6,6 +6,9 @@ namespace Game.Data;
 /// <summary>Holds one place in a file of designer data to its limits. A field is named by the expression passed for it.</summary>
 internal sealed class ConfigCheck(ConfigReader reader, string file, string prefix = "")
 {
+    /// <summary>The allowed values that a refusal names; a long list would bury the message.</summary>
+    private const int Named = 10;
+
     public void That(bool holds, string field, string problem)
     {
         if (!holds)
@@ -30,7 +33,8 @@ internal sealed class ConfigCheck(ConfigReader reader, string file, string prefi
         That(value >= min && value <= max, field, $"must be from {min} to {max}");
 
     public void OneOf<T>(T value, IReadOnlyList<T> allowed, [CallerArgumentExpression(nameof(value))] string field = "") =>
-        That(allowed.Contains(value), field, $"{value} is not one of {string.Join(", ", allowed)}");
+        That(allowed.Contains(value), field, $"{value} is not one of {string.Join(", ", allowed.Take(Named))}"
+            + (allowed.Count > Named ? $" and {allowed.Count - Named} more" : ""));
 
     /// <summary>A number beyond the range of a double is read as infinite, which no limit would name rightly.</summary>
     public void Finite(double value, [CallerArgumentExpression(nameof(value))] string field = "") =>

@@ -13,17 +13,51 @@ internal sealed class ConfigReader(Assets assets)
 
     public bool HasText(string key) => _textKeys.Contains(key);
 
-    /// <summary>Every other language has a text wherever English has one: a gap would show the bare key.</summary>
+    /// <summary>
+    /// Every other language has a text wherever English has one, as a gap would show the bare key; and every text of
+    /// every language, English too, uses only placeholders that the game fills in, as another would fail to show.
+    /// </summary>
     public void CheckLanguages()
     {
-        foreach (var table in assets.List(Languages).Where(table => table != TextKeyCheck.EnglishTable))
+        var english = Placeholders(TextKeyCheck.EnglishTable);
+        foreach (var table in assets.List(Languages))
         {
-            var (keys, check) = (TextKeyCheck.KeysOf(assets, table), CheckOf(table));
+            var check = CheckOf(table);
+            var texts = table == TextKeyCheck.EnglishTable ? english : Placeholders(table);
             foreach (var key in _textKeys.Order(StringComparer.Ordinal))
             {
-                check.That(keys.Contains(key), key, "there is no text for this key, which English has");
+                check.That(texts.ContainsKey(key), key, "there is no text for this key, which English has");
+            }
+
+            foreach (var (key, (used, problem)) in texts.OrderBy(text => text.Key, StringComparer.Ordinal))
+            {
+                check.That(problem is null, key, problem ?? "");
+
+                // A key that the game was not built with is filled in, if at all, as English fills it.
+                var filled = FilledPlaceholders.ByKey.GetValueOrDefault(key)
+                    ?? (english.TryGetValue(key, out var inEnglish) ? inEnglish.Used : used);
+                check.That(
+                    used.IsSubsetOf(filled),
+                    key,
+                    $"uses {TextFormat.Named(used.Except(filled))}, which the game does not fill in here; "
+                        + $"the placeholders this text may use are {TextFormat.Named(filled)}");
             }
         }
+    }
+
+    /// <summary>The placeholders of each text of a table that has words, by the key as it is looked up.</summary>
+    private Dictionary<string, (SortedSet<int> Used, string? Problem)> Placeholders(string table)
+    {
+        var texts = new Dictionary<string, (SortedSet<int>, string?)>();
+        foreach (var node in assets.Load<ListHolder<NodeLocalization>>(table).Values)
+        {
+            if (!string.IsNullOrWhiteSpace(node.Value))
+            {
+                texts[node.Key.ToLowerInvariant()] = TextFormat.Placeholders(node.Value);
+            }
+        }
+
+        return texts;
     }
 
     public bool HasIcon(string name) => assets.Exists($"Icons/{name}.svg");

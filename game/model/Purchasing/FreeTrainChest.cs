@@ -18,9 +18,6 @@ public sealed class FreeTrainChest(FreeTrainChestStateData stateData, FreeTrainC
         ? config.CountChestPerDay
         : Math.Max(0, stateData.ChestsLeftCount);
 
-    /// <summary>The latest day refilled or saved, which a clock set back and forward again must not refill twice.</summary>
-    private readonly long _updatedAt = Math.Max(stateData.UpdateData, FileTime.Now);
-
     public TimeTimer PauseTimer { get; } = new(stateData.PauseTime);
 
     public void AdsPurchase()
@@ -36,9 +33,6 @@ public sealed class FreeTrainChest(FreeTrainChestStateData stateData, FreeTrainC
         Purchased?.Invoke(lines);
     }
 
-    /// <summary>The date to save for a save made at <paramref name="fileTime"/>.</summary>
-    public long UpdatedAt(long fileTime) => Math.Max(_updatedAt, fileTime);
-
     public FreeTrainChestStateData GetStateData() =>
-        new() { UpdateData = UpdatedAt(FileTime.Now), ChestsLeftCount = ChestsLeftCount, PauseTime = PauseTimer.GetData() };
+        new() { UpdateData = FileTime.Now, ChestsLeftCount = ChestsLeftCount, PauseTime = PauseTimer.GetData() };
 }

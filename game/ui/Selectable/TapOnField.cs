@@ -1,5 +1,6 @@
 using Vesk.Common.Selectable;
 using Vesk.Engine;
+using Vesk.Time;
 using Vesk.Engine.Graphics;
 
 namespace Game.Selectable;
@@ -25,11 +26,11 @@ public sealed class TapOnField(TapOnFieldAction tapOnFieldAction, Camera camera)
         tapOnFieldAction.Ended -= OnEnded;
     }
 
-    private void OnBegan(Vector2 position) => (_startTouchPosition, _timeDown) = (position, App.WallClock.GetUtcNow());
+    private void OnBegan(Vector2 position) => (_startTouchPosition, _timeDown) = (position, SeenClock.Now);
 
     private void OnEnded(Vector2 position)
     {
-        var held = App.WallClock.GetUtcNow() - _timeDown;
+        var held = SeenClock.Now - _timeDown;
         if (Vector2.Distance(_startTouchPosition, position) <= MaxPixels && held.TotalMilliseconds <= MaxMilliseconds)
         {
             camera.ScreenRay(position).Nearest<ISelectable>()?.Select();

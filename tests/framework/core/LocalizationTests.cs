@@ -73,6 +73,26 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal(("Bahnhof", "2 von 5", "Bahnhof"), (plain.Text.Value, formatted.Text.Value, value.Value));
     }
 
+    [Theory]
+    [InlineData("{0} von {9}")]
+    [InlineData("{0 von {1}")]
+    [InlineData("{0:Q} von {1}")]
+    [InlineData("{0} von {1} }")]
+    [InlineData("{0} von {1}{2}")]
+    public void A_text_that_does_not_fit_its_values_shows_English_and_one_that_English_cannot_fill_shows_as_written(
+        string german)
+    {
+        WriteTable("English", "count={0} of {1}", "odd={0} and {3}");
+        WriteTable("German", $"count={german}", "odd={0} und {3}");
+        Start("de");
+        var (count, odd) = (new FormattedLocalizedTmp("count"), new FormattedLocalizedTmp("odd"));
+        _host.App.Scenes.Root.AddChild("Count", new Text(), count).AddChild("Odd", new Text(), odd);
+        count.SetValue("2", "5");
+        odd.SetValue("2", "5");
+        Assert.Equal(("2 of 5", "{0} and {3}"), (count.Text.Value, odd.Text.Value));
+        Assert.Contains("[Localization] The text of [count] does not fit the 2 values given to it", _host.Warnings);
+    }
+
     [Fact]
     public void There_is_one_set_of_reminders_counted_from_the_last_time_the_player_left()
     {

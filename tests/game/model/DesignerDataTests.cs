@@ -71,7 +71,37 @@ public sealed class DesignerDataTests
     public void A_number_is_refused_in_words_that_fit_what_is_wrong_with_it(string price, string problem) =>
         Assert.Equal($"assets/Game/Rooms/106-cafe.json: OpenPrice: {problem}", Refusal("Game/Rooms/106-cafe", "OpenPrice", price));
 
-    private static string Refusal(string path, string field, string value)
+    /// <summary>A file can hold far more than a person reads; the message quotes a bounded part of it.</summary>
+    [Theory]
+    [InlineData("Game/Rooms/106-cafe", "Name", "name")]
+    [InlineData("Game/Rooms/106-cafe", "Icon", "icon")]
+    [InlineData("Data/Missions/2/01", "TotalContentIds", "ids")]
+    public void A_refusal_of_a_huge_file_stays_short_enough_to_read(string path, string field, string huge)
+    {
+        var value = huge == "ids"
+            ? $"[{string.Join(',', Enumerable.Range(100_000, 100_000))}]"
+            : $"\"{new string('x', 100_000)}\"";
+        var message = Refusal(path, field, value, host =>
+        {
+            // A room of 100,000 places, which a refusal that lists the ids allowed would all name.
+            var cafe = Path.Combine(host.DataFolder, "Game/Rooms/106-cafe.json");
+            var room = JsonNode.Parse(File.ReadAllText(cafe))!;
+            var place = room["ServicePlaces"]![0]!.ToJsonString();
+            JsonNode Place(int id)
+            {
+                var copy = JsonNode.Parse(place)!;
+                copy["Id"] = id;
+                return copy;
+            }
+
+            room["ServicePlaces"] = new JsonArray([.. Enumerable.Range(1_000_000, 100_000).Select(Place)]);
+            File.WriteAllText(cafe, room.ToJsonString());
+        });
+        Assert.StartsWith($"assets/{path}.json: {field}", message, StringComparison.Ordinal);
+        Assert.InRange(message.Length, 20, AssetException.MostLetters);
+    }
+
+    private static string Refusal(string path, string field, string value, Action<HeadlessHost>? before = null)
     {
         using var host = new HeadlessHost();
         foreach (var file in Directory.EnumerateFiles(Shipped, "*", SearchOption.AllDirectories))
@@ -81,6 +111,7 @@ public sealed class DesignerDataTests
             File.Copy(file, copy);
         }
 
+        before?.Invoke(host);
         Change(Path.Combine(host.DataFolder, path + ".json"), field, value);
         return Assert.Throws<AssetException>(() => new DesignerData(new Assets(host.DataFolder))).Message;
     }

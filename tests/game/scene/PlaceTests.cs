@@ -95,6 +95,27 @@ public sealed class PlaceTests : SceneRun
     }
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(-24)]
+    [InlineData(1)]
+    public void A_wait_area_counts_its_wait_on_the_seen_clock_whichever_way_the_device_clock_is_set(int hours)
+    {
+        var area = Plot.Standing(places: WaitArea.Unlimited, seconds: 10);
+        var visitor = NewVisitor(3);
+        area.VisitorLeft += _left.Add;
+        area.AddVisitor(visitor);
+        Host.RunUntil(() => !visitor.Movement.IsWalking);
+        Host.Run(1);
+
+        // Set back, the clock must not hold the visitor for the hours; set forward, it is time away, which ends the wait.
+        Host.Clock.Advance(TimeSpan.FromHours(hours));
+        Host.Run(0.5f);
+        Assert.Equal(hours > 0, _left.Count == 1);
+        Host.Run(9);
+        Assert.Equal([visitor], _left);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Those_sent_to_random_spots_of_an_area_get_spots_a_body_apart(bool isGathering)

@@ -16,8 +16,8 @@ public sealed record Scenario(string Name, Stage Stage, Action<Player> Play, Act
         .. TutorialScenarios.All,
     ];
 
-    /// <summary>The window that the game opens with, and an upright phone.</summary>
-    public static IReadOnlyList<(int Width, int Height)> Screens { get; } = [(1280, 800), (450, 975)];
+    /// <summary>The window that the game opens with, an upright phone, and the two screens that are only 600 high.</summary>
+    public static IReadOnlyList<(int Width, int Height)> Screens { get; } = [(1280, 800), (450, 975), (900, 600), (1024, 600)];
 
     public void PlayIn(GameSession game) => Play(new Player(game.Start(Stage, Prepare)));
 }

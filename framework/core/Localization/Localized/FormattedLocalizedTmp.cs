@@ -27,11 +27,8 @@ public sealed class FormattedLocalizedTmp(string keyLocalization, Text? tmp = nu
 
     public void SetValue(string first, string second, string third) => Show([first, second, third]);
 
-    protected override string Compose(ILocalization localization)
-    {
-        var text = localization.GetValue(_key);
-        return _values is null ? text : string.Format(CultureInfo.CurrentCulture, text, _values);
-    }
+    protected override string Compose(ILocalization localization) =>
+        _values is null ? localization.GetValue(_key) : localization.Fill(_key, _values, CultureInfo.CurrentCulture);
 
     private void Show(object[] values)
     {

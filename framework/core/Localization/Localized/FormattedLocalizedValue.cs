@@ -9,9 +9,9 @@ public sealed class FormattedLocalizedValue
     private object? _value;
 
     /// <summary>Looked up when read, so it is always in the current language.</summary>
-    public string Value => Localization.Instance.GetValue(_keyLocalization) is var text && _value is null
-        ? text
-        : string.Format(CultureInfo.CurrentCulture, text, _value);
+    public string Value => _value is null
+        ? Localization.Instance.GetValue(_keyLocalization)
+        : Localization.Instance.Fill(_keyLocalization, [_value], CultureInfo.CurrentCulture);
 
     public void SetKey(string key) => _keyLocalization = key;
 

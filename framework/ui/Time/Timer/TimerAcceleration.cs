@@ -8,6 +8,9 @@ public abstract class TimerAcceleration(float time = 1) : Component
 {
     public event Action? Accelerated;
 
+    /// <summary>The timer that a tap shortens.</summary>
+    public ITimer Timer => Temporary.Timer;
+
     protected abstract ITemporary Temporary { get; }
 
     protected abstract ISelectable Selectable { get; }

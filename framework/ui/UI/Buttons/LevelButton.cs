@@ -26,7 +26,11 @@ public abstract class LevelButton<TSelf, T>(Button button, Localized priceDispla
 
     protected abstract string PriceText(T balance);
 
-    protected override void OnCreated() => Button.Clicked += Upgrade;
+    protected override void OnCreated()
+    {
+        Button.Clicked += Upgrade;
+        Button.Refused += ReportShortfall;
+    }
 
     protected override void OnEnabled()
     {
@@ -52,6 +56,15 @@ public abstract class LevelButton<TSelf, T>(Button button, Localized priceDispla
         part = value;
         FollowAfresh();
         return (TSelf)this;
+    }
+
+    /// <summary>A spend that cannot be paid makes the currency say what is missing; it takes nothing.</summary>
+    private void ReportShortfall()
+    {
+        if (_increment is not null && _upgradable?.IsMax() == false && _currency?.CheckSpend(Price) == false)
+        {
+            _currency.TrySpend(Price);
+        }
     }
 
     private void Upgrade()

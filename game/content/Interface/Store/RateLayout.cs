@@ -3,6 +3,7 @@ using Game.UI.Windows.Rating;
 using Vesk.Engine;
 using Vesk.Engine.UI;
 using Vesk.Settings;
+using Vesk.UI;
 using Vesk.UI.Windows;
 using static Game.Content.Interface.Kit;
 using static Game.Content.Interface.Store.StoreKit;
@@ -25,22 +26,20 @@ internal static class RateLayout
             Label("rate.about", TextStyle.Body.Centered),
             Grid(2, Thanks(Icons.Gems, gems), Thanks(Icons.DoubleIncome, minutes)),
             Grid(2, later, rate));
-        var window = frame.ClosedBy(later).Around(new RateGameWindow(rate, gems, minutes)
+        var link = rate.Object.Add(new UrlOpener(rate, SettingsFile.Load().RateLink));
+        var window = frame.ClosedBy(later).Around(new RateGameWindow(link, gems, minutes)
         {
             GemsCount = 25,
             BonusMoneySecondsCount = 1800,
-            Url = SettingsFile.Load().RateLink,
         });
-        startUp.OverFrames(windows.With(startUp.OverFrames(window), NoLink(window)).Add(new RateGameObserver(window, Occasions)));
+        var (noLink, linkFailed) = (Said("rate.nolink"), Said("rate.linkfailed"));
+        window.NoLink += noLink.Open;
+        window.LinkFailed += linkFailed.Open;
+        startUp.OverFrames(windows.With(startUp.OverFrames(window), noLink, linkFailed).Add(new RateGameObserver(window, Occasions)));
     }
 
-    /// <summary>Says, after a rating, why no page opened: the game has none to rate it on.</summary>
-    private static Window NoLink(RateGameWindow rating)
-    {
-        var window = WindowFrame.Notice("rate.title", Icons.Heart, "rate.nolink", "rate.ok");
-        rating.NoLink += window.Open;
-        return window;
-    }
+    /// <summary>Says, after a rating, why no page opened.</summary>
+    private static Window Said(string key) => WindowFrame.Notice("rate.title", Icons.Heart, key, "rate.ok");
 
     private static RowLayout Thanks(Picture icon, Node figure) => Amount(icon, figure, 42).Centered().OnCard();
 }

@@ -1,6 +1,10 @@
 using Game.Content.Interface.Hud;
 using Game.Content.Scenes;
+using Game.Core.World;
+using Game.UI;
+using Vesk.Common.Currency;
 using Vesk.Engine;
+using Vesk.Engine.UI;
 using Vesk.InAppPurchasing;
 using Vesk.UI.Windows;
 
@@ -17,10 +21,20 @@ public static class StoreInterface
             new WindowData(ManagersLayout.Build(windows, startUp), hud.Managers)));
         ChestResultLayout.Build(windows, startUp);
         GemsLayout.BuildShortfall(windows, startUp);
+        Shortfall(windows, startUp, currency => currency.Money, "money.short", Icons.Money);
+        Shortfall(windows, startUp, currency => currency.TechnologyPoints, "points.short", Icons.Technology);
         OfflineEarningsLayout.Build(windows, startUp);
         RateLayout.Build(windows, startUp);
 
         hud.Offers.With(DoubleIncomeLayout.Build(windows, startUp), GiftLayout.Build(windows, startUp));
         startUp.AtOnce(windows.Add(new ShownAfterTutorial(hud.Offers.Object)));
+    }
+
+    /// <summary>What a greyed button says when it is pressed while its currency cannot pay.</summary>
+    private static void Shortfall(
+        SceneObject windows, StartUp startUp, Func<GameCurrency, ICurrency<double>> currency, string key, Picture icon)
+    {
+        var notice = WindowFrame.Notice($"{key}.title", icon, $"{key}.about", "notice.ok");
+        startUp.OverFrames(windows.With(notice).Add(new ShortfallNotice(currency, notice)));
     }
 }

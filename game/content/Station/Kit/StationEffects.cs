@@ -35,7 +35,7 @@ internal static class StationEffects
             new BoxCollider((1.2f, height + 0.5f, 1.2f), (0, -height, 0)));
         clock.Transform.LocalPosition = Vector3.UnitY * height;
         head.Add(new ServicePlaceTimerDisplay(counter, clock.Add(new RadialFillProgressBar(wedge))));
-        head.Add(new ServicePlaceTimerAcceleration(counter, clock.Add(new SelectableBehaviour())));
+        clock.Add(new HurryPulse(head.Add(new ServicePlaceTimerAcceleration(counter, clock.Add(new SelectableBehaviour())))));
         head.Add(new ServicePlaceMoneyParticleActivator(counter, AddCoins(head, height: 1.7f, count: 5)));
     }
 

@@ -86,8 +86,7 @@ public sealed class SavingGame(GameInfo gameInfo, SaveLoad saveLoad, float inter
         if (_pausedAt is { } left)
         {
             record.SystemInfo.DateSaved = gameInfo.SystemInfo.DateOfSaveAt(left);
-            record.Purchases.TrainChestOfferSet.FreeTrainChest.UpdateData =
-                gameInfo.Purchases.TrainChests.FreeTrainChest.UpdatedAt(left);
+            record.Purchases.TrainChestOfferSet.FreeTrainChest.UpdateData = left;
         }
 
         return record;

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Game.Interaction.Common;
 using Game.Visitors.Common;
 using Vesk.Engine;
+using Vesk.Time;
 using Vesk.Time.Timer;
 
 namespace Game.Interaction.Wait;
@@ -61,7 +62,7 @@ public sealed class WaitArea(Transform topLeftPoint, Transform bottomRightPoint,
 
     private void TimerTickerOnTick()
     {
-        var now = App.WallClock.GetUtcNow();
+        var now = SeenClock.Now;
         while (_waitAreaVisitors.TryPeek(out var head)
             && head.StartWaitTime is { } start
             && (now - start).TotalSeconds >= WaitingTimeInSeconds
@@ -101,7 +102,7 @@ public sealed class WaitArea(Transform topLeftPoint, Transform bottomRightPoint,
         {
             visitor.Movement.Stopped -= MovementOnStopped;
             visitor.Movement.Rotate(_rotate);
-            StartWaitTime = App.WallClock.GetUtcNow();
+            StartWaitTime = SeenClock.Now;
         }
     }
 }

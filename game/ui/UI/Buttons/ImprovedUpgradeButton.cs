@@ -19,6 +19,7 @@ public class ImprovedUpgradeButton(Button button, Text priceDisplay) : ButtonSta
     {
         (_currency, _condition) = (currency, condition);
         HearPointer();
+        Button.Refused += ReportShortfall;
     }
 
     public void Set(LevelUpgradable upgrade)
@@ -45,6 +46,15 @@ public class ImprovedUpgradeButton(Button button, Text priceDisplay) : ButtonSta
         _condition is { IsCorrect: true }
         && _upgrade?.Level.IsMax() == false
         && _currency?.CheckSpend(_upgrade.UpgradePrice.Value) == true;
+
+    /// <summary>A spend that cannot be paid makes the currency say what is missing; it takes nothing.</summary>
+    private void ReportShortfall()
+    {
+        if (_upgrade is not null && !_upgrade.Level.IsMax() && _currency?.CheckSpend(_upgrade.UpgradePrice.Value) == false)
+        {
+            _currency.TrySpend(_upgrade.UpgradePrice.Value);
+        }
+    }
 
     protected virtual void HearPointer() => Button.Clicked += Upgrade;
 

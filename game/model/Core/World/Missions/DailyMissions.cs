@@ -13,10 +13,10 @@ public sealed class DailyMissions : ItemCollection<DailyMission>
     {
         Config = config;
         _lastUpdateDate = FileTime.ToLocal(stateData.LastUpdateDate);
-        // Only a later day draws anew: a clock set back and forward again must not bring a second set.
+        // Only a later day draws anew, and the seen clock has seen the day of the last draw.
         if (_lastUpdateDate.Date < FileTime.Today || !TryRestore(stateData.Content ?? []))
         {
-            _lastUpdateDate = _lastUpdateDate.Date > FileTime.Today ? _lastUpdateDate.Date : FileTime.Today;
+            _lastUpdateDate = FileTime.Today;
             Draw();
         }
     }

@@ -30,9 +30,7 @@ public sealed class OfflineEarningsOffer(OfflineEarningsWindow offlineEarningsWi
         Offer(saved == 0 ? 0 : TimeSpan.FromTicks(FileTime.Now - saved).TotalSeconds);
     }
 
-    /// <summary>A clock that was set back and then forward again must not pay for the same hours twice.</summary>
-    private void OnPauseEnded(double secondsAway) => Offer(
-        Math.Min(secondsAway, TimeSpan.FromTicks(FileTime.Now - GameInfo.Instance.SystemInfo.LatestSeen).TotalSeconds));
+    private void OnPauseEnded(double secondsAway) => Offer(secondsAway);
 
     private void Offer(double secondsAway)
     {

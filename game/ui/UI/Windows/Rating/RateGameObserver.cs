@@ -1,6 +1,7 @@
 using Game.Core;
 using Game.Core.World;
 using Vesk.Engine;
+using Vesk.Time;
 using Vesk.Initialization;
 
 namespace Game.UI.Windows.Rating;
@@ -30,7 +31,7 @@ public sealed class RateGameObserver(RateGameWindow rateGameWindow, IReadOnlyLis
             }
         }
 
-        _lastQuery = App.WallClock.GetUtcNow() - Interval + QuietStart;
+        _lastQuery = SeenClock.Now - Interval + QuietStart;
     }
 
     protected override void OnEnabled() => rateGameWindow.Rated += OnRated;
@@ -41,7 +42,7 @@ public sealed class RateGameObserver(RateGameWindow rateGameWindow, IReadOnlyLis
 
     private void OnBuildingStarted()
     {
-        var now = App.WallClock.GetUtcNow();
+        var now = SeenClock.Now;
         if (now - _lastQuery >= Interval && !SystemInfo.IsGameRated)
         {
             _lastQuery = now;

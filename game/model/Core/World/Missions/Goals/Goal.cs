@@ -32,7 +32,7 @@ public abstract class Goal(MissionConfig config, double targetProgress) : IGoal
     /// <summary>What fills the placeholders of the mission's description.</summary>
     protected abstract object[] Arguments { get; }
 
-    public string GetDescription() => string.Format(CultureInfo.InvariantCulture, Localize(Config.Description), Arguments);
+    public string GetDescription() => Localization.Instance.Fill(Config.Description, Arguments, CultureInfo.InvariantCulture);
 
     public virtual string ProgressToString() =>
         FormattableString.Invariant($"{Math.Min(Progress, TargetProgress)}/{TargetProgress}");
