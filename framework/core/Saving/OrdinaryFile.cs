@@ -10,7 +10,7 @@ namespace Vesk.Saving;
 /// </summary>
 public static partial class OrdinaryFile
 {
-    private const int NoSuchFile = 2, NotFolder = 20, Denied = 13, NotPermitted = 1, LinkLoop = 40, NoDevice = 6;
+    private const int NoSuchFile = 2, NotFolder = 20, Denied = 13, NotPermitted = 1, LinkLoop = 40, NoDevice = 6, Busy = 11;
     private const int ReadOnly = 0, Create = 0x40, NonBlocking = 0x800, CloseOnExec = 0x80000;
     private const int HereFolder = -100, EmptyPath = 0x1000, DoNotFollow = 0x100;
     private const uint TypeAndNode = 0x1 | 0x100;
@@ -71,7 +71,7 @@ public static partial class OrdinaryFile
 
             var error = Marshal.GetLastPInvokeError();
             handle.Dispose();
-            return error == 11 ? null : throw Error(path, error);
+            return error == Busy ? null : throw Error(path, error);
         }
         catch
         {
