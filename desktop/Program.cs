@@ -70,7 +70,7 @@ internal static class Program
             OpenFileLimit.Ensure();
             using var fonts = new Fonts();
             var host = new DesktopHost(Path.GetFullPath(dataFolder), fonts);
-            using var onlyCopy = DataFolderLock.Take(host.DataFolder, host);
+            using var onlyCopy = host.FolderLock = DataFolderLock.Take(host.DataFolder, host);
             using var application = new Application(host, GameScenes.All);
             WarmUp.Start(application);
             try
@@ -107,12 +107,18 @@ internal static class Program
             Initializer.Initialized += () => Console.WriteLine("ready");
         }
 
-        new GameLoop(host, window, painter, speakers, application).Run();
+        var loop = new GameLoop(host, window, painter, speakers, application);
+        loop.Run();
         if (host.FatalError is { } message)
         {
             var line = $"Vesk Station cannot go on: {message}";
             Console.Error.WriteLine(line);
             ErrorBox.Show(line, window);
+        }
+        else if (host.ClosingNotice is { } notice && loop.IsClosedByPlayer)
+        {
+            // A signal comes from the system, which is not kept waiting on a box that nobody may be there to see.
+            ErrorBox.Show(notice, window);
         }
 
         return application.ExitCode;

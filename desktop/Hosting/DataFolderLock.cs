@@ -1,23 +1,33 @@
+using Microsoft.Win32.SafeHandles;
 using Vesk.Engine.Hosting;
+using Vesk.Saving;
 
 namespace Vesk.Desktop.Hosting;
 
-/// <summary>Keeps a second copy of the game off a data folder. The system lets go of the lock however the process ends.</summary>
-internal static class DataFolderLock
+/// <summary>
+/// Keeps a second copy of the game off a data folder. The system lets go of the lock however the process ends; and as a
+/// clean-up may remove the lock's file, or the whole folder, while the game runs, each save first makes sure it still holds.
+/// </summary>
+internal sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "running.lock";
 
-    private const int BusyOnLinux = 11, BusyOnMac = 35, BusyOnWindows = unchecked((int)0x80070020);
+    private readonly string _folder;
+    private readonly string _path;
+    private readonly Lock _gate = new();
+    private SafeFileHandle? _handle;
+    private FileIdentity? _folderIdentity, _lockIdentity;
+    private bool _isReadOnly;
 
-    private static readonly TimeSpan OpeningPatience = TimeSpan.FromSeconds(15);
+    private DataFolderLock(string folder) => (_folder, _path) = (folder, Path.Combine(folder, FileName));
 
     /// <summary>
-    /// Returns null, with a warning, for a folder that cannot be written: the game can still be played, and the window
-    /// says that it is not saved. Whatever else keeps the lock from being taken stops the start, as two copies on one
-    /// folder would save over each other.
+    /// Warns of a folder that cannot be written: the game can still be played, and the window says that it is not saved.
+    /// Whatever else keeps the lock from being taken stops the start, as two copies on one folder would save over each other.
     /// </summary>
-    public static IDisposable? Take(string folder, ILog log)
+    public static DataFolderLock Take(string folder, ILog log)
     {
+        var folderLock = new DataFolderLock(folder);
         try
         {
             Directory.CreateDirectory(folder);
@@ -36,47 +46,83 @@ internal static class DataFolderLock
             }
 
             log.Warning($"The data folder cannot be written, so progress will not be saved: {error.Message}");
-            return null;
+            return folderLock;
         }
 
-        var path = Path.Combine(folder, FileName);
         try
         {
-            return Open(path);
+            if (!folderLock.TryTake())
+            {
+                throw new StartupException($"it is already running with the data folder {folder}");
+            }
+
+            // A lock's file left by an earlier run opens in a folder that takes nothing new.
+            if (folderLock._isReadOnly = !CanWrite(folder))
+            {
+                log.Warning($"The data folder {folder} cannot be written, so progress will not be saved.");
+            }
+
+            return folderLock;
         }
-        catch (IOException error) when (error.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows)
-        {
-            throw new StartupException($"it is already running with the data folder {folder}");
-        }
-        catch (Exception error) when ((error is IOException or UnauthorizedAccessException) && CanWrite(folder))
+        catch (Exception error) when (error is NotOrdinaryFileException || (IsFileSystemError(error) && CanWrite(folder)))
         {
             throw new StartupException(
-                $"{path} stands in the way of the lock that keeps a second copy of the game off the data folder " +
+                $"{folderLock._path} stands in the way of the lock that keeps a second copy of the game off the data folder " +
                 $"({error.Message}); remove it, once no copy of the game is running");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsFileSystemError(error))
         {
             log.Warning($"The data folder cannot be written, so progress will not be saved: {error.Message}");
-            return null;
+            return folderLock;
         }
     }
 
     /// <summary>
-    /// A pipe in the lock's place would hold the opening up until something wrote to it, so the start waits only a
-    /// while for it; a waiting opening ends with the process.
+    /// Whether the lock is still held on the folder at its path. Once it is lost, it is taken again when no other copy has it;
+    /// a folder that is gone is not made again, as the player may have moved it.
     /// </summary>
-    private static FileStream Open(string path)
+    public DataFolderAccess Check()
     {
-        var opening = Task.Run(() => new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
-        try
+        lock (_gate)
         {
-            return opening.Wait(OpeningPatience) ? opening.Result : throw new IOException("it does not open");
-        }
-        catch (AggregateException error) when (error.InnerException is { } cause)
-        {
-            throw cause;
+            if (_handle is not null && IsStillHeld())
+            {
+                // Tried again only while it fails, as a folder made writable in play takes saves from then on.
+                _isReadOnly = _isReadOnly && !CanWrite(_folder);
+                return _isReadOnly ? DataFolderAccess.CannotWrite : DataFolderAccess.Own;
+            }
+
+            _handle?.Dispose();
+            _handle = null;
+            try
+            {
+                return TryTake() ? DataFolderAccess.Own : DataFolderAccess.HeldByAnother;
+            }
+            catch (NotOrdinaryFileException)
+            {
+                return DataFolderAccess.LockInTheWay;
+            }
+            catch (FileNotFoundException)
+            {
+                return DataFolderAccess.HeldByAnother;
+            }
+            catch (Exception error) when (IsFileSystemError(error))
+            {
+                return DataFolderAccess.CannotWrite;
+            }
         }
     }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _handle?.Dispose();
+            _handle = null;
+        }
+    }
+
+    private static bool IsFileSystemError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>The nearest existing thing on the way to <paramref name="folder"/>, if it is not a folder.</summary>
     private static string? FindFileOnPath(string folder)
@@ -106,9 +152,22 @@ internal static class DataFolderLock
             File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsFileSystemError(error))
         {
             return false;
         }
     }
+
+    private bool TryTake()
+    {
+        // The folder is read first: one replaced in between then differs from it, and the lock is tried again.
+        var folder = OrdinaryFile.IdentityOf(_folder, followsLink: true);
+        _handle = OrdinaryFile.TakeLock(_path);
+        (_folderIdentity, _lockIdentity) = (folder, _handle is null ? null : OrdinaryFile.IdentityOf(_handle));
+        return _handle is not null;
+    }
+
+    private bool IsStillHeld() =>
+        OrdinaryFile.IdentityOf(_folder, followsLink: true) == _folderIdentity
+        && OrdinaryFile.IdentityOf(_path, followsLink: false) == _lockIdentity;
 }

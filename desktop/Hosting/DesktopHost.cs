@@ -30,6 +30,12 @@ internal sealed class DesktopHost(string dataFolder, ITextMeasurer fonts) : IHos
     /// <summary>Kept until the run has ended, when there is time to show it.</summary>
     public string? FatalError { get; private set; }
 
+    /// <inheritdoc cref="FatalError"/>
+    public string? ClosingNotice { get; private set; }
+
+    /// <summary>What each save asks whether the data folder is still this copy's alone.</summary>
+    public DataFolderLock? FolderLock { get; set; }
+
     TimeProvider IHost.Clock => Clock;
 
     ILog IHost.Log => this;
@@ -39,6 +45,8 @@ internal sealed class DesktopHost(string dataFolder, ITextMeasurer fonts) : IHos
     INotifier IHost.Notifier => Notifier;
 
     public Task<T> StartWorker<T>(Func<T> work) => Task.Run(work);
+
+    public DataFolderAccess CheckDataFolder() => FolderLock?.Check() ?? DataFolderAccess.Own;
 
     public void Warning(string message) => Console.Error.WriteLine($"warning: {message}");
 
@@ -60,6 +68,8 @@ internal sealed class DesktopHost(string dataFolder, ITextMeasurer fonts) : IHos
     }
 
     public void ShowFatalError(string message) => FatalError = message;
+
+    public void ShowClosingNotice(string message) => ClosingNotice = message;
 
     private static unsafe string PreferredLanguage()
     {

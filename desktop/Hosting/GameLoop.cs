@@ -24,6 +24,9 @@ internal sealed class GameLoop(
     private DateTimeOffset _lastAwake;
     private volatile bool _isAskedToQuit;
 
+    /// <summary>Whether the player closed the window, rather than the system ending the game.</summary>
+    public bool IsClosedByPlayer { get; private set; }
+
     /// <summary>The quit callbacks also run when a frame throws, so that progress is saved.</summary>
     public void Run()
     {
@@ -100,7 +103,7 @@ internal sealed class GameLoop(
         {
             if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
             {
-                _isAskedToQuit = true;
+                _isAskedToQuit = IsClosedByPlayer = true;
             }
 
             _input.Read(next);

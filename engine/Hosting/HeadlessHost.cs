@@ -52,6 +52,11 @@ public sealed class HeadlessHost : IHost, IDevice, ILog, IDisposable
 
     public string? FatalError { get; private set; }
 
+    public string? ClosingNotice { get; private set; }
+
+    /// <summary>What the next save finds of the data folder.</summary>
+    public DataFolderAccess DataFolderAccess { get; set; }
+
     TimeProvider IHost.Clock => Clock;
 
     ILog IHost.Log => this;
@@ -109,6 +114,8 @@ public sealed class HeadlessHost : IHost, IDevice, ILog, IDisposable
         }
     }
 
+    public DataFolderAccess CheckDataFolder() => DataFolderAccess;
+
     /// <summary>Works at once on the calling thread, so that a run can be repeated exactly.</summary>
     public Task<T> StartWorker<T>(Func<T> work)
     {
@@ -139,4 +146,6 @@ public sealed class HeadlessHost : IHost, IDevice, ILog, IDisposable
     }
 
     void IDevice.ShowFatalError(string message) => FatalError = message;
+
+    void IDevice.ShowClosingNotice(string message) => ClosingNotice = message;
 }

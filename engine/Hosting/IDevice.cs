@@ -12,4 +12,7 @@ public interface IDevice
     bool OpenLink(string url);
 
     void ShowFatalError(string message);
+
+    /// <summary>Keeps a message for a player who is quitting, to be shown when the game has ended.</summary>
+    void ShowClosingNotice(string message);
 }

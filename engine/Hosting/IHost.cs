@@ -25,4 +25,7 @@ public interface IHost
 
     /// <summary>Starts work that may run on another thread.</summary>
     Task<T> StartWorker<T>(Func<T> work);
+
+    /// <summary>Asked before every save, from any thread, so that two copies of the game never save into one folder.</summary>
+    DataFolderAccess CheckDataFolder();
 }

@@ -1,3 +1,5 @@
+using Game.Core.Saving;
+
 namespace Tests.Desktop;
 
 public sealed class QuitTests : IDisposable
@@ -27,6 +29,38 @@ public sealed class QuitTests : IDisposable
         Assert.True(game.WaitForExit(VirtualDesktop.Patience), "The game did not end.");
         Assert.Equal(0, game.ExitCode);
         Assert.True(File.GetLastWriteTimeUtc(_desktop.SaveFile) > saved, "The game did not save.");
+    }
+
+    [Theory]
+    [InlineData("close", LocalSaveLoad.FileName, 1)]
+    [InlineData("TERM", LocalSaveLoad.FileName, 1)]
+    [InlineData("close", LocalSaveLoad.BackupFileName, 0)]
+    public void A_save_at_quit_that_fails_is_told_in_a_box_when_the_player_closes_the_window(string ending, string blocked, int exit)
+    {
+        var game = _desktop.ResumeGame();
+        var inTheWay = Path.Combine(_desktop.DataFolder.FullName, blocked);
+        File.Delete(inTheWay);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(inTheWay).FullName, "kept"), "the player's own");
+
+        if (ending == "close")
+        {
+            _desktop.CloseWindow(game);
+        }
+        else
+        {
+            _desktop.Run("kill", $"-{ending} {game.Id}");
+        }
+
+        // The system is not kept waiting on a box, and a game whose progress is kept has nothing to tell.
+        if (ending == "close" && exit != 0)
+        {
+            _desktop.DismissErrorBox();
+        }
+
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience), "The game did not end.");
+        Assert.Equal(exit, game.ExitCode);
+        Assert.Contains($"{inTheWay} cannot be written", game.StandardError.ReadToEnd(), StringComparison.Ordinal);
+        Assert.Equal("the player's own", File.ReadAllText(Path.Combine(inTheWay, "kept")));
     }
 
     [Fact]

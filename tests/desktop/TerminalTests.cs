@@ -69,12 +69,15 @@ public sealed partial class TerminalTests : IDisposable
         var game = _desktop.StartGameRedirected(redirected, under);
 
         Assert.True(
-            SpinWait.SpinUntil(() => game.HasExited || File.ReadAllText(_desktop.SaveFile) != Damaged, VirtualDesktop.Patience),
+            SpinWait.SpinUntil(() => game.HasExited || IsSaved(), VirtualDesktop.Patience),
             "The game did not save.");
         Assert.False(game.HasExited, $"The game ended with {(game.HasExited ? game.ExitCode : 0)}.");
         Assert.True(File.Exists(_desktop.SaveFile + ".damaged"));
         return game;
     }
+
+    // The damaged file is moved aside before the first save takes its place.
+    private bool IsSaved() => File.Exists(_desktop.SaveFile) && File.ReadAllText(_desktop.SaveFile) != Damaged;
 
     [GeneratedRegex("""write\(\d+, "(warning: |ready\\n)""")]
     private static partial Regex GameLine();

@@ -74,15 +74,28 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Starts a game that is past its tutorial, and waits until it can be played.</summary>
     public Process ResumeGame()
     {
-        using (var host = new HeadlessHost { DataFolder = DataFolder.FullName, Clock = { Now = DateTimeOffset.Now.AddHours(1) } })
-        {
-            // Saved in the future, so that however slow the start, no offline earnings cover the station.
-            StagedGames.Write(host, StagedGames.Record(host, Stage.New, StagedGames.SkipTutorial));
-        }
-
+        StageGame();
         var game = Launch($"--data-dir \"{DataFolder.FullName}\" --say-ready");
         Assert.Equal("ready", game.StandardOutput.ReadLine());
         return game;
+    }
+
+    /// <summary>Saves a game that is past its tutorial, for the next start to resume.</summary>
+    public void StageGame()
+    {
+        using var host = new HeadlessHost { DataFolder = DataFolder.FullName, Clock = { Now = DateTimeOffset.Now.AddHours(1) } };
+
+        // Saved in the future, so that however slow the start, no offline earnings cover the station.
+        StagedGames.Write(host, StagedGames.Record(host, Stage.New, StagedGames.SkipTutorial));
+    }
+
+    /// <summary>Starts the game, saying when it is ready, without root's power to pass over file permissions.</summary>
+    public Process StartGameAsPlayer()
+    {
+        const string Script = "exec env --default-signal=INT \\\"$0\\\" --data-dir \\\"$1\\\" --say-ready";
+        return Start(
+            "capsh",
+            $"--drop=cap_dac_override,cap_dac_read_search,cap_fowner -- -c \"{Script}\" \"{Executable}\" \"{DataFolder.FullName}\"");
     }
 
     /// <summary>Starts the game and waits until it has drawn something.</summary>
@@ -137,7 +150,14 @@ internal sealed class VirtualDesktop : IDisposable
         using var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program}: {process.StandardError.ReadToEnd()}");
+
+        // Let go of its pipes at once: a test that polls would otherwise run out of file descriptors before its patience.
+        _started.Remove(process);
+        using (process)
+        {
+            Assert.True(process.ExitCode == 0, $"{program}: {process.StandardError.ReadToEnd()}");
+        }
+
         return output.ToArray();
     }
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
+using Game.Core.Saving;
 
 namespace Tests.Desktop;
 
@@ -63,6 +64,94 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData("the lock removed", true)]
+    [InlineData("the folder made anew", true)]
+    [InlineData("the lock removed", false)]
+    public void A_copy_that_loses_its_lock_while_it_plays_saves_only_if_it_can_take_the_lock_back(string loss, bool isSecondStarted)
+    {
+        var first = _desktop.ResumeGame();
+        if (loss == "the lock removed")
+        {
+            File.Delete(Path.Combine(_desktop.DataFolder.FullName, "running.lock"));
+        }
+        else
+        {
+            _desktop.DataFolder.Delete(recursive: true);
+            _desktop.DataFolder.Create();
+        }
+
+        var second = isSecondStarted ? _desktop.StartGameWithWindow().Game : null;
+        Assert.Equal(second is null ? null : "ready", second?.StandardOutput.ReadLine());
+        var files = _desktop.ReadFiles();
+
+        _desktop.Run("kill", $"-TERM {first.Id}");
+        Assert.True(first.WaitForExit(VirtualDesktop.Patience));
+        if (second is null)
+        {
+            Assert.Equal(0, first.ExitCode);
+            Assert.NotEqual(files, _desktop.ReadFiles());
+            return;
+        }
+
+        Assert.Equal(1, first.ExitCode);
+        Assert.Contains("another copy of the game holds the data folder", first.StandardError.ReadToEnd(), StringComparison.Ordinal);
+        Assert.Equal(files, _desktop.ReadFiles());
+        _desktop.Run("kill", $"-TERM {second.Id}");
+        Assert.True(second.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(0, second.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("a read-only folder that holds the lock of an earlier run")]
+    [InlineData("a read-only temporary file left in the folder")]
+    [InlineData("a backup that cannot be read")]
+    public void File_permissions_that_stop_a_player_are_met_as_the_player_meets_them(string obstacle)
+    {
+        _desktop.StageGame();
+        var folder = _desktop.DataFolder.FullName;
+        var (lockPath, temporary) = (Path.Combine(folder, "running.lock"), _desktop.SaveFile + ".tmp");
+        switch (obstacle)
+        {
+            case "a read-only folder that holds the lock of an earlier run":
+                File.WriteAllText(lockPath, "");
+                _desktop.Run("chmod", $"555 \"{folder}\"");
+                break;
+            case "a read-only temporary file left in the folder":
+                File.WriteAllText(temporary, "left");
+                _desktop.Run("chmod", $"444 \"{temporary}\"");
+                break;
+            case "a backup that cannot be read":
+                _desktop.Run("chmod", $"000 \"{Path.Combine(folder, LocalSaveLoad.BackupFileName)}\"");
+                break;
+        }
+
+        var files = _desktop.ReadFiles();
+        var game = _desktop.StartGameAsPlayer();
+        if (obstacle == "a backup that cannot be read")
+        {
+            AssertRefuses(game, $"{LocalSaveLoad.BackupFileName} cannot be read");
+            Assert.Equal(files, _desktop.ReadFiles());
+            return;
+        }
+
+        Assert.Equal("ready", game.StandardOutput.ReadLine());
+        _desktop.Run("kill", $"-TERM {game.Id}");
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
+        var warnings = game.StandardError.ReadToEnd();
+        if (obstacle == "a read-only temporary file left in the folder")
+        {
+            Assert.Equal((0, "", false), (game.ExitCode, warnings, File.Exists(temporary)));
+            Assert.NotEqual(files, _desktop.ReadFiles());
+            return;
+        }
+
+        // Said at the start, and not first by the save that fails.
+        Assert.StartsWith($"warning: The data folder {folder} cannot be written", warnings, StringComparison.Ordinal);
+        Assert.Equal(1, game.ExitCode);
+        Assert.Equal(files, _desktop.ReadFiles());
+    }
+
+    [Theory]
     [InlineData("DISPLAY", "", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     [InlineData("LIBGL_DRIVERS_PATH", "/nonexistent", "OpenGL 3.3")]
@@ -98,6 +187,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("a long name", "its name is too long")]
     [InlineData("a folder at the lock", "stands in the way of the lock")]
     [InlineData("a pipe at the lock", "stands in the way of the lock")]
+    [InlineData("a link at the lock", "stands in the way of the lock")]
     public void A_data_folder_that_cannot_be_one_or_cannot_be_locked_stops_the_start_and_is_left_as_it_was(
         string obstacle, string reason)
     {
@@ -123,6 +213,9 @@ public sealed class WindowTests : IDisposable
                 break;
             case "a pipe at the lock":
                 _desktop.Run("mkfifo", lockPath);
+                break;
+            case "a link at the lock":
+                File.CreateSymbolicLink(lockPath, taken);
                 break;
         }
 

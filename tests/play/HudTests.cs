@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Acruals;
 using Game.Content.Station;
 using Game.Core.Saving;
@@ -34,21 +35,33 @@ public sealed class HudTests : PlayedGame
     }
 
     [Fact]
-    public void From_a_save_that_fails_until_one_that_succeeds_the_screen_says_that_progress_is_not_kept()
+    public void From_a_save_that_fails_until_one_that_succeeds_the_screen_says_what_stands_in_its_way()
     {
         Start();
-        var notice = Session.Find<Vesk.Localization.Localization>().GetValue("hud.notsaved");
-        var inTheWay = Path.Combine(Session.Host.DataFolder, LocalSaveLoad.FileName + ".tmp");
+        var main = Path.Combine(Session.Host.DataFolder, LocalSaveLoad.FileName);
+        var notice = string.Format(CultureInfo.InvariantCulture, Text(SaveFailing.InTheWayKey), LocalSaveLoad.FileName);
         Player.Wait(16);
         Assert.DoesNotContain(notice, Player.Reads());
 
-        Directory.CreateDirectory(inTheWay);
+        File.Move(main, main + ".kept");
+        Directory.CreateDirectory(main);
         Player.Wait(16);
         Assert.Contains(notice, Player.Reads());
 
-        Directory.Delete(inTheWay);
+        Directory.Delete(main);
         Player.Wait(16);
         Assert.DoesNotContain(notice, Player.Reads());
+    }
+
+    [Theory]
+    [InlineData(DataFolderAccess.CannotWrite, SaveFailing.CannotWriteKey)]
+    [InlineData(DataFolderAccess.HeldByAnother, SaveFailing.HeldByAnotherKey)]
+    public void A_folder_known_at_the_start_to_take_no_save_is_told_of_from_the_first_frame(DataFolderAccess access, string key)
+    {
+        StagedGames.Write(Session.Host, StagedGames.Record(Session.Host, Stage.New, game => game.TutorialInfo.SetComplete()));
+        Session.Host.DataFolderAccess = access;
+        Session.Start();
+        Assert.Contains(Text(key), Player.Reads());
     }
 
     [Fact]
@@ -134,4 +147,6 @@ public sealed class HudTests : PlayedGame
         Player.Back();
         Assert.False(IsOpen<SettingsWindow>());
     }
+
+    private string Text(string key) => Session.Find<Vesk.Localization.Localization>().GetValue(key);
 }

@@ -25,7 +25,7 @@ public sealed class SurvivalTests
     }
 
     [Theory]
-    [InlineData(BlockedFolder.Obstacle.DiskFull)]
+    [InlineData(BlockedFolder.Obstacle.InTheWay)]
     [InlineData(BlockedFolder.Obstacle.Unwritable)]
     public void A_folder_that_takes_no_save_costs_a_warning_and_nothing_else(BlockedFolder.Obstacle obstacle) =>
         Assert.All(BlockedFolder.Try(obstacle, seconds: 40), warning => Assert.Contains("cannot be written", warning));

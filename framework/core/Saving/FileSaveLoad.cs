@@ -1,44 +1,97 @@
 using System.Text;
 using Vesk.Engine;
+using Vesk.Engine.Hosting;
 
 namespace Vesk.Saving;
 
 /// <summary>Reads and writes whole texts in the player's data folder. Errors of the file system reach the caller.</summary>
 public sealed class FileSaveLoad
 {
+    private readonly IHost _host = Application.Current.Host;
     private readonly string _pathApplication = Application.Current.Host.DataFolder;
 
     public string GetPath(string fileName) => $"{_pathApplication}/{fileName}";
 
     /// <summary>The file's text, or nothing when there is no such file.</summary>
-    public string? Load(string fileName)
-    {
-        try
-        {
-            return File.ReadAllText(GetPath(fileName));
-        }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
-        }
-    }
+    /// <exception cref="NotOrdinaryFileException">It is no plain file, or longer than <paramref name="largest"/> bytes.</exception>
+    public string? Load(string fileName, int largest = int.MaxValue) => OrdinaryFile.ReadText(GetPath(fileName), largest);
 
     public Task<string?> LoadAsync(string fileName) => Application.Current.MainThread.InBackground(() => Load(fileName));
 
-    /// <summary>Replaces the file in one step, so that a crash leaves either the old text or the new one.</summary>
+    /// <summary>
+    /// Replaces the file in one step, so that a crash leaves either the old text or the new one. The text is written to a
+    /// file made new, never through whatever a link at its name leads to.
+    /// </summary>
+    /// <exception cref="DataFolderException">Another copy of the game holds the folder, or it cannot be written.</exception>
     public void Save(string data, string fileName)
     {
-        var path = GetPath(fileName);
-        var temporaryPath = path + ".tmp";
-        using (var file = File.Create(temporaryPath))
+        if (_host.CheckDataFolder() is not DataFolderAccess.Own and var access)
         {
-            file.Write(Encoding.UTF8.GetBytes(data));
-            file.Flush(flushToDisk: true);
+            throw new DataFolderException(access, _pathApplication);
         }
 
-        File.Move(temporaryPath, path, overwrite: true);
+        var path = GetPath(fileName);
+        var temporaryPath = ClearTemporary(path);
+        try
+        {
+            using (var file = new FileStream(temporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                file.Write(Encoding.UTF8.GetBytes(data));
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporaryPath, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temporaryPath);
+            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+            {
+                throw new InTheWayException(path, error);
+            }
+
+            throw;
+        }
     }
 
     public Task SaveAsync(string data, string fileName) =>
         Application.Current.MainThread.InBackground(() => Save(data, fileName));
+
+    /// <summary>
+    /// Takes away what an earlier run left at the temporary file's name: a file (also a read-only one), a link or an empty
+    /// folder. A folder with something in it is left, and another name taken.
+    /// </summary>
+    private static string ClearTemporary(string path)
+    {
+        var temporaryPath = path + ".tmp";
+        try
+        {
+            if (new DirectoryInfo(temporaryPath) is { Exists: true, LinkTarget: null })
+            {
+                Directory.Delete(temporaryPath);
+            }
+            else
+            {
+                File.Delete(temporaryPath);
+            }
+
+            return temporaryPath;
+        }
+        catch (IOException) when (Directory.Exists(temporaryPath))
+        {
+            return $"{path}.{Guid.NewGuid():N}.tmp";
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Whatever stopped the save may stop this too; the next save clears the name.
+        }
+    }
 }

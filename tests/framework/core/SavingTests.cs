@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vesk.Engine;
 using Vesk.Engine.Hosting;
 using Vesk.Saving;
@@ -69,24 +70,111 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(new Record(), new LocalSaveLoad<Record>("save").Load());
     }
 
-    [Fact]
-    public void A_write_that_fails_is_reported_and_leaves_the_old_save()
+    [Theory]
+    [InlineData("a read-only file")]
+    [InlineData("a link to a file elsewhere")]
+    [InlineData("a link to nowhere")]
+    [InlineData("a pipe")]
+    [InlineData("an empty folder")]
+    [InlineData("a folder with a file in it")]
+    public void Whatever_an_earlier_run_left_at_the_temporary_name_neither_stops_a_save_nor_is_written_through(string left)
+    {
+        var (temporary, elsewhere) = (SavePath + ".tmp", Path.Combine(_assets.Folder, "letter"));
+        File.WriteAllText(elsewhere, "the player's own letter");
+        switch (left)
+        {
+            case "a read-only file":
+                File.WriteAllText(temporary, "stale");
+                File.SetAttributes(temporary, FileAttributes.ReadOnly);
+                break;
+            case "a link to a file elsewhere":
+                File.CreateSymbolicLink(temporary, elsewhere);
+                break;
+            case "a link to nowhere":
+                File.CreateSymbolicLink(temporary, Path.Combine(_assets.Folder, "nothing"));
+                break;
+            case "a pipe":
+                MakePipe(temporary);
+                break;
+            case "an empty folder":
+                Directory.CreateDirectory(temporary);
+                break;
+            case "a folder with a file in it":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(temporary).FullName, "kept"), "kept");
+                break;
+        }
+
+        // Aside, so that a write that waits on the pipe fails the test instead of hanging it.
+        var files = new FileSaveLoad();
+        var saving = Task.Run(() => files.Save(SavedRecord, "save"));
+        Assert.True(((IAsyncResult)saving).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(30)), $"The save waited on {left}.");
+
+        Assert.Null(saving.Exception);
+        Assert.Equal(SavedRecord, File.ReadAllText(SavePath));
+        Assert.Equal("the player's own letter", File.ReadAllText(elsewhere));
+        Assert.False(File.Exists(Path.Combine(_assets.Folder, "nothing")));
+        string[] entries = left == "a folder with a file in it" ? [SavePath, temporary] : [SavePath];
+        Assert.Equal(entries, Directory.GetFileSystemEntries(_host.DataFolder).Order().Select(Path.GetFullPath));
+    }
+
+    [Theory]
+    [InlineData(DataFolderAccess.CannotWrite, "cannot be written")]
+    [InlineData(DataFolderAccess.HeldByAnother, "another copy of the game")]
+    public void A_folder_that_is_not_the_run_s_to_write_fails_the_save_and_leaves_the_old_one(DataFolderAccess access, string reason)
     {
         File.WriteAllText(SavePath, SavedRecord);
-        Directory.CreateDirectory(SavePath + ".tmp");
+        _host.DataFolderAccess = access;
         var store = new LocalSaveLoad<Record>("save");
         var saving = store.SaveAsync(new Record());
         _host.Step(2);
 
-        Assert.True(saving.IsFaulted);
+        Assert.Contains(reason, Assert.IsType<DataFolderException>(saving.Exception?.InnerException).Message, StringComparison.Ordinal);
         Assert.Equal(7, store.Load().Level);
+        Assert.Equal([SavePath], Directory.GetFileSystemEntries(_host.DataFolder).Select(Path.GetFullPath));
     }
 
     [Fact]
-    public void A_save_that_cannot_be_read_is_an_error_and_not_a_new_game()
+    public void A_folder_at_the_save_s_name_fails_the_save_by_name_and_is_left_alone()
     {
-        Directory.CreateDirectory(SavePath);
-        Assert.Throws<UnauthorizedAccessException>(new LocalSaveLoad<Record>("save").Load);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(SavePath).FullName, "kept"), "kept");
+        var error = Assert.Throws<InTheWayException>(() => new LocalSaveLoad<Record>("save").Save(new Record()));
+        Assert.Equal(SavePath, Path.GetFullPath(error.Path));
+        Assert.Equal([SavePath], Directory.GetFileSystemEntries(_host.DataFolder).Select(Path.GetFullPath));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(SavePath, "kept")));
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    [InlineData("a link to a device without end")]
+    [InlineData("a file that claims three gigabytes")]
+    public void Only_a_plain_file_is_read_as_a_save_and_no_further_than_the_limit(string kind)
+    {
+        switch (kind)
+        {
+            case "a folder":
+                Directory.CreateDirectory(SavePath);
+                break;
+            case "a pipe":
+                MakePipe(SavePath);
+                break;
+            case "a link to a device without end":
+                File.CreateSymbolicLink(SavePath, "/dev/zero");
+                break;
+            case "a file that claims three gigabytes":
+                using (var sparse = File.Create(SavePath))
+                {
+                    sparse.SetLength(3L << 30);
+                }
+
+                break;
+        }
+
+        // Run aside, so that a read that blocks fails the test instead of hanging it.
+        var files = new FileSaveLoad();
+        var reading = Task.Run(() => files.Load("save", largest: 1 << 20));
+        Assert.True(((IAsyncResult)reading).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(30)), $"Reading {kind} did not end.");
+        Assert.IsType<NotOrdinaryFileException>(reading.Exception?.InnerException);
     }
 
     [Theory]
@@ -100,6 +188,8 @@ public sealed class SavingTests : IDisposable
         Assert.Contains("settings.json", error.Message);
         Assert.Contains(setting, error.Message);
     }
+
+    private static void MakePipe(string path) => Process.Start("mkfifo", path).WaitForExit();
 
     private sealed record Record
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Game.Content.Scenes;
 using Game.Core.Data;
 using Game.Core.Saving;
@@ -94,19 +95,71 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(["first", "second"], Directory.GetFiles(Host.DataFolder, "*.damaged*").Order().Select(File.ReadAllText));
     }
 
-    [Fact]
-    public void A_file_that_cannot_be_read_stops_the_game_by_name_and_nothing_is_written()
+    [Theory]
+    [InlineData("a folder", true)]
+    [InlineData("a folder", false)]
+    [InlineData("a pipe", true)]
+    [InlineData("a pipe", false)]
+    [InlineData("a link to a device without end", true)]
+    [InlineData("a file that claims three gigabytes", false)]
+    public void What_is_no_plain_file_at_a_save_s_name_is_moved_aside_whole_and_the_other_copy_is_played(string kind, bool isMain)
     {
-        File.WriteAllText(Main, "damaged");
-        Directory.CreateDirectory(Backup);
+        var (spoilt, good) = isMain ? (Main, Backup) : (Backup, Main);
+        Write(good, Record(gems: 2, played: 900));
+        switch (kind)
+        {
+            case "a folder":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(spoilt).FullName, "kept"), "the player's own");
+                break;
+            case "a pipe":
+                Process.Start("mkfifo", spoilt).WaitForExit();
+                break;
+            case "a link to a device without end":
+                File.CreateSymbolicLink(spoilt, "/dev/zero");
+                break;
+            case "a file that claims three gigabytes":
+                using (var sparse = File.Create(spoilt))
+                {
+                    sparse.SetLength(3L << 30);
+                }
 
-        Host.Start(_game.Scenes);
-        Host.Run(30);
+                break;
+        }
+
+        var entry = OrdinaryFile.IdentityOf(spoilt, followsLink: false);
+        _game.Start().Quit();
+
+        // The very entry is moved, never copied: a copy of what may be as large as the disk, or endless, could fill it.
+        Assert.Equal((2, 2, 0), (Gems(Main), Gems(Backup), _game.App.ExitCode));
+        Assert.Equal(entry, OrdinaryFile.IdentityOf(spoilt + ".damaged", followsLink: false));
+        Assert.Equal([spoilt + ".damaged"], Directory.GetFileSystemEntries(Host.DataFolder, "*.damaged*"));
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_written_costs_a_warning_but_not_the_save_nor_a_clean_exit()
+    {
+        _game.Start().Currency.Gems.Add(3);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Backup).FullName, "kept"), "the player's own");
+        _game.App.SetPaused(true);
+        Assert.False(_game.Find<SaveLoad>().IsFailing.Value);
+
+        _game.Quit();
+        Assert.Equal((3, 0, null), (Gems(Main), _game.App.ExitCode, Host.ClosingNotice));
+        Assert.All(Host.Warnings, warning => Assert.Contains($"{Backup} cannot be written", warning, StringComparison.Ordinal));
+        Assert.Equal(2, Host.Warnings.Count);
+    }
+
+    [Fact]
+    public void A_save_at_quit_that_fails_is_told_in_the_player_s_language_and_fails_the_exit()
+    {
+        _game.Start();
+        Directory.CreateDirectory(Main);
         _game.Quit();
 
-        Assert.Contains($"{Backup} cannot be read", Host.FatalError, StringComparison.Ordinal);
+        var notice = Assert.IsType<string>(Host.ClosingNotice);
+        Assert.StartsWith(_game.Find<Vesk.Localization.Localization>().GetValue(SavingGame.ClosingNoticeKey), notice, StringComparison.Ordinal);
+        Assert.Contains(Main, notice, StringComparison.Ordinal);
         Assert.Equal(1, _game.App.ExitCode);
-        Assert.Equal(["damaged"], Directory.GetFiles(Host.DataFolder).Select(File.ReadAllText));
     }
 
     [Fact]

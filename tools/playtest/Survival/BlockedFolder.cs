@@ -10,10 +10,10 @@ public static class BlockedFolder
     /// <summary>Why writing fails.</summary>
     public enum Obstacle
     {
-        /// <summary>Every write goes to the device that is always full, which only Linux has.</summary>
-        DiskFull,
+        /// <summary>Folders have taken the saves' names once the game has read them.</summary>
+        InTheWay,
 
-        /// <summary>No file can be created, as folders have taken the names.</summary>
+        /// <summary>The host finds that nothing can be made in the folder, as the lock's check does on a read-only disk.</summary>
         Unwritable,
     }
 
@@ -24,10 +24,11 @@ public static class BlockedFolder
         using var game = new GameSession { Host = new HeadlessHost { FrameTime = 0.1f } };
         var host = game.Host;
         StagedGames.Write(host, StagedGames.Record(host, Stage.Mid));
-        var oldSaves = Directory.GetFiles(host.DataFolder).ToDictionary(file => file, File.ReadAllText);
-        var obstacles = oldSaves.Keys.Select(file => Place(obstacle, file + ".tmp")).ToList();
+        var saves = Directory.GetFiles(host.DataFolder).ToDictionary(file => file, File.ReadAllText);
 
+        // Put up once the game has read its saves, as a start moves a folder at a save's name aside for damaged.
         var money = game.Start().Currency.Money.Value;
+        var obstacles = saves.Keys.Select(file => Place(host, obstacle, file)).ToList();
         host.Run(seconds);
         game.App.SetPaused(true);
         game.App.SetPaused(false);
@@ -35,16 +36,34 @@ public static class BlockedFolder
         ThrowUnless(host.Warnings.Any(warning => warning.Contains(LocalSaveLoad.FileName)), "The game gave no warning.");
         game.Quit();
         ThrowUnless(game.App.ExitCode != 0, "A quit without a save passed for a success.");
-        ThrowUnless(oldSaves.All(save => File.ReadAllText(save.Key) == save.Value), "The old save was harmed.");
+        obstacles.ForEach(clear => clear());
+        ThrowUnless(saves.All(save => File.ReadAllText(save.Key) == save.Value), "The old save was harmed.");
 
         game.Start().Currency.Gems.Set(1);
+        obstacles = [.. saves.Keys.Select(file => Place(host, obstacle, file))];
         host.Run(20);
-        obstacles.ForEach(inTheWay => inTheWay.Delete());
+        obstacles.ForEach(clear => clear());
         host.Run(20);
         ThrowUnless(game.Start().Currency.Gems.Value == 1, "Saving did not resume once the way was clear.");
         return [.. host.Warnings];
     }
 
-    private static FileSystemInfo Place(Obstacle obstacle, string path) =>
-        obstacle == Obstacle.DiskFull ? File.CreateSymbolicLink(path, "/dev/full") : Directory.CreateDirectory(path);
+    /// <summary>Puts the obstacle up, and returns what takes it away and puts back what it moved.</summary>
+    private static Action Place(HeadlessHost host, Obstacle obstacle, string save)
+    {
+        if (obstacle == Obstacle.Unwritable)
+        {
+            host.DataFolderAccess = DataFolderAccess.CannotWrite;
+            return () => host.DataFolderAccess = DataFolderAccess.Own;
+        }
+
+        var kept = save + ".old";
+        File.Move(save, kept);
+        Directory.CreateDirectory(save);
+        return () =>
+        {
+            Directory.Delete(save);
+            File.Move(kept, save);
+        };
+    }
 }

@@ -5,6 +5,7 @@ using Game.UI.Display;
 using Vesk.Animations;
 using Vesk.Engine;
 using Vesk.Engine.UI;
+using Vesk.Localization.Localized;
 using Vesk.Tools;
 using Vesk.UI.Display;
 using Vesk.UI.Movable;
@@ -28,6 +29,7 @@ public sealed class HudLayout
     public HudLayout(SceneObject canvas, SceneObject markers, StartUp startUp)
     {
         _sidesFading = _sides.Object.Add(new FadeCanvasGroupAnimation(_sides, FadeSeconds));
+        SaveFailingNotice = SaveFailing(SaveFailingReason);
         var counters = CountersLayout.Build(startUp, SaveFailingNotice.Object);
         var menu = Column(Settings, Managers).Spaced(14).Anchored(Anchor.TopRight, -SideMargin, -BelowCounters);
         var dock = Dock(Timetable, Trains, Destinations, Technologies, Missions, Store);
@@ -88,9 +90,9 @@ public sealed class HudLayout
         sheet.Closing += _ => _sidesFading.StartAnimation();
     }
 
-    private static RowLayout SaveFailing()
+    private static RowLayout SaveFailing(FormattedLocalizedTmp reason)
     {
-        var notice = Row(Icon(Icons.MarkAlert, 28), Label("hud.notsaved", TextStyle.Strong.At(16).White.Wrapping).Growing())
+        var notice = Row(Icon(Icons.MarkAlert, 28), reason.Growing())
             .Spaced(6)
             .On(Theme.Alert, Corners.Round, new Insets(12, 6))
             .Sized(width: 420)
@@ -119,13 +121,16 @@ public sealed class HudLayout
     /// Says plainly, from the first save that fails until one succeeds, that progress is not being kept. It belongs
     /// on a canvas over the windows, as a player may spend long in one; see <see cref="ShowSaveFailing"/>.
     /// </summary>
-    public RowLayout SaveFailingNotice { get; } = SaveFailing();
+    public RowLayout SaveFailingNotice { get; }
+
+    public FormattedLocalizedTmp SaveFailingReason { get; } =
+        Format(Core.Saving.SaveFailing.CannotWriteKey, TextStyle.Strong.At(16).White.Wrapping);
 
     public void ShowSaveFailing(SceneObject canvas, StartUp startUp)
     {
         var safeArea = new SceneObject("Save failing").Stretched().With(SaveFailingNotice);
         canvas.AddChild(safeArea).Add(new SafeAreaResolution());
-        startUp.AtOnce(safeArea.Add(new SaveFailingDisplay(SaveFailingNotice.Object)));
+        startUp.AtOnce(safeArea.Add(new SaveFailingDisplay(SaveFailingNotice.Object, SaveFailingReason)));
     }
 
     private static SceneObject Payout(ProfitAccrual accrual, Picture icon, string key, Color color, float delay)

@@ -17,16 +17,24 @@ public sealed class LocalSaveLoad
 
     public async Task<GameInfoStateData> LoadAsync() => Choose(await Application.Current.MainThread.InBackground(ReadTexts));
 
+    /// <summary>Fails only when the main file is not written: the game is kept without its backup.</summary>
     public void Save(GameInfoStateData data)
     {
         // The main file first: trouble with the backup must not cost the save itself.
         _main.Save(data);
-        _inBackup = SaveLoadDataConvertor.Decode(_backup.ReadText(), isEncrypted: true).GetValueOrDefault().SystemInfo;
-        var info = data.SystemInfo;
-        if (_inBackup.IsNew || (!info.IsNew && info.DateSaved >= _inBackup.DateSaved) || BackupWouldUndo(info))
+        try
         {
-            _backup.Save(data);
-            _inBackup = info;
+            _inBackup = SaveLoadDataConvertor.Decode(_backup.ReadText(), isEncrypted: true).GetValueOrDefault().SystemInfo;
+            var info = data.SystemInfo;
+            if (_inBackup.IsNew || (!info.IsNew && info.DateSaved >= _inBackup.DateSaved) || BackupWouldUndo(info))
+            {
+                _backup.Save(data);
+                _inBackup = info;
+            }
+        }
+        catch (SaveFileException error)
+        {
+            Application.Current.Log.Warning(error.Message);
         }
     }
 
@@ -35,8 +43,15 @@ public sealed class LocalSaveLoad
         await _main.SaveAsync(data);
         if (BackupWouldUndo(data.SystemInfo))
         {
-            await _backup.SaveAsync(data);
-            _inBackup = data.SystemInfo;
+            try
+            {
+                await _backup.SaveAsync(data);
+                _inBackup = data.SystemInfo;
+            }
+            catch (SaveFileException error)
+            {
+                Application.Current.Log.Warning(error.Message);
+            }
         }
     }
 

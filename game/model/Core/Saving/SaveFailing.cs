@@ -1,14 +1,57 @@
 using Vesk.Common.Values;
+using Vesk.Engine.Hosting;
+using Vesk.Saving;
 
 namespace Game.Core.Saving;
 
-/// <summary>True from a save that could not be written until the next one that could.</summary>
+/// <summary>True from a save that could not be written until the next one that could, with what stands in its way.</summary>
 public sealed class SaveFailing() : ObservableValue<bool>(false)
 {
-    internal void Set(bool isFailing)
+    public const string CannotWriteKey = "hud.notsaved";
+    public const string HeldByAnotherKey = "hud.notsaved.taken";
+    public const string DiskFullKey = "hud.notsaved.full";
+    public const string InTheWayKey = "hud.notsaved.blocked";
+
+    private const int NoSpace = 28, OverQuota = 122;
+
+    public static IReadOnlyList<string> Keys { get; } = [CannotWriteKey, HeldByAnotherKey, DiskFullKey, InTheWayKey];
+
+    /// <summary>The key of the text that tells the player why saves fail.</summary>
+    public string NoticeKey { get; private set; } = CannotWriteKey;
+
+    /// <summary>The name of the file or folder in the way, for the text to fill in.</summary>
+    public string Obstacle { get; private set; } = "";
+
+    internal void Set(DataFolderAccess access) =>
+        Set(access != DataFolderAccess.Own, access == DataFolderAccess.HeldByAnother ? HeldByAnotherKey : CannotWriteKey, "");
+
+    internal void Set(SaveFileException? error)
     {
-        if (Value != isFailing)
+        switch (error?.InnerException)
         {
+            case null:
+                Set(error is not null, NoticeKey, Obstacle);
+                break;
+            case DataFolderException folder:
+                Set(folder.Access);
+                break;
+            case InTheWayException obstacle:
+                Set(true, InTheWayKey, Path.GetFileName(obstacle.Path));
+                break;
+            case IOException { HResult: NoSpace or OverQuota }:
+                Set(true, DiskFullKey, "");
+                break;
+            default:
+                Set(true, CannotWriteKey, "");
+                break;
+        }
+    }
+
+    private void Set(bool isFailing, string key, string obstacle)
+    {
+        if (Value != isFailing || NoticeKey != key || Obstacle != obstacle)
+        {
+            (NoticeKey, Obstacle) = (key, obstacle);
             Value = isFailing;
         }
     }

@@ -12,7 +12,7 @@ internal sealed class SaveFile(string fileName)
     private const string NotWritten = "cannot be written";
 
     /// <summary>A full game's save is some tens of kilobytes: a file beyond this is damaged, and is not read.</summary>
-    private const long LargestSave = 4 * 1024 * 1024;
+    private const int LargestSave = 4 * 1024 * 1024;
 
     private readonly FileSaveLoad _files = new();
     private readonly LocalSaveLoad<GameInfoStateData> _store = new(fileName);
@@ -23,12 +23,22 @@ internal sealed class SaveFile(string fileName)
     public string? ReadText()
     {
         string? text = null;
-        // An empty text cannot be decoded, so it takes the way of every other damaged file.
-        Try(NotRead, () => text = new FileInfo(Path) is { Exists: true, Length: > LargestSave } ? "" : _files.Load(fileName));
+        Try(NotRead, () =>
+        {
+            try
+            {
+                text = _files.Load(fileName, LargestSave);
+            }
+            catch (NotOrdinaryFileException)
+            {
+                // An empty text cannot be decoded, so it takes the way of every other damaged file.
+                text = "";
+            }
+        });
         return text;
     }
 
-    /// <summary>Decodes the text. A file that cannot be used is copied aside, as a save will soon replace it.</summary>
+    /// <summary>Decodes the text. A file that cannot be used is moved aside, as a save will soon take its place.</summary>
     public GameInfoStateData DecodeOrKeep(string? text)
     {
         var data = SaveLoadDataConvertor.Decode(text, isEncrypted: true);
@@ -59,6 +69,11 @@ internal sealed class SaveFile(string fileName)
     /// <summary>Compares a piece at a time, as a damaged file may be of any size.</summary>
     private static bool IsSameFile(string one, string other)
     {
+        if (!OrdinaryFile.IsPlain(one) || !OrdinaryFile.IsPlain(other))
+        {
+            return false;
+        }
+
         using FileStream first = File.OpenRead(one), second = File.OpenRead(other);
         if (first.Length != second.Length)
         {
@@ -78,20 +93,31 @@ internal sealed class SaveFile(string fileName)
         return true;
     }
 
+    private static bool Exists(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>Moved, not copied: a damaged file may be as large as the disk, or no file at all but a link, a pipe or a folder.</summary>
     private void KeepDamaged()
     {
         var copy = Path + DamagedSuffix;
-        for (var number = 2; File.Exists(copy) && !IsSameFile(Path, copy); number++)
+        for (var number = 2; Exists(copy) && !IsSameFile(Path, copy); number++)
         {
             copy = $"{Path}{DamagedSuffix}.{number}";
         }
 
-        if (!File.Exists(copy))
+        if (Exists(copy))
         {
-            File.Copy(Path, copy);
+            File.Delete(Path);
+        }
+        else if (Directory.Exists(Path) && new DirectoryInfo(Path).LinkTarget is null)
+        {
+            Directory.Move(Path, copy);
+        }
+        else
+        {
+            File.Move(Path, copy);
         }
 
-        Application.Current.Log.Warning($"The saved game {Path} is damaged. A copy is kept as {copy}.");
+        Application.Current.Log.Warning($"The saved game {Path} is damaged. It is kept as {copy}.");
     }
 
     private void Try(string problem, Action work)

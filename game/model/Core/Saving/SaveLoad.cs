@@ -36,13 +36,13 @@ public sealed class SaveLoad(PlatformServices platformServices, GameInfo gameInf
         {
             Local.Save(data);
         }
-        catch (SaveFileException)
+        catch (SaveFileException error)
         {
-            IsFailing.Set(true);
+            IsFailing.Set(error);
             throw;
         }
 
-        IsFailing.Set(false);
+        IsFailing.Set(null);
         Cloud.Save(RecordJson.Write(data));
     }
 
@@ -53,13 +53,13 @@ public sealed class SaveLoad(PlatformServices platformServices, GameInfo gameInf
         {
             await Local.SaveAsync(data);
         }
-        catch (SaveFileException)
+        catch (SaveFileException error)
         {
-            IsFailing.Set(true);
+            IsFailing.Set(error);
             throw;
         }
 
-        IsFailing.Set(false);
+        IsFailing.Set(null);
         Cloud.Save(RecordJson.Write(data));
     }
 
@@ -75,6 +75,9 @@ public sealed class SaveLoad(PlatformServices platformServices, GameInfo gameInf
             App.Fail(error.Message);
             return;
         }
+
+        // Known before any save is tried, so the player is told from the first frame.
+        IsFailing.Set(App.Host.CheckDataFolder());
 
         for (var waited = 0; waited < SecondsToWaitForCloud && !platformServices.IsInitialized; waited++)
         {

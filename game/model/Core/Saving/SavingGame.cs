@@ -1,18 +1,23 @@
 using Game.Core.Data;
 using Vesk.Engine;
 using Vesk.Initialization;
+using Vesk.Localization;
 
 namespace Game.Core.Saving;
 
 /// <summary>Saves every few seconds of play, and at once when the game is paused or quit.</summary>
-public sealed class SavingGame(GameInfo gameInfo, SaveLoad saveLoad, float interval = 15) : Component, IEveryFrame
+public sealed class SavingGame(GameInfo gameInfo, SaveLoad saveLoad, float interval = 15) : Component, IEveryFrame, ITextKeys
 {
+    public const string ClosingNoticeKey = "quit.notsaved";
+
     private bool _isSaving;
     private float _currentInterval;
     private long? _pausedAt;
 
     /// <summary>Saves nothing until the game scene is ready: an earlier save would forfeit the offline earnings.</summary>
     public bool WaitsForGameScene { get; set; }
+
+    public IEnumerable<string> TextKeys => [ClosingNoticeKey];
 
     private bool MaySave => gameInfo.IsLoaded && !WaitsForGameScene;
 
@@ -48,9 +53,12 @@ public sealed class SavingGame(GameInfo gameInfo, SaveLoad saveLoad, float inter
             App.MainThread.FinishBackgroundWork();
         }
 
-        if (MaySave && !TrySave())
+        if (MaySave && TrySave() is { } error)
         {
+            // Told in a box as well, as a player who started the game from a menu sees no terminal.
             App.ExitCode = 1;
+            var notice = Localization.InstanceOrNull?.GetValue(ClosingNoticeKey) ?? "";
+            App.Host.Device.ShowClosingNotice($"{notice}\n\n{error.Message}".Trim());
         }
     }
 
@@ -84,17 +92,18 @@ public sealed class SavingGame(GameInfo gameInfo, SaveLoad saveLoad, float inter
         return record;
     }
 
-    private bool TrySave()
+    /// <returns>Why the save failed, or nothing once it is written.</returns>
+    private SaveFileException? TrySave()
     {
         try
         {
             saveLoad.Save(Record());
-            return true;
+            return null;
         }
         catch (SaveFileException error)
         {
             App.Log.Warning(error.Message);
-            return false;
+            return error;
         }
     }
 }

@@ -1,0 +1,218 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Vesk.Saving;
+
+/// <summary>
+/// Opens the player's files without ever waiting: a pipe, a device or a folder standing where a plain file belongs is
+/// refused at once, instead of holding the game up or being read without end.
+/// </summary>
+public static partial class OrdinaryFile
+{
+    private const int NoSuchFile = 2, NotFolder = 20, Denied = 13, NotPermitted = 1, LinkLoop = 40, NoDevice = 6, Busy = 11;
+    private const int ReadOnly = 0, Create = 0x40, NonBlocking = 0x800, CloseOnExec = 0x80000;
+    private const int HereFolder = -100, EmptyPath = 0x1000, DoNotFollow = 0x100;
+    private const uint TypeAndNode = 0x1 | 0x100;
+    private const int LockExclusive = 2, LockNonBlocking = 4;
+    private const int KindMask = 0xF000, OrdinaryKind = 0x8000, FolderKind = 0x4000;
+
+    // Unlike the others, this flag is not the same on every processor.
+    private static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.X64 or Architecture.X86 ? 0x20000 : 0x8000;
+
+    /// <summary>
+    /// The text of the file at <paramref name="path"/> (a link is followed), or nothing when there is none. Reads no more
+    /// than <paramref name="largest"/> bytes, whatever length the file claims.
+    /// </summary>
+    /// <exception cref="NotOrdinaryFileException">It is not a plain file, or it is longer than that.</exception>
+    public static string? ReadText(string path, int largest)
+    {
+        using var handle = OpenToRead(path);
+        if (handle is null)
+        {
+            return null;
+        }
+
+        using var file = new FileStream(handle, FileAccess.Read, bufferSize: 0);
+        using var bytes = new MemoryStream();
+        var piece = new byte[81920];
+        for (int count; (count = file.Read(piece)) > 0;)
+        {
+            bytes.Write(piece, 0, count);
+            if (bytes.Length > largest)
+            {
+                throw new NotOrdinaryFileException($"{path} is longer than any save");
+            }
+        }
+
+        bytes.Position = 0;
+        using var reader = new StreamReader(bytes, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>Opens or makes the plain file at <paramref name="path"/>, not through a link, and locks it for this process alone.</summary>
+    /// <returns>Nothing when another process holds the lock.</returns>
+    /// <exception cref="NotOrdinaryFileException">Something else than a plain file stands at the path.</exception>
+    public static SafeFileHandle? TakeLock(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return TakeLockElsewhere(path);
+        }
+
+        var handle = Open(path, ReadOnly | Create | NonBlocking | CloseOnExec | NoFollow) ?? throw Error(path, NoSuchFile);
+        try
+        {
+            RequireOrdinary(handle, path);
+            if (Lock(handle, LockExclusive | LockNonBlocking) == 0)
+            {
+                return handle;
+            }
+
+            var error = Marshal.GetLastPInvokeError();
+            handle.Dispose();
+            return error == Busy ? null : throw Error(path, error);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Whether a plain file itself, and not a link, a pipe, a device or a folder, stands at <paramref name="path"/>.</summary>
+    public static bool IsPlain(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return File.Exists(path) && new FileInfo(path).LinkTarget is null;
+        }
+
+        Span<byte> status = stackalloc byte[256];
+        return Status(HereFolder, path, DoNotFollow, TypeAndNode, status) == 0 && Kind(status) == OrdinaryKind;
+    }
+
+    /// <summary>What tells the file or folder at <paramref name="path"/> from any other that later takes its name.</summary>
+    /// <returns>Nothing when there is no such entry, or the system cannot say.</returns>
+    public static FileIdentity? IdentityOf(string path, bool followsLink)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        Span<byte> status = stackalloc byte[256];
+        return Status(HereFolder, path, followsLink ? 0 : DoNotFollow, TypeAndNode, status) == 0 ? Identity(status) : null;
+    }
+
+    /// <inheritdoc cref="IdentityOf(string, bool)"/>
+    public static FileIdentity? IdentityOf(SafeFileHandle handle)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        Span<byte> status = stackalloc byte[256];
+        return Status((int)handle.DangerousGetHandle(), "", EmptyPath, TypeAndNode, status) == 0 ? Identity(status) : null;
+    }
+
+    private static SafeFileHandle? OpenToRead(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return OpenToReadElsewhere(path);
+        }
+
+        // Without waiting for a writer, a pipe opens at once; it is then refused with every other kind of entry.
+        var handle = Open(path, ReadOnly | NonBlocking | CloseOnExec);
+        if (handle is not null)
+        {
+            try
+            {
+                RequireOrdinary(handle, path);
+            }
+            catch
+            {
+                handle.Dispose();
+                throw;
+            }
+        }
+
+        return handle;
+    }
+
+    private static SafeFileHandle? Open(string path, int flags)
+    {
+        var descriptor = OpenFile(path, flags, Convert.ToInt32("644", 8));
+        if (descriptor >= 0)
+        {
+            return new SafeFileHandle(descriptor, ownsHandle: true);
+        }
+
+        var error = Marshal.GetLastPInvokeError();
+        return error is NoSuchFile or NotFolder ? null : throw Error(path, error);
+    }
+
+    private static void RequireOrdinary(SafeFileHandle handle, string path)
+    {
+        Span<byte> status = stackalloc byte[256];
+        if (Status((int)handle.DangerousGetHandle(), "", EmptyPath, TypeAndNode, status) != 0)
+        {
+            throw Error(path, Marshal.GetLastPInvokeError());
+        }
+
+        var kind = Kind(status);
+        if (kind != OrdinaryKind)
+        {
+            throw new NotOrdinaryFileException($"{path} is {(kind == FolderKind ? "a folder" : "not a plain file")}");
+        }
+    }
+
+    private static int Kind(ReadOnlySpan<byte> status) => BinaryPrimitives.ReadUInt16LittleEndian(status[28..]) & KindMask;
+
+    private static FileIdentity Identity(ReadOnlySpan<byte> status) => new(
+        ((ulong)BinaryPrimitives.ReadUInt32LittleEndian(status[136..]) << 32) | BinaryPrimitives.ReadUInt32LittleEndian(status[140..]),
+        BinaryPrimitives.ReadUInt64LittleEndian(status[32..]));
+
+    private static Exception Error(string path, int error) => error switch
+    {
+        NoSuchFile or NotFolder => new FileNotFoundException($"{path} does not exist", path),
+        Denied or NotPermitted => new UnauthorizedAccessException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}"),
+        LinkLoop or NoDevice => new NotOrdinaryFileException($"{path} is not a plain file"),
+        _ => new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error),
+    };
+
+    private static SafeFileHandle? OpenToReadElsewhere(string path)
+    {
+        try
+        {
+            return File.OpenHandle(path);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    private static SafeFileHandle? TakeLockElsewhere(string path)
+    {
+        try
+        {
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (error.HResult is 35 or unchecked((int)0x80070020))
+        {
+            return null;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenFile(string path, int flags, int mode);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(SafeFileHandle handle, int operation);
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Status(int folder, string path, int flags, uint mask, Span<byte> status);
+}
