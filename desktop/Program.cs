@@ -71,7 +71,7 @@ internal static class Program
             using var fonts = new Fonts();
             var host = new DesktopHost(Path.GetFullPath(dataFolder), fonts);
             using var onlyCopy = DataFolderLock.Take(host.DataFolder, host);
-            using var application = new Application(host, GameScenes.All);
+            using var application = new Application(host, WarmUp.HoldingGameScene(GameScenes.All));
             WarmUp.Start(application);
             try
             {
