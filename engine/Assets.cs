@@ -22,7 +22,7 @@ public sealed class Assets(string folder)
     public bool Exists(string file) => File.Exists(Path.Combine(folder, file));
 
     /// <summary>Far above the largest configuration or language file shipped, which are tens of kilobytes.</summary>
-    public const long JsonMostBytes = 16 * 1024 * 1024;
+    public const long JsonMostBytes = 64 * 1024 * 1024;
 
     /// <param name="mostBytes">A larger file is refused, as no file of its kind is that large.</param>
     /// <exception cref="AssetException">The file is missing, unreadable, larger than that, or not an ordinary file.</exception>
