@@ -21,19 +21,17 @@ public sealed class Assets(string folder)
     /// <summary>Whether a file exists; <paramref name="file"/> includes its extension.</summary>
     public bool Exists(string file) => File.Exists(Path.Combine(folder, file));
 
-    /// <param name="mostBytes">A larger file is refused before it is read, as no file of its kind is that large.</param>
-    public byte[] ReadBytes(string file, long mostBytes = long.MaxValue)
+    /// <summary>Far above the largest configuration or language file shipped, which are tens of kilobytes.</summary>
+    public const long JsonMostBytes = 64 * 1024 * 1024;
+
+    /// <param name="mostBytes">A larger file is refused, as no file of its kind is that large.</param>
+    /// <exception cref="AssetException">The file is missing, unreadable, larger than that, or not an ordinary file.</exception>
+    public byte[] ReadBytes(string file, long mostBytes)
     {
         try
         {
-            var path = Path.Combine(folder, file);
-            if (new FileInfo(path) is { Exists: true, Length: var length } && length > mostBytes)
-            {
-                throw new AssetException(
-                    file, null, $"is {(length + 1023) / 1024} KB, larger than any file of its kind (at most {mostBytes / 1024} KB)");
-            }
-
-            return File.ReadAllBytes(path);
+            var bytes = OrdinaryFile.Read(Path.Combine(folder, file), mostBytes, out var refusal);
+            return refusal is null ? bytes : throw new AssetException(file, null, refusal);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -45,7 +43,7 @@ public sealed class Assets(string folder)
     public T Load<T>(string path)
     {
         var file = path + Json;
-        var bytes = ReadBytes(file);
+        var bytes = ReadBytes(file, JsonMostBytes);
         try
         {
             using var content = new MemoryStream(bytes);
@@ -68,15 +66,15 @@ public sealed class Assets(string folder)
     {
         var directory = Path.Combine(folder, path);
         return Directory.Exists(directory)
-            ? [.. Directory.EnumerateFiles(directory, "*" + Json)
+            ? [.. Directory.EnumerateFileSystemEntries(directory, "*" + Json)
                 .Select(file => $"{path.TrimEnd('/')}/{Path.GetFileNameWithoutExtension(file)}")
                 .Order(StringComparer.Ordinal)]
             : [];
     }
 
-    /// <summary>Every file with that extension, in any folder.</summary>
+    /// <summary>Every file with that extension, in any folder; a folder so named is listed too, to be refused when read.</summary>
     public IEnumerable<string> FindFiles(string extension) =>
-        Directory.EnumerateFiles(folder, "*" + extension, SearchOption.AllDirectories)
+        Directory.EnumerateFileSystemEntries(folder, "*" + extension, SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(folder, file).Replace(Path.DirectorySeparatorChar, '/'));
 
     /// <summary>The reader's own words, less the position that it appends in its own notation, which is said plainly.</summary>

@@ -20,6 +20,17 @@ public static class WarmUp
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
+    /// <summary>
+    /// The scenes, the game's own held back until every icon is read, so that a broken one stops the start before play
+    /// rather than when it is first drawn. Only for an application whose warm-up is <see cref="Start"/>ed.
+    /// </summary>
+    public static IReadOnlyList<SceneBuilder> HoldingGameScene(IReadOnlyList<SceneBuilder> scenes) =>
+        [scenes[0], .. scenes.Skip(1).Select(build => (SceneBuilder)(root =>
+        {
+            Drawings.Current.AwaitAllRead();
+            build(root);
+        }))];
+
     public static void Start(Application application)
     {
         application.MainThread.InBackground(() => Drawings.Current.ReadAll());

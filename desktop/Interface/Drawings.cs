@@ -25,6 +25,8 @@ internal sealed class Drawings
         }
     }
 
+    private readonly TaskCompletionSource _allRead = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
     /// <summary>The first icon that <see cref="ReadAll"/> found broken, to be reported on the main thread.</summary>
     public AssetException? Broken { get; private set; }
 
@@ -37,13 +39,19 @@ internal sealed class Drawings
             {
                 Get(file);
             }
+
+            _allRead.SetResult();
         }
-        catch (AssetException error)
+        catch (Exception error)
         {
-            Broken = error;
+            Broken = error as AssetException;
+            _allRead.SetException(error);
             throw;
         }
     }
+
+    /// <summary>Waits, off the main thread, until <see cref="ReadAll"/> is through, and fails as it failed.</summary>
+    public void AwaitAllRead() => _allRead.Task.GetAwaiter().GetResult();
 
     private static SKSvg Parse(string file)
     {

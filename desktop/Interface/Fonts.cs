@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vesk.Engine;
 using Vesk.Engine.UI;
 
 namespace Vesk.Desktop.Interface;
@@ -7,6 +8,9 @@ namespace Vesk.Desktop.Interface;
 public sealed class Fonts : ITextMeasurer, IDisposable
 {
     private const float MeasuringSize = 256;
+
+    /// <summary>Far above the typefaces shipped, which are a few hundred kilobytes each.</summary>
+    private const long MostBytes = 16 * 1024 * 1024;
 
     private readonly SKFont[] _fonts = [.. Enum.GetValues<FontWeight>().Select(Load)];
     private readonly Dictionary<(char, FontWeight), float> _advances = [];
@@ -44,8 +48,20 @@ public sealed class Fonts : ITextMeasurer, IDisposable
     private static SKFont Load(FontWeight weight)
     {
         var file = Path.Combine(AppContext.BaseDirectory, "fonts", $"Roboto-{weight}.ttf");
-        var typeface = SKTypeface.FromFile(file)
-            ?? throw new StartupException($"the font {file} is missing or damaged, and installing the game again mends it");
+        byte[] content;
+        string? refusal;
+        try
+        {
+            content = OrdinaryFile.Read(file, MostBytes, out refusal);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            (content, refusal) = ([], "is missing or cannot be read");
+        }
+
+        using var data = SKData.CreateCopy(content);
+        var typeface = (refusal is null ? SKTypeface.FromData(data) : null)
+            ?? throw new StartupException($"the font {file} {refusal ?? "is damaged"}, and installing the game again mends it");
 
         // Unhinted letters keep their proportions, so a line measured once fits at every window size.
         return new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };

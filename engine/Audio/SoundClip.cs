@@ -10,13 +10,16 @@ public sealed class SoundClip(short[] samples)
 
     private const int HeaderSize = 44;
 
+    /// <summary>Ten minutes of sound, far beyond the longest tune shipped, which lasts about one.</summary>
+    private const long MostBytes = 10L * 60 * SampleRate * sizeof(short) + HeaderSize;
+
     public ReadOnlySpan<short> Samples => samples;
 
     public float Seconds => samples.Length / (float)SampleRate;
 
     public static SoundClip Load(Assets assets, string file)
     {
-        var bytes = assets.ReadBytes(file);
+        var bytes = assets.ReadBytes(file, MostBytes);
         return bytes.Length >= HeaderSize && bytes.AsSpan().StartsWith(Header(bytes.Length - HeaderSize))
             ? new SoundClip(MemoryMarshal.Cast<byte, short>(bytes.AsSpan(HeaderSize)).ToArray())
             : throw new AssetException(file, null, $"must be a plain 16-bit mono WAV file at {SampleRate} Hz");

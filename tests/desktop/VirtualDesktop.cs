@@ -31,6 +31,8 @@ internal sealed class VirtualDesktop : IDisposable
 
     public DirectoryInfo DataFolder { get; } = Directory.CreateTempSubdirectory("vesk-");
 
+    private DirectoryInfo? Copy { get; set; }
+
     public string SaveFile => Path.Combine(DataFolder.FullName, LocalSaveLoad.FileName);
 
     public Process StartGame(params (string Name, string Value)[] environment) =>
@@ -96,6 +98,26 @@ internal sealed class VirtualDesktop : IDisposable
         return Start(
             "capsh",
             $"--drop=cap_dac_override,cap_dac_read_search,cap_fowner -- -c \"{Script}\" \"{Executable}\" \"{DataFolder.FullName}\"");
+    }
+
+    /// <summary>
+    /// Starts a new game, which says "ready" once it can be played, from a copy of the game whose files
+    /// <paramref name="damage"/> has changed in the assets folder that it is given. The rest of the copy is links.
+    /// </summary>
+    public Process StartCopiedGame(Action<string> damage)
+    {
+        Copy = Directory.CreateTempSubdirectory("vesk-game-");
+        foreach (var entry in new DirectoryInfo(AppContext.BaseDirectory).EnumerateFileSystemInfos())
+        {
+            var copied = Path.Combine(Copy.FullName, entry.Name);
+            // The runtime finds the game's files beside its own, which a link would lead back to the original.
+            _ = entry.Name == "assets" || entry.Name.StartsWith("VeskStation", StringComparison.Ordinal)
+                ? Run("cp", $"-r \"{entry.FullName}\" \"{copied}\"")
+                : Run("ln", $"-s \"{entry.FullName}\" \"{copied}\"");
+        }
+
+        damage(Path.Combine(Copy.FullName, "assets"));
+        return Start("env", $"--default-signal=INT \"{Copy.FullName}/VeskStation\" --data-dir \"{DataFolder.FullName}\" --say-ready");
     }
 
     /// <summary>Starts the game and waits until it has drawn something.</summary>
@@ -171,6 +193,7 @@ internal sealed class VirtualDesktop : IDisposable
         }
 
         DataFolder.Delete(recursive: true);
+        Copy?.Delete(recursive: true);
     }
 
     // A test run started in the background of a script ignores interrupts, and would hand that on to the game.

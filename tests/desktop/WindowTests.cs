@@ -226,6 +226,19 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(before, _desktop.DataFolder.GetFileSystemInfos().Select(entry => entry.Name).ToArray());
     }
 
+    [Fact]
+    public void An_icon_that_leads_to_an_endless_device_stops_the_start_before_play_naming_it()
+    {
+        var game = _desktop.StartCopiedGame(assets =>
+        {
+            var icon = Path.Combine(assets, "Icons", "money.svg");
+            File.Delete(icon);
+            File.CreateSymbolicLink(icon, "/dev/zero");
+        });
+        AssertRefuses(game, "assets/Icons/money.svg: is a device, not an ordinary file");
+        Assert.Equal("", game.StandardOutput.ReadToEnd());
+    }
+
     private void AssertRefuses(Process game, string reason, bool showsBox = true)
     {
         if (showsBox)

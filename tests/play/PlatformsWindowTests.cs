@@ -15,12 +15,12 @@ public sealed class PlatformsWindowTests : PlayedGame
     [Fact]
     public void A_platform_is_built_only_with_the_prestige_and_the_energy_for_it()
     {
-        Start(money: 1e15).TapPlatforms().Press("platform.2").Press("build.start");
+        Start(money: 1e15).TapPlatforms().Press("platform.2").Press("build.start").Press("notice.ok");
         Assert.False(Second.IsOpen);
         Assert.Single(Player.Shown<PrestigeRequiredPanel>());
 
         LevelUp(Rooms[Security], Rooms[Security + 1]);
-        Player.Press("platform.1").Press("platform.2").Press("build.start");
+        Player.Press("platform.1").Press("platform.2").Press("build.start").Press("notice.ok");
         Assert.False(Second.IsOpen);
         Assert.Empty(Player.Shown<PrestigeRequiredPanel>());
 

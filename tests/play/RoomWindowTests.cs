@@ -196,7 +196,7 @@ public sealed class RoomWindowTests : PlayedGame
         var (room, card) = (Rooms[Security], Player.Shown<BonusImprovedItem>()[0]);
         var bonus = room.BonusContent.First();
 
-        Player.Press(card);
+        Player.Press(card).Press("notice.ok");
         Assert.False(bonus.IsPurchased);
         Assert.Contains($"{room.ImprovedProgress.Current.Value}/{bonus.Config.RequiredPrestige}", Player.Reads(card));
 

@@ -9,6 +9,8 @@ namespace Tests.Play;
 
 public sealed class ShortfallTests : PlayedGame
 {
+    private const int Restaurant = 111;
+
     public static TheoryData<string, string> Presses => new()
     {
         { "research", "points.short.about" },
@@ -34,6 +36,28 @@ public sealed class ShortfallTests : PlayedGame
 
         Assert.Contains(said, Player.Reads());
         Assert.Equal((money, points), (Money.Value, Session.Currency.TechnologyPoints.Value));
+        Player.Press("notice.ok");
+        Assert.DoesNotContain(said, Player.Reads());
+    }
+
+    public static TheoryData<string> HeldBack => ["room to build", "destination", "bonus"];
+
+    /// <summary>Greyed while the money would pay: another room, prestige, energy or water is missing first.</summary>
+    [Theory]
+    [MemberData(nameof(HeldBack))]
+    public void A_press_on_a_button_greyed_by_a_requirement_alone_says_so_and_spends_nothing(string where)
+    {
+        Start(money: 1e15);
+        var said = Session.Find<Localization>().GetValue("unmet.about");
+        _ = where switch
+        {
+            "room to build" => Player.TapRoom(Restaurant).Press<ConditionBuyButton>(),
+            "destination" => Player.Press("hud.destinations").Press<ConditionDoubleBuyButton>(),
+            _ => Player.TapRoom(Security).Press("room.tab.bonuses").Press<ConditionDoubleBuyButton>(),
+        };
+
+        Assert.Contains(said, Player.Reads());
+        Assert.Equal(1e15, Money.Value);
         Player.Press("notice.ok");
         Assert.DoesNotContain(said, Player.Reads());
     }

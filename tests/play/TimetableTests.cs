@@ -116,7 +116,7 @@ public sealed class TimetableTests : PlayedGame
         var card = Assert.Single(Player.Shown<RouteDestinationItem>());
         var (fernhollow, buy) = (card.DestinationState, Player.Shown<ConditionDoubleBuyButton>().Single(Player.CanReach));
         var needed = fernhollow.Config.RequiredPrestige;
-        Player.Press(buy);
+        Player.Press(buy).Press("notice.ok");
         Assert.False(fernhollow.IsOpen);
         Assert.Empty(Player.Shown<PlaceDestinationItem>());
         Assert.Contains(Player.Shown<Text>(), text => text.Value == $"<color=#FFAA00>{Business.Prestige.Value}/{needed}</color>");

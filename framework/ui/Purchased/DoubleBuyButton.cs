@@ -39,12 +39,17 @@ public class DoubleBuyButton(Button button, Text priceTmp) : ButtonState(button)
 
     protected override void OnEnabled() => Follow(_currency, _ => SetPurchasePossible());
 
-    /// <summary>A spend that cannot be paid makes the currency say what is missing; it takes nothing.</summary>
+    /// <summary>A greyed press that the price can pay for was refused by something else, which says so.</summary>
+    protected virtual void ReportUnmet()
+    {
+    }
+
+    /// <summary>A press on the greyed button says what is missing: the money first, else whatever else holds it back.</summary>
     private void ReportShortfall()
     {
-        if (!CanPay)
+        if (_currency?.ReportShortfall(_price) == false)
         {
-            _currency?.TrySpend(_price);
+            ReportUnmet();
         }
     }
 

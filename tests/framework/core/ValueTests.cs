@@ -66,6 +66,10 @@ public sealed class ValueTests
         double? missing = null;
         money.FailedSpend += amount => missing = amount;
         Assert.Equal((shortfall is null, null), (money.CheckSpend(price), missing));
+
+        // Telling the shortfall of a price is the refusal without the attempt: it spends nothing either way.
+        Assert.Equal((shortfall is not null, balance, shortfall), (money.ReportShortfall(price), money.Value, missing));
+        missing = null;
         Assert.Equal((shortfall is null, left, shortfall), (money.TrySpend(price), money.Value, missing));
     }
 

@@ -36,13 +36,23 @@ public abstract class Balance<T>(T value) : ObservableValue<T>(value), ICurrency
 
     public bool TrySpend(T value)
     {
-        if (!CheckSpend(value))
+        if (ReportShortfall(value))
         {
-            FailedSpend?.Invoke(Whole(value) - Whole(Value));
             return false;
         }
 
         Value -= Whole(value);
+        return true;
+    }
+
+    public bool ReportShortfall(T value)
+    {
+        if (CheckSpend(value))
+        {
+            return false;
+        }
+
+        FailedSpend?.Invoke(Whole(value) - Whole(Value));
         return true;
     }
 

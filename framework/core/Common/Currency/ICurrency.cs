@@ -13,5 +13,11 @@ public interface ICurrency<T> : ISettable<T>, IAdditive<T>
 
     bool TrySpend(T value);
 
+    /// <summary>
+    /// Says what is missing to pay <paramref name="value"/> through <see cref="FailedSpend"/>, as a refused spend
+    /// would, and spends nothing. Returns false, and says nothing, when the balance can pay it.
+    /// </summary>
+    bool ReportShortfall(T value);
+
     bool CheckSpend(T value);
 }

@@ -17,6 +17,14 @@ public sealed class ConditionDoubleBuyButton(Button button, Text priceTmp) : Dou
 
     protected override void SetPurchasePossible() => IsOn = CanPay && _conditions.TrueForAll(condition => condition.IsCorrect);
 
+    protected override void ReportUnmet()
+    {
+        if (!_conditions.TrueForAll(condition => condition.IsCorrect))
+        {
+            UnmetConditions.Report();
+        }
+    }
+
     protected override void OnRemoved() => _conditions.ForEach(condition => condition.CorrectChanged -= OnCorrectChanged);
 
     private void OnCorrectChanged(bool isCorrect)

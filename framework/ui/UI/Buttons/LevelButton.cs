@@ -58,12 +58,12 @@ public abstract class LevelButton<TSelf, T>(Button button, Localized priceDispla
         return (TSelf)this;
     }
 
-    /// <summary>A spend that cannot be paid makes the currency say what is missing; it takes nothing.</summary>
+    /// <summary>A greyed press makes the currency say what is missing; it takes nothing.</summary>
     private void ReportShortfall()
     {
-        if (_increment is not null && _upgradable?.IsMax() == false && _currency?.CheckSpend(Price) == false)
+        if (_increment is not null && _upgradable?.IsMax() == false)
         {
-            _currency.TrySpend(Price);
+            _currency?.ReportShortfall(Price);
         }
     }
 

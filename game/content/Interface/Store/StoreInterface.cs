@@ -23,6 +23,8 @@ public static class StoreInterface
         GemsLayout.BuildShortfall(windows, startUp);
         Shortfall(windows, startUp, currency => currency.Money, "money.short", Icons.Money);
         Shortfall(windows, startUp, currency => currency.TechnologyPoints, "points.short", Icons.Technology);
+        var unmet = WindowFrame.Notice("unmet.title", Icons.Lock, "unmet.about", "notice.ok");
+        startUp.OverFrames(windows.With(unmet).Add(new UnmetNotice(unmet)));
         OfflineEarningsLayout.Build(windows, startUp);
         RateLayout.Build(windows, startUp);
 

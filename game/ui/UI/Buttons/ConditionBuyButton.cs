@@ -1,6 +1,7 @@
 using Vesk.Common;
 using Vesk.Engine.UI;
 using Vesk.Purchased;
+using Vesk.Purchased.Condition;
 using Vesk.Time.Timer;
 
 namespace Game.UI.Buttons;
@@ -17,6 +18,14 @@ public sealed class ConditionBuyButton(Button button, Text price) : DoubleBuyBut
     }
 
     protected override void SetPurchasePossible() => IsOn = CanPay && _condition is { IsCorrect: true };
+
+    protected override void ReportUnmet()
+    {
+        if (_condition is { IsCorrect: false })
+        {
+            UnmetConditions.Report();
+        }
+    }
 
     protected override void OnEnabled()
     {

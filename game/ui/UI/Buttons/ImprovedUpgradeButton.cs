@@ -2,6 +2,7 @@ using Game.Core.World.Improved;
 using Vesk.Common;
 using Vesk.Common.Currency;
 using Vesk.Engine.UI;
+using Vesk.Purchased.Condition;
 using Vesk.ScientificNotation;
 using Vesk.Switches.States;
 using Vesk.Time.Timer;
@@ -47,12 +48,13 @@ public class ImprovedUpgradeButton(Button button, Text priceDisplay) : ButtonSta
         && _upgrade?.Level.IsMax() == false
         && _currency?.CheckSpend(_upgrade.UpgradePrice.Value) == true;
 
-    /// <summary>A spend that cannot be paid makes the currency say what is missing; it takes nothing.</summary>
+    /// <summary>A greyed press makes the currency say what is missing; it takes nothing.</summary>
     private void ReportShortfall()
     {
-        if (_upgrade is not null && !_upgrade.Level.IsMax() && _currency?.CheckSpend(_upgrade.UpgradePrice.Value) == false)
+        if (_upgrade is not null && !_upgrade.Level.IsMax() && _currency?.ReportShortfall(_upgrade.UpgradePrice.Value) == false
+            && _condition is { IsCorrect: false })
         {
-            _currency.TrySpend(_upgrade.UpgradePrice.Value);
+            UnmetConditions.Report();
         }
     }
 
