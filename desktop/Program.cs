@@ -70,13 +70,8 @@ internal static class Program
             OpenFileLimit.Ensure();
             using var fonts = new Fonts();
             var host = new DesktopHost(Path.GetFullPath(dataFolder), fonts);
-<<<<<<< HEAD
             using var onlyCopy = host.FolderLock = DataFolderLock.Take(host.DataFolder, host);
-            using var application = new Application(host, GameScenes.All);
-=======
-            using var onlyCopy = DataFolderLock.Take(host.DataFolder, host);
             using var application = new Application(host, WarmUp.HoldingGameScene(GameScenes.All));
->>>>>>> fix-g
             WarmUp.Start(application);
             try
             {

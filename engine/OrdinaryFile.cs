@@ -1,90 +1,250 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Vesk.Engine;
 
 /// <summary>
-/// Reads a file of the game's own only if it is an ordinary file, and never more of it than a file of its kind can be.
-/// A pipe would block the read for ever and a device would never end, while both report a length of nothing.
+/// Opens the player's files without ever waiting: a pipe, a device or a folder standing where a plain file belongs is
+/// refused at once, instead of holding the game up or being read without end.
 /// </summary>
 public static partial class OrdinaryFile
 {
-    private const int FromWorkingFolder = -100;
-    private const uint TypeWanted = 1;
-    private const ushort TypeBits = 0xF000;
+    private const int NoSuchFile = 2, NotFolder = 20, Denied = 13, NotPermitted = 1, LinkLoop = 40, NoDevice = 6, Busy = 11;
+    private const int ReadOnly = 0, Create = 0x40, NonBlocking = 0x800, CloseOnExec = 0x80000;
+    private const int HereFolder = -100, EmptyPath = 0x1000, DoNotFollow = 0x100;
+    private const uint TypeAndNode = 0x1 | 0x100;
+    private const int LockExclusive = 2, LockNonBlocking = 4;
+    private const int KindMask = 0xF000, OrdinaryKind = 0x8000, FolderKind = 0x4000, PipeKind = 0x1000, SocketKind = 0xC000;
+    private const int CharacterDeviceKind = 0x2000, BlockDeviceKind = 0x6000;
 
-    private static readonly Dictionary<ushort, string> Kinds = new()
+    // Unlike the others, this flag is not the same on every processor.
+    private static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.X64 or Architecture.X86 ? 0x20000 : 0x8000;
+
+    /// <summary>
+    /// The text of the file at <paramref name="path"/> (a link is followed), or nothing when there is none. Reads no more
+    /// than <paramref name="largest"/> bytes, whatever length the file claims.
+    /// </summary>
+    /// <exception cref="NotOrdinaryFileException">It is not a plain file, or it is longer than that.</exception>
+    public static string? ReadText(string path, int largest)
     {
-        [0x1000] = "a pipe",
-        [0x2000] = "a device",
-        [0x4000] = "a folder",
-        [0x6000] = "a device",
-        [0xC000] = "a socket",
-    };
+        using var handle = OpenToRead(path);
+        if (handle is null)
+        {
+            return null;
+        }
 
+        RequireOrdinary(handle, path);
+        var bytes = ReadAtMost(handle, largest) ?? throw new NotOrdinaryFileException($"{path} is longer than any save");
+        using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>
+    /// The bytes of one of the game's own files (a link is followed), read only if it is a plain file and never further
+    /// than <paramref name="mostBytes"/>, whatever length the file claims.
+    /// </summary>
     /// <param name="refusal">Why the file is not read, said as the end of a sentence that names it; then nothing is returned.</param>
     /// <exception cref="IOException">The file is missing or the system refuses to open it.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     public static byte[] Read(string path, long mostBytes, out string? refusal)
     {
-        if (KindOf(path) is { } kind)
+        using var handle = OpenToRead(path) ?? throw new FileNotFoundException($"{path} does not exist", path);
+        if (KindOf(handle, path) is { } kind)
         {
             refusal = $"is {kind}, not an ordinary file";
             return [];
         }
 
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-        if (stream.Length > mostBytes)
-        {
-            refusal = $"is {(stream.Length + 1023) / 1024} KB, {TooLarge(mostBytes)}";
-            return [];
-        }
-
-        // The reported length is only a hint: one byte more than the limit is read whatever it says.
-        var room = (int)Math.Min(Math.Max(stream.Length, 0) + 1, Math.Min(mostBytes + 1, Array.MaxLength));
-        var content = new byte[Math.Max(room, 1)];
-        var read = 0;
-        for (int got; (got = stream.Read(content, read, content.Length - read)) > 0;)
-        {
-            read += got;
-            if (read > mostBytes)
-            {
-                refusal = $"is {TooLarge(mostBytes)}";
-                return [];
-            }
-
-            if (read == content.Length)
-            {
-                Array.Resize(ref content, (int)Math.Min(Math.Min((long)content.Length * 2, mostBytes + 1), Array.MaxLength));
-            }
-        }
-
-        refusal = null;
-        return content.AsSpan(0, read).ToArray();
+        var (length, content) = (RandomAccess.GetLength(handle), ReadAtMost(handle, mostBytes));
+        var size = length > mostBytes ? $"is {(length + 1023) / 1024} KB, " : "is ";
+        refusal = content is null ? $"{size}larger than any file of its kind (at most {mostBytes / 1024} KB)" : null;
+        return content ?? [];
     }
 
-    private static string TooLarge(long mostBytes) => $"larger than any file of its kind (at most {mostBytes / 1024} KB)";
-
-    /// <summary>What the path leads to, following links, when that is anything but an ordinary file.</summary>
-    private static string? KindOf(string path)
+    /// <summary>Opens or makes the plain file at <paramref name="path"/>, not through a link, and locks it for this process alone.</summary>
+    /// <returns>Nothing when another process holds the lock.</returns>
+    /// <exception cref="NotOrdinaryFileException">Something else than a plain file stands at the path.</exception>
+    public static SafeFileHandle? TakeLock(string path)
     {
-        var status = new byte[256];
+        if (!OperatingSystem.IsLinux())
+        {
+            return TakeLockElsewhere(path);
+        }
+
+        var handle = Open(path, ReadOnly | Create | NonBlocking | CloseOnExec | NoFollow) ?? throw Error(path, NoSuchFile);
         try
         {
-            if (Status(FromWorkingFolder, path, 0, TypeWanted, status) != 0)
+            RequireOrdinary(handle, path);
+            if (Lock(handle, LockExclusive | LockNonBlocking) == 0)
             {
-                // A missing or forbidden file is told by the opening, in the system's words.
+                return handle;
+            }
+
+            var error = Marshal.GetLastPInvokeError();
+            handle.Dispose();
+            return error == Busy ? null : throw Error(path, error);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Whether a plain file itself, and not a link, a pipe, a device or a folder, stands at <paramref name="path"/>.</summary>
+    public static bool IsPlain(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return File.Exists(path) && new FileInfo(path).LinkTarget is null;
+        }
+
+        Span<byte> status = stackalloc byte[256];
+        return Status(HereFolder, path, DoNotFollow, TypeAndNode, status) == 0 && Kind(status) == OrdinaryKind;
+    }
+
+    /// <summary>What tells the file or folder at <paramref name="path"/> from any other that later takes its name.</summary>
+    /// <returns>Nothing when there is no such entry, or the system cannot say.</returns>
+    public static FileIdentity? IdentityOf(string path, bool followsLink)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        Span<byte> status = stackalloc byte[256];
+        return Status(HereFolder, path, followsLink ? 0 : DoNotFollow, TypeAndNode, status) == 0 ? Identity(status) : null;
+    }
+
+    /// <inheritdoc cref="IdentityOf(string, bool)"/>
+    public static FileIdentity? IdentityOf(SafeFileHandle handle)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        Span<byte> status = stackalloc byte[256];
+        return Status((int)handle.DangerousGetHandle(), "", EmptyPath, TypeAndNode, status) == 0 ? Identity(status) : null;
+    }
+
+    /// <summary>Opens whatever stands at the path, without waiting: a pipe opens at once, to be refused by its kind.</summary>
+    private static SafeFileHandle? OpenToRead(string path) =>
+        OperatingSystem.IsLinux() ? Open(path, ReadOnly | NonBlocking | CloseOnExec) : OpenToReadElsewhere(path);
+
+    /// <summary>The whole content, or nothing when it runs past <paramref name="mostBytes"/>, whatever length is claimed.</summary>
+    private static byte[]? ReadAtMost(SafeFileHandle handle, long mostBytes)
+    {
+        if (RandomAccess.GetLength(handle) > mostBytes)
+        {
+            return null;
+        }
+
+        using var file = new FileStream(handle, FileAccess.Read, bufferSize: 0);
+        using var bytes = new MemoryStream();
+        var piece = new byte[81920];
+        for (int count; (count = file.Read(piece)) > 0;)
+        {
+            bytes.Write(piece, 0, count);
+            if (bytes.Length > mostBytes)
+            {
                 return null;
             }
         }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return Directory.Exists(path) ? Kinds[0x4000] : null;
-        }
 
-        return Kinds.GetValueOrDefault((ushort)(BitConverter.ToUInt16(status, 28) & TypeBits));
+        return bytes.ToArray();
     }
 
-    // Its record is laid out alike on every processor, unlike the older call's.
-    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Status(int folder, string path, int flags, uint wanted, [Out] byte[] status);
+    private static SafeFileHandle? Open(string path, int flags)
+    {
+        var descriptor = OpenFile(path, flags, Convert.ToInt32("644", 8));
+        if (descriptor >= 0)
+        {
+            return new SafeFileHandle(descriptor, ownsHandle: true);
+        }
+
+        var error = Marshal.GetLastPInvokeError();
+        return error is NoSuchFile or NotFolder ? null : throw Error(path, error);
+    }
+
+    private static void RequireOrdinary(SafeFileHandle handle, string path)
+    {
+        if (KindOf(handle, path) is { } kind)
+        {
+            throw new NotOrdinaryFileException($"{path} is {kind}, not a plain file");
+        }
+    }
+
+    /// <summary>What the open entry is, when that is anything but a plain file.</summary>
+    private static string? KindOf(SafeFileHandle handle, string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        Span<byte> status = stackalloc byte[256];
+        if (Status((int)handle.DangerousGetHandle(), "", EmptyPath, TypeAndNode, status) != 0)
+        {
+            throw Error(path, Marshal.GetLastPInvokeError());
+        }
+
+        return Kind(status) switch
+        {
+            OrdinaryKind => null,
+            FolderKind => "a folder",
+            PipeKind => "a pipe",
+            SocketKind => "a socket",
+            CharacterDeviceKind or BlockDeviceKind => "a device",
+            _ => "no plain file",
+        };
+    }
+
+    private static int Kind(ReadOnlySpan<byte> status) => BinaryPrimitives.ReadUInt16LittleEndian(status[28..]) & KindMask;
+
+    private static FileIdentity Identity(ReadOnlySpan<byte> status) => new(
+        ((ulong)BinaryPrimitives.ReadUInt32LittleEndian(status[136..]) << 32) | BinaryPrimitives.ReadUInt32LittleEndian(status[140..]),
+        BinaryPrimitives.ReadUInt64LittleEndian(status[32..]));
+
+    private static Exception Error(string path, int error) => error switch
+    {
+        NoSuchFile or NotFolder => new FileNotFoundException($"{path} does not exist", path),
+        Denied or NotPermitted => new UnauthorizedAccessException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}"),
+        LinkLoop or NoDevice => new NotOrdinaryFileException($"{path} is not a plain file"),
+        _ => new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error),
+    };
+
+    private static SafeFileHandle? OpenToReadElsewhere(string path)
+    {
+        try
+        {
+            return File.OpenHandle(path);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    private static SafeFileHandle? TakeLockElsewhere(string path)
+    {
+        try
+        {
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (error.HResult is 35 or unchecked((int)0x80070020))
+        {
+            return null;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenFile(string path, int flags, int mode);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(SafeFileHandle handle, int operation);
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Status(int folder, string path, int flags, uint mask, Span<byte> status);
 }

@@ -1,6 +1,6 @@
 using Microsoft.Win32.SafeHandles;
+using Vesk.Engine;
 using Vesk.Engine.Hosting;
-using Vesk.Saving;
 
 namespace Vesk.Desktop.Hosting;
 

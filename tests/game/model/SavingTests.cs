@@ -3,6 +3,7 @@ using Game.Content.Scenes;
 using Game.Core.Data;
 using Game.Core.Saving;
 using Playtest;
+using Vesk.Engine;
 using Vesk.Engine.Hosting;
 using Vesk.Saving;
 using Vesk.Services;
