@@ -73,12 +73,8 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({why})");
         }
 
-        // A least size taller or wider than the screen would make the window outgrow it, its bottom bar out of sight.
-        var room = UsableRoom();
-        SDL_SetWindowMinimumSize(
-            _window,
-            Math.Min((int)UserInterface.SmallestScreen.X, room?.Width ?? int.MaxValue),
-            Math.Min((int)UserInterface.SmallestScreen.Y, room?.Height ?? int.MaxValue));
+        var least = LeastSize(UsableRoom());
+        SDL_SetWindowMinimumSize(_window, least.Width, least.Height);
         if ((flags & SDL_WindowFlags.SDL_WINDOW_HIDDEN) == 0)
         {
             SDL_ShowWindow(_window);
@@ -146,16 +142,26 @@ internal sealed unsafe class GameWindow : IDisposable
     private static bool IsUnwantedStandIn(string? driver) =>
         driver is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
 
+    /// <summary>
+    /// The shape of the usual window, shrunk to the screen, but never below the least size: a window that the least size
+    /// grows after it has been placed grows past the bottom of the screen.
+    /// </summary>
     private static Size FirstSize()
     {
-        var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
-        if (UsableRoom() is { } room)
+        var (scale, room) = (MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay())), UsableRoom());
+        if (room is { } usable)
         {
-            scale = MathF.Min(scale, MathF.Min((float)room.Width / Width, (float)room.Height / Height));
+            scale = MathF.Min(scale, MathF.Min((float)usable.Width / Width, (float)usable.Height / Height));
         }
 
-        return new Size((int)(Width * scale), (int)(Height * scale));
+        var least = LeastSize(room);
+        return new Size(Math.Max((int)(Width * scale), least.Width), Math.Max((int)(Height * scale), least.Height));
     }
+
+    /// <summary>A least size taller or wider than the screen would make the window outgrow it, its bottom bar out of sight.</summary>
+    private static Size LeastSize(Size? room) => new(
+        Math.Min((int)UserInterface.SmallestScreen.X, room?.Width ?? int.MaxValue),
+        Math.Min((int)UserInterface.SmallestScreen.Y, room?.Height ?? int.MaxValue));
 
     /// <summary>The part of the screen that a window may take, less the desktop's panels, where the system tells it.</summary>
     private static Size? UsableRoom()

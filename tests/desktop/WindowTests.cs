@@ -169,16 +169,23 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("cannot show the game's window (Palettized", game.StandardError.ReadToEnd(), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void On_a_short_screen_the_window_opens_no_larger_than_the_screen()
+    /// <summary>Without a window manager nothing moves a window back on screen: it opens whole in sight, or its bottom is lost.</summary>
+    [Theory]
+    [InlineData(1024, 600)]
+    [InlineData(800, 600)]
+    [InlineData(640, 480)]
+    public void On_a_short_screen_the_window_opens_whole_on_the_screen(int screenWidth, int screenHeight)
     {
-        using var desktop = new VirtualDesktop("1024x600x24");
+        using var desktop = new VirtualDesktop($"{screenWidth}x{screenHeight}x24");
         var (_, window) = desktop.StartGameWithWindow();
-        var size = Encoding.ASCII.GetString(desktop.Run("xdotool", $"getwindowgeometry {window}"));
-        var found = Regex.Match(size, @"Geometry: (\d+)x(\d+)").Groups;
-        var (width, height) = (int.Parse(found[1].Value, CultureInfo.InvariantCulture), int.Parse(found[2].Value, CultureInfo.InvariantCulture));
-        Assert.InRange(width, 340, 1024);
-        Assert.InRange(height, 400, 600);
+        var geometry = Encoding.ASCII.GetString(desktop.Run("xdotool", $"getwindowgeometry {window}"));
+        var found = Regex.Match(geometry, @"Position: (-?\d+),(-?\d+).*\n.*Geometry: (\d+)x(\d+)").Groups;
+        var (x, y, width, height) = (Read(1), Read(2), Read(3), Read(4));
+        Assert.True(x >= 0 && y >= 0 && x + width <= screenWidth && y + height <= screenHeight, geometry);
+        Assert.InRange(width, Math.Min(340, screenWidth), screenWidth);
+        Assert.InRange(height, Math.Min(600, screenHeight), screenHeight);
+
+        int Read(int group) => int.Parse(found[group].Value, CultureInfo.InvariantCulture);
     }
 
     [Theory]

@@ -47,6 +47,7 @@ public sealed class FleetTests : PlayedGame
         Assert.Equal((1, 1), (Puffer.Blueprints.Level.Value, Puffer.Blueprints.Currency.Value));
         Assert.Superset(new HashSet<string> { "120%", "1/4", "363.6", "22:00", "Millbrook" }, ReadsIn<TrainWindow>().ToHashSet());
 
+        Player.Press("notice.ok");
         Puffer.Blueprints.Currency.Add(100);
         for (var level = 2; level <= 5; level++)
         {

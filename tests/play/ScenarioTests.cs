@@ -44,7 +44,7 @@ public sealed class ScenarioTests
         using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
         Scenario.All.Single(scenario => scenario.Name == name).PlayIn(game);
 
-        var (clipped, small, outside) = (Texts(), Texts(), Texts());
+        var (clipped, spilled, small, outside) = (Texts(), Texts(), Texts(), Texts());
         var least = ((int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y);
         foreach (var (width, height) in Scenario.Screens.Append(least).Append(BelowTheLeast))
         {
@@ -54,6 +54,7 @@ public sealed class ScenarioTests
             outside.UnionWith(player.Shown<Text>()
                 .Where(text => text.Value.Length > 0 && IsOverInterface(text) && !screen.Holds(text.Rect.ScreenBox))
                 .Select(text => $"{width}×{height}: {text.Value} at {text.Rect.ScreenBox}"));
+            spilled.UnionWith(player.Shown<Text>().Where(SpillsOut).Select(text => $"{width}×{height}: {text.Value}"));
             if ((width, height) == BelowTheLeast)
             {
                 continue;
@@ -75,10 +76,12 @@ public sealed class ScenarioTests
                 Localization.Instance.SetLanguage(language);
                 player.Wait(0.06f);
                 clipped.UnionWith(player.Shown<Text>().Where(text => text.Overflows).Select(text => $"{language}: {text.Value}"));
+                spilled.UnionWith(player.Shown<Text>().Where(SpillsOut).Select(text => $"{width}×{height}, {language}: {text.Value}"));
             }
         }
 
         Assert.True(clipped.Count == 0, $"These do not fit:\n{string.Join('\n', clipped)}");
+        Assert.True(spilled.Count == 0, $"These lie outside the row or cell that holds them:\n{string.Join('\n', spilled)}");
         Assert.True(small.Count == 0, $"These are too small:\n{string.Join('\n', small)}");
         Assert.True(outside.Count == 0, $"These are off the screen:\n{string.Join('\n', outside)}");
         Assert.DoesNotContain(game.Host.Warnings, warning => warning.Contains("Key Not Found", StringComparison.Ordinal));
@@ -88,6 +91,28 @@ public sealed class ScenarioTests
         // A scrolled list hides what lies beyond its edge, and a marker follows the station out of view.
         static bool IsOverInterface(Text text) =>
             text.Object.FindAbove<Mask>() is null && text.Object.FindAbove<Canvas>() is { SortOrder: > 0 };
+
+        // A layout given less room than its children need still places them whole, over their neighbours: a text drawn
+        // there is cut by what comes after it. Only what a layout places counts; a badge may be anchored over an edge.
+        static bool SpillsOut(Text text)
+        {
+            var box = text.Rect.ScreenBox;
+            for (var item = text.Rect; item is { IgnoresLayout: false, Parent: { } parent }; item = parent)
+            {
+                var (room, margin) = (parent.ScreenBox, Vector2.One);
+                if (parent.Object.Get<Layout>() is null or ScrollView)
+                {
+                    return false;
+                }
+
+                if (text.Value.Length > 0 && !new Box2(room.Min - margin, room.Max + margin).Holds(box))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
 
         bool Exists(Picture? picture) =>
             picture is SvgPicture svg ? File.Exists(Path.Combine(game.Host.AssetFolder, svg.File)) : picture is not null;

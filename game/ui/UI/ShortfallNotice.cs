@@ -1,4 +1,3 @@
-using Game.Core.World;
 using Vesk.Common.Currency;
 using Vesk.Engine;
 using Vesk.Initialization;
@@ -6,18 +5,20 @@ using Vesk.UI.Windows;
 
 namespace Game.UI;
 
-/// <summary>Answers a press that <paramref name="currency"/> could not pay for with a notice of what is missing.</summary>
-public sealed class ShortfallNotice(Func<GameCurrency, ICurrency<double>> currency, Window notice) : Component, IThreadInitiation, IDestroyable
+/// <summary>Answers a press that one of <paramref name="currencies"/> could not pay for with a notice of what is missing.</summary>
+/// <remarks>Taken at start-up, when the game's state is there: each train has blueprints of its own.</remarks>
+public sealed class ShortfallNotice<T>(Func<IEnumerable<ICurrency<T>>> currencies, Window notice)
+    : Component, IThreadInitiation, IDestroyable
 {
-    private ICurrency<double>? _currency;
+    private List<ICurrency<T>> _currencies = [];
 
     public void Init()
     {
-        _currency = currency(GameCurrency.Instance);
-        _currency.FailedSpend += OnFailedSpend;
+        _currencies = [.. currencies()];
+        _currencies.ForEach(currency => currency.FailedSpend += OnFailedSpend);
     }
 
-    public void Destroy() => _currency?.FailedSpend -= OnFailedSpend;
+    public void Destroy() => _currencies.ForEach(currency => currency.FailedSpend -= OnFailedSpend);
 
-    private void OnFailedSpend(double shortfall) => notice.Open();
+    private void OnFailedSpend(T shortfall) => notice.Open();
 }

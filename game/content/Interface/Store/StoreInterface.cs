@@ -21,8 +21,14 @@ public static class StoreInterface
             new WindowData(ManagersLayout.Build(windows, startUp), hud.Managers)));
         ChestResultLayout.Build(windows, startUp);
         GemsLayout.BuildShortfall(windows, startUp);
-        Shortfall(windows, startUp, currency => currency.Money, "money.short", Icons.Money);
-        Shortfall(windows, startUp, currency => currency.TechnologyPoints, "points.short", Icons.Technology);
+        Shortfall<double>(windows, startUp, () => [GameCurrency.Instance.Money], "money.short", Icons.Money);
+        Shortfall<double>(windows, startUp, () => [GameCurrency.Instance.TechnologyPoints], "points.short", Icons.Technology);
+        Shortfall(
+            windows,
+            startUp,
+            () => BusinessState.Instance.Trains.Select(train => train.Blueprints.Currency),
+            "blueprints.short",
+            Icons.Blueprint);
         var unmet = WindowFrame.Notice("unmet.title", Icons.Lock, "unmet.about", "notice.ok");
         startUp.OverFrames(windows.With(unmet).Add(new UnmetNotice(unmet)));
         OfflineEarningsLayout.Build(windows, startUp);
@@ -33,10 +39,10 @@ public static class StoreInterface
     }
 
     /// <summary>What a greyed button says when it is pressed while its currency cannot pay.</summary>
-    private static void Shortfall(
-        SceneObject windows, StartUp startUp, Func<GameCurrency, ICurrency<double>> currency, string key, Picture icon)
+    private static void Shortfall<T>(
+        SceneObject windows, StartUp startUp, Func<IEnumerable<ICurrency<T>>> currencies, string key, Picture icon)
     {
         var notice = WindowFrame.Notice($"{key}.title", icon, $"{key}.about", "notice.ok");
-        startUp.OverFrames(windows.With(notice).Add(new ShortfallNotice(currency, notice)));
+        startUp.OverFrames(windows.With(notice).Add(new ShortfallNotice<T>(currencies, notice)));
     }
 }

@@ -28,7 +28,7 @@ public sealed class TimetableLayout
 
         var frame = WindowFrame.Popup("timetable.title", Icons.Timetable,
             hint,
-            Column(Grid(platforms.Count, headings), Lines).Spaced(6).On(Theme.Ink, padding: 8));
+            Column(Grid(platforms.Count, headings), Rows(Lines)).Spaced(6).On(Theme.Ink, padding: 8));
 
         var isPicking = hint.Shows(picking, browsing);
         var display = Lines.Object.Add(
@@ -44,6 +44,14 @@ public sealed class TimetableLayout
 
     /// <summary>Holds the rows, the day's first departures first.</summary>
     public ColumnLayout Lines { get; } = Column().Spaced(6);
+
+    /// <summary>On a short screen the rows scroll below the platforms' names, rather than being squeezed into one another.</summary>
+    private static ScrollView Rows(ColumnLayout lines)
+    {
+        var rows = Scroll(lines);
+        (rows.IndicatorOutset, rows.IndicatorColor) = (5, Color.White.WithAlpha(0.35f));
+        return rows;
+    }
 
     private static ScheduleLineItem Line(int platformCount, State isPicking)
     {
