@@ -185,6 +185,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("a file", "is a file and not a folder")]
     [InlineData("below a file", "is a file and not a folder")]
     [InlineData("a long name", "its name is too long")]
+    [InlineData("a name that leaves no room for its files", "its name is too long")]
     [InlineData("a folder at the lock", "stands in the way of the lock")]
     [InlineData("a pipe at the lock", "stands in the way of the lock")]
     [InlineData("a link at the lock", "stands in the way of the lock")]
@@ -197,6 +198,7 @@ public sealed class WindowTests : IDisposable
         {
             "a file" or "below a file" => taken,
             "a long name" => Path.Combine(within, new string('v', 300)),
+            "a name that leaves no room for its files" => NamedAtLength(within, 4085),
             _ => within,
         };
         switch (obstacle)
@@ -224,6 +226,18 @@ public sealed class WindowTests : IDisposable
         AssertRefuses(_desktop.StartGameIn(folder), reason);
         Assert.Equal(files, _desktop.ReadFiles());
         Assert.Equal(before, _desktop.DataFolder.GetFileSystemInfos().Select(entry => entry.Name).ToArray());
+    }
+
+    /// <summary>A folder below <paramref name="within"/> whose path is <paramref name="length"/> long, each of its names allowed.</summary>
+    private static string NamedAtLength(string within, int length)
+    {
+        var path = within;
+        while (path.Length < length)
+        {
+            path = Path.Combine(path, new string('v', Math.Min(200, length - path.Length - 1)));
+        }
+
+        return path;
     }
 
     private void AssertRefuses(Process game, string reason, bool showsBox = true)
