@@ -12,6 +12,9 @@ internal sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "running.lock";
 
+    /// <summary>Room for the longest name the game gives a file in the folder, a temporary save's with a unique number.</summary>
+    private const int LongestFileName = 64;
+
     private readonly string _folder;
     private readonly string _path;
     private readonly Lock _gate = new();
@@ -28,13 +31,19 @@ internal sealed class DataFolderLock : IDisposable
     public static DataFolderLock Take(string folder, ILog log)
     {
         var folderLock = new DataFolderLock(folder);
+        // A folder whose own name fits may still leave no room for the names of its files, so that no save could be made.
+        if (!LeavesRoomForFiles(folder))
+        {
+            throw NameTooLong(folder);
+        }
+
         try
         {
             Directory.CreateDirectory(folder);
         }
         catch (PathTooLongException)
         {
-            throw new StartupException($"the data folder {folder} cannot be made, because its name is too long for the system");
+            throw NameTooLong(folder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -142,6 +151,29 @@ internal sealed class DataFolderLock : IDisposable
         }
 
         return null;
+    }
+
+    private static StartupException NameTooLong(string folder) => new(
+        $"the data folder {folder} cannot be used, because its name is too long for the system to name the game's files " +
+        "in it; give --data-dir a shorter path");
+
+    /// <summary>Asks the system, without making anything, whether a file of the longest name can be named in the folder.</summary>
+    private static bool LeavesRoomForFiles(string folder)
+    {
+        try
+        {
+            File.OpenHandle(Path.Combine(folder, $"{FileName}.{Guid.NewGuid():N}".PadRight(LongestFileName, '_'))).Dispose();
+        }
+        catch (PathTooLongException)
+        {
+            return false;
+        }
+        catch (Exception error) when (IsFileSystemError(error))
+        {
+            // Not there, as expected, or kept from it for a reason that the start tells of below.
+        }
+
+        return true;
     }
 
     private static bool CanWrite(string folder)

@@ -192,6 +192,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("a file", "is a file and not a folder")]
     [InlineData("below a file", "is a file and not a folder")]
     [InlineData("a long name", "its name is too long")]
+    [InlineData("a name that leaves no room for its files", "its name is too long")]
     [InlineData("a folder at the lock", "stands in the way of the lock")]
     [InlineData("a pipe at the lock", "stands in the way of the lock")]
     [InlineData("a link at the lock", "stands in the way of the lock")]
@@ -204,6 +205,7 @@ public sealed class WindowTests : IDisposable
         {
             "a file" or "below a file" => taken,
             "a long name" => Path.Combine(within, new string('v', 300)),
+            "a name that leaves no room for its files" => NamedAtLength(within, 4085),
             _ => within,
         };
         switch (obstacle)
@@ -244,6 +246,18 @@ public sealed class WindowTests : IDisposable
         });
         AssertRefuses(game, "assets/Icons/money.svg: is a device, not an ordinary file");
         Assert.Equal("", game.StandardOutput.ReadToEnd());
+    }
+
+    /// <summary>A folder below <paramref name="within"/> whose path is <paramref name="length"/> long, each of its names allowed.</summary>
+    private static string NamedAtLength(string within, int length)
+    {
+        var path = within;
+        while (path.Length < length)
+        {
+            path = Path.Combine(path, new string('v', Math.Min(200, length - path.Length - 1)));
+        }
+
+        return path;
     }
 
     private void AssertRefuses(Process game, string reason, bool showsBox = true)
