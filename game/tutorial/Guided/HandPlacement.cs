@@ -22,6 +22,9 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
     /// <summary>How many points along each side of the picture are tried for what lies below it.</summary>
     private const int Samples = 8;
 
+    /// <summary>The closest that the points looked at lie, in pixels, whatever the picture's size.</summary>
+    private const float MinimumStep = 2;
+
     private static readonly (Vector2 Side, float Angle)[] Sides =
     [
         (new Vector2(-1, 0), -MathF.PI / 2),
@@ -84,7 +87,7 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
         // A pose whose fingertip a press would miss is taken only when every pose would miss.
         var weighed = tried.Exists(pose => pose.IsClear) ? tried.FindAll(pose => pose.IsClear) : tried;
         var below = new Below(home, target, weighed.Aggregate(box, (around, pose) => around.Union(pose.Swept)),
-            pictureSize.X * SmallScale * App.Interface.Scale / Samples);
+            Math.Max(MinimumStep, pictureSize.X * SmallScale * App.Interface.Scale / Samples));
         var (best, bestCover) = (new Pose(Vector2.Zero, 0, 1), float.MaxValue);
         foreach (var (pose, swept, _) in weighed)
         {
@@ -160,11 +163,12 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
         {
             var (fromX, fromY) = ((int)MathF.Ceiling((area.Min.X / step) - 0.5f), (int)MathF.Ceiling((area.Min.Y / step) - 0.5f));
             var (toX, toY) = ((int)MathF.Floor((area.Max.X / step) - 0.5f), (int)MathF.Floor((area.Max.Y / step) - 0.5f));
-            var count = (toX - fromX + 1) * (toY - fromY + 1);
-            if (toX < fromX || toY < fromY)
+            if (area.IsEmpty || toX < fromX || toY < fromY)
             {
                 return 0;
             }
+
+            var count = (toX - fromX + 1) * (toY - fromY + 1);
 
             // Each point stands for its share of the area, so that a smaller hand on the same things hides less.
             var (share, cover) = (area.Size.X * area.Size.Y / count, 0f);
