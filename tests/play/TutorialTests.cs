@@ -90,6 +90,7 @@ public sealed class TutorialTests : IDisposable
     [Theory]
     [InlineData(1280, 800)]
     [InlineData(450, 975)]
+    [InlineData(900, 600)]
     public void At_every_step_the_hand_points_from_beside_its_target_and_covers_the_middle_of_nothing_else_to_press_or_read(
         int width, int height)
     {
@@ -112,6 +113,12 @@ public sealed class TutorialTests : IDisposable
             if (!box.Contains(tip) || covers.Contains(box.Center))
             {
                 faults.Add($"{Says(target)}: not beside it");
+            }
+
+            // The next turn of the loop presses there: the press must reach the target, not what is in front of it.
+            if (_game.App.Interface.ControlAt(tip)?.Object != target)
+            {
+                faults.Add($"{Says(target)}: a press at the fingertip misses it");
             }
 
             // Every other control whose middle can be seen and pressed.

@@ -12,7 +12,7 @@ Command[] commands =
     new("trains", "FILE.png", "a contact sheet of the locomotives and their carriages", Pictures.Trains),
     new("listen", "FILE.wav", "records two rounds of the music as the game plays it", Recordings.Write),
     new("pace", "[SEED [FPS [PURCHASES.tsv]]]", "plays a whole game sensibly and times its milestones", PaceReport.Run),
-    new("bench", "[crowd|station|drawing|windows|start]", "how fast and small the game is, beside its targets", Benchmark.Run),
+    new("bench", "[crowd|station|drawing|windows|hand|start]", "how fast and small the game is, beside its targets", Benchmark.Run),
     new("random", "[FRAMES [SEED [FRAMES-A-GAME]]]", "random presses, pauses and restarts at each stage", Trials.PlayAtRandom),
     new("damage", "[COUNT [SEED]]", "starts the game on cut, bit-flipped and absurd saves", Trials.DamageSaves),
     new("kill", "[COUNT]", "kills the real executable at random moments and during saves", Trials.Kill),

@@ -22,8 +22,8 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
     /// <summary>How many points along each side of the picture are tried for what lies below it.</summary>
     private const int Samples = 8;
 
-    /// <summary>What a side that hides the target's middle, or lets the fingertip leave it, counts for against the others.</summary>
-    private const float Unclear = 1e9f;
+    /// <summary>The closest that the points looked at lie, in pixels, whatever the picture's size.</summary>
+    private const float MinimumStep = 2;
 
     private static readonly (Vector2 Side, float Angle)[] Sides =
     [
@@ -51,13 +51,8 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
         // On a target as wide as the screen, towards its end, where a button's words are least likely to be.
         var along = Math.Max(0, half.X - pictureSize.X);
         var screen = new Box2(Vector2.Zero, App.Screen.Size);
-        var words = App.Scenes.FindAll<Text>()
-            .Where(text => text.IsRunning && !text.Object.IsWithin(target) && !text.Object.IsWithin(home))
-            .Select(text => (Text: text, Box: text.Rect.ScreenBox))
-            .Where(word => !word.Box.Intersect(screen).IsEmpty)
-            .ToList();
         var shift = new Vector2(sweep.X, -sweep.Y) * App.Interface.Scale;
-        var (best, bestCover) = (new Pose(Vector2.Zero, 0, 1), float.MaxValue);
+        var tried = new List<(Pose Pose, Box2 Swept, bool IsClear)>();
         foreach (var scale in (ReadOnlySpan<float>)[1, SmallScale])
         {
             foreach (var (side, angle) in Sides)
@@ -77,17 +72,44 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
                     var pose = new Pose(tip, angle, scale);
                     var (picture, fingertip) = tryPose(pose);
                     var swept = picture.Union(picture.Moved(shift));
-                    var isClear = box.Contains(fingertip) && box.Contains(fingertip + shift) && !swept.Contains(box.Center);
-                    if (screen.Holds(swept) && Cover(target, swept, words) + (isClear ? 0 : Unclear) is var cover
-                        && cover < bestCover)
+                    if (screen.Holds(swept))
                     {
-                        (best, bestCover) = (pose, cover);
+                        // The pulse carries the fingertip away from the target's middle, and the sweep along it.
+                        var pulsed = box.Center + ((fingertip - box.Center) * pulseScale);
+                        var isClear = !swept.Contains(box.Center) && Presses(target, box, fingertip) && Presses(target, box, pulsed)
+                            && (shift == Vector2.Zero || (Presses(target, box, fingertip + shift) && Presses(target, box, pulsed + shift)));
+                        tried.Add((pose, swept, isClear));
                     }
                 }
             }
         }
 
+        // A pose whose fingertip a press would miss is taken only when every pose would miss.
+        var weighed = tried.Exists(pose => pose.IsClear) ? tried.FindAll(pose => pose.IsClear) : tried;
+        var below = new Below(home, target, weighed.Aggregate(box, (around, pose) => around.Union(pose.Swept)),
+            Math.Max(MinimumStep, pictureSize.X * SmallScale * App.Interface.Scale / Samples));
+        var (best, bestCover) = (new Pose(Vector2.Zero, 0, 1), float.MaxValue);
+        foreach (var (pose, swept, _) in weighed)
+        {
+            if (below.Cover(swept, bestCover) is var cover && cover < bestCover)
+            {
+                (best, bestCover) = (pose, cover);
+            }
+        }
+
         return best;
+    }
+
+    /// <summary>Whether a press at <paramref name="point"/> would reach <paramref name="target"/>, and not what is in front of it.</summary>
+    private bool Presses(SceneObject target, Box2 box, Vector2 point)
+    {
+        if (!box.Contains(point))
+        {
+            return false;
+        }
+
+        var hit = home.Get<Canvas>() is { } canvas ? App.Interface.HitTestBelow(canvas, point) : App.Interface.HitTest(point);
+        return ControlOf(hit)?.Object == target;
     }
 
     private static Control? ControlOf(SceneObject? hit)
@@ -122,32 +144,84 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
         return true;
     }
 
-    /// <summary>How much of <paramref name="area"/> lies on another control or on words that can be seen, in pixels.</summary>
-    private float Cover(SceneObject target, Box2 area, List<(Text Text, Box2 Box)> words)
+    /// <summary>
+    /// What lies below the hand round its target, one point of a lattice at a time, each point looked at once however
+    /// many poses cover it.
+    /// </summary>
+    private sealed class Below(SceneObject home, SceneObject target, Box2 around, float step)
     {
-        var (canvas, box) = (home.Get<Canvas>(), target.Rect.ScreenBox);
-        var cover = 0;
-        for (var i = 0; i < Samples; i++)
+        private readonly Dictionary<(int X, int Y), int> _found = [];
+        private readonly Canvas? _canvas = home.Get<Canvas>();
+        private readonly Box2 _box = target.Rect.ScreenBox;
+        private List<(Text Text, Box2 Box)>? _words;
+
+        /// <summary>
+        /// How much of <paramref name="area"/> lies on another control or on words that can be seen, in pixels. Once it
+        /// reaches <paramref name="bound"/> the rest is not looked at.
+        /// </summary>
+        public float Cover(Box2 area, float bound)
         {
-            for (var j = 0; j < Samples; j++)
+            var (fromX, fromY) = ((int)MathF.Ceiling((area.Min.X / step) - 0.5f), (int)MathF.Ceiling((area.Min.Y / step) - 0.5f));
+            var (toX, toY) = ((int)MathF.Floor((area.Max.X / step) - 0.5f), (int)MathF.Floor((area.Max.Y / step) - 0.5f));
+            if (area.IsEmpty || toX < fromX || toY < fromY)
             {
-                var point = area.Min + (area.Size * new Vector2((i + 0.5f) / Samples, (j + 0.5f) / Samples));
-                var hit = canvas is null ? App.Interface.HitTest(point) : App.Interface.HitTestBelow(canvas, point);
-
-                // A backdrop that closes a window lies round the target, and is no neighbour of it.
-                if (ControlOf(hit) is { } control && !control.Object.IsWithin(target) && !target.IsWithin(control.Object)
-                    && !control.Rect.ScreenBox.Holds(box))
-                {
-                    cover++;
-                }
-
-                // Words show through a backdrop's dimming: a sheet in front that spans the target but does not hold it.
-                var front = hit is not null && !target.IsWithin(hit) && hit.Rect.ScreenBox.Holds(box) ? null : hit;
-                cover += words.Count(word => word.Box.Contains(point) && IsSeen(word.Text, front, point));
+                return 0;
             }
+
+            var count = (toX - fromX + 1) * (toY - fromY + 1);
+
+            // Each point stands for its share of the area, so that a smaller hand on the same things hides less.
+            var (share, cover) = (area.Size.X * area.Size.Y / count, 0f);
+            for (var x = fromX; x <= toX && cover < bound; x++)
+            {
+                for (var y = fromY; y <= toY && cover < bound; y++)
+                {
+                    cover += At(x, y) * share;
+                }
+            }
+
+            return cover;
         }
 
-        // Each point stands for its share of the area, so that a smaller hand on the same things hides less.
-        return cover * area.Size.X * area.Size.Y / (Samples * Samples);
+        private int At(int x, int y)
+        {
+            if (_found.TryGetValue((x, y), out var found))
+            {
+                return found;
+            }
+
+            var point = new Vector2(x + 0.5f, y + 0.5f) * step;
+            var hit = _canvas is null ? App.Interface.HitTest(point) : App.Interface.HitTestBelow(_canvas, point);
+            var cover = 0;
+
+            // A backdrop that closes a window lies round the target, and is no neighbour of it.
+            if (ControlOf(hit) is { } control && !control.Object.IsWithin(target) && !target.IsWithin(control.Object)
+                && !control.Rect.ScreenBox.Holds(_box))
+            {
+                cover++;
+            }
+
+            // Words show through a backdrop's dimming: a sheet in front that spans the target but does not hold it.
+            var front = hit is not null && !target.IsWithin(hit) && hit.Rect.ScreenBox.Holds(_box) ? null : hit;
+            _words ??= Words();
+            cover += _words.Count(word => word.Box.Contains(point) && IsSeen(word.Text, front, point));
+            _found[(x, y)] = cover;
+            return cover;
+        }
+
+        // Only the interface has words, and only those round the target matter.
+        private List<(Text Text, Box2 Box)> Words()
+        {
+            var texts = new HashSet<Text>();
+            foreach (var canvas in App.Interface.Canvases)
+            {
+                texts.UnionWith(canvas.Object.FindAll<Text>());
+            }
+
+            return [.. texts
+                .Where(text => text.IsRunning && !text.Object.IsWithin(target) && !text.Object.IsWithin(home))
+                .Select(text => (Text: text, Box: text.Rect.ScreenBox))
+                .Where(word => !word.Box.Intersect(around).IsEmpty)];
+        }
     }
 }

@@ -11,6 +11,7 @@ internal static class Benchmark
         ("station", "The full station, headless at 60 steps a second", StationBench.Measure),
         ("drawing", "Frames at 1280x800, as the window draws them on this machine", DrawingBench.Measure),
         ("windows", "The frame in which a window first opens, against an ordinary one", WindowBench.Measure),
+        ("hand", "Where the tutorial's hand stands, at each step of it", HandBench.Measure),
         ("start", "The real executable on a full station", StartBench.Measure),
     ];
 

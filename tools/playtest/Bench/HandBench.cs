@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Game.Tutorial.Guided;
+using Vesk.Desktop.Interface;
+using Vesk.Engine.Hosting;
+
+namespace Playtest.Bench;
+
+/// <summary>Goes through the tutorial, wide and upright, and times each choice of where the hand stands.</summary>
+internal static class HandBench
+{
+    private const int Repeats = 5;
+
+    public static void Measure()
+    {
+        using var fonts = new Fonts();
+        var times = new List<double>();
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1280, 800), (450, 975)])
+        {
+            using var game = new GameSession { Host = new HeadlessHost { FrameTime = 1f / 30, TextMeasurer = fonts } };
+            var player = new Player(game.Start());
+            game.App.Screen.Resize(new Vector2(width, height));
+            var hand = game.Find<Hand>();
+            do
+            {
+                if (hand.Target is not { } target)
+                {
+                    continue;
+                }
+
+                // Placed again where it stands: a step that keeps the hand at home has it drawn from there.
+                var home = hand.Object.Parent;
+                for (var i = 0; i < Repeats; i++)
+                {
+                    var watch = Stopwatch.StartNew();
+                    hand.PointAt(target);
+                    times.Add(watch.Elapsed.TotalMilliseconds);
+                    hand.SetParent(home!);
+                }
+            }
+            while (player.TakeTutorialStep());
+        }
+
+        Figures.AtMost("placing the hand, on average", times.Average(), 2, "ms", $"{times.Count} placements");
+        Figures.AtMost("placing the hand, at worst", times.Max(), 5, "ms", $"median {times.Median():0.00} ms");
+    }
+}
