@@ -1,6 +1,6 @@
 namespace Vesk.Engine.Navigation;
 
-/// <summary>Moves the run's agents, lets walkers that meet step aside for each other and go round those who stand.</summary>
+/// <summary>Moves the run's agents, lets walkers that meet step aside for each other and go round those who stand or sit.</summary>
 public sealed class Crowd
 {
     private const float PersonalSpace = 0.9f;
@@ -61,7 +61,7 @@ public sealed class Crowd
         for (var i = 0; i < _agents.Count; i++)
         {
             var agent = _agents[i];
-            hasLeavers |= !agent.IsRunning;
+            hasLeavers |= !agent.HoldsGround;
             if (agent.IsWalking)
             {
                 if ((i + _frame) % LookEvery == 0 || agent.HasNewPath)
@@ -72,7 +72,7 @@ public sealed class Crowd
 
                 agent.Walk(seconds);
             }
-            else if (agent.IsRunning && (i + _frame) % LookEvery == 0)
+            else if ((i + _frame) % LookEvery == 0 && agent.HoldsGround)
             {
                 var at = agent.Transform.Position.Ground();
                 Cell(_standing, at) = new Sighting(at, i, _frame);
@@ -82,7 +82,7 @@ public sealed class Crowd
 
         if (hasLeavers)
         {
-            _agents.RemoveAll(static agent => !(agent.IsInCrowd = agent.IsRunning));
+            _agents.RemoveAll(static agent => !(agent.IsInCrowd = agent.HoldsGround));
         }
     }
 

@@ -49,6 +49,15 @@ public sealed class NavAgent : Component
     /// <summary>Where the last sidestep led, and so most likely where the next one will.</summary>
     internal NavTriangle? SidestepGround { get; set; }
 
+    /// <summary>
+    /// Whether the agent still takes up room while it is switched off on a live object, as someone put on a seat does, so
+    /// that walkers go round it as round anyone standing.
+    /// </summary>
+    public bool TakesRoomWhenOff { get; set; }
+
+    /// <summary>Whether the agent has a body on the ground that others must keep clear of.</summary>
+    internal bool HoldsGround => IsRunning || (TakesRoomWhenOff && !IsRemoved && Object.IsLive);
+
     internal bool IsInCrowd { get; set; }
 
     /// <summary>Set by a new path, so that the agent looks around before its first step.</summary>

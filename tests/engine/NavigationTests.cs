@@ -64,13 +64,17 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10)]
-    [InlineData(0.9f)]
-    public void A_walker_goes_round_those_who_stand_in_its_way_and_still_arrives(float z)
+    [InlineData(10, false)]
+    [InlineData(0.9f, false)]
+    [InlineData(10, true)]
+    public void A_walker_goes_round_those_who_stand_or_sit_in_its_way_and_still_arrives(float z, bool sit)
     {
-        // Across the middle of the hall, and along a wall, where there is room round only one side of them.
+        // Across the middle of the hall, and along a wall, where there is room round only one side of them. Those who
+        // sit are off the mesh, their agents switched off, and take up room all the same.
         Start();
         var standing = new[] { 12, 15.5f, 16.3f, 26 }.Select(x => Walker(new(x, 0, z))).ToList();
+        _host.Step();
+        standing.ForEach(agent => (agent.TakesRoomWhenOff, agent.Enabled) = (sit, !sit));
         var goal = new Vector3(37, 0, z);
         var walker = Walker(new(3, 0, z));
         walker.SetDestination(goal);

@@ -100,7 +100,7 @@ public sealed class VisitorMovement(NavAgent agent) : Component, IEveryFrame
 
     protected override void OnCreated()
     {
-        agent.IsStopped = true;
+        (agent.IsStopped, agent.TakesRoomWhenOff) = (true, true);
         agent.Speed = App.Random.Range(agent.Speed - SpeedSpread, agent.Speed + SpeedSpread);
     }
 
