@@ -5,6 +5,7 @@ using Game.Interaction.Inspection;
 using Game.Interaction.Wait;
 using Game.Visitors.Common;
 using Game.Visitors.Queue;
+using Vesk.Engine.Graphics;
 
 namespace Tests.Scene;
 
@@ -116,10 +117,15 @@ public sealed class PlaceTests : SceneRun
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Those_sent_to_random_spots_of_an_area_get_spots_a_body_apart(bool isGathering)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Those_sent_to_random_spots_of_an_area_get_spots_a_body_apart_as_the_camera_sees_them(bool isGathering, bool isSeen)
     {
+        // Seen from the station's slant, whoever stands straight behind another is hidden by them unless twice as far off.
+        var camera = isSeen ? Plot.Put(new Camera()) : null;
+        camera?.Transform.Rotation = Camera.Looking(42, 215);
         var area = Plot.Standing(places: WaitArea.Unlimited, seconds: 60);
         var gathering = Plot.Put(new RandomSquareGatheringPlace(Plot.Point(4, 2), Plot.Point(2, 0), Plot.Point(0, 0)));
         var visitors = Enumerable.Range(0, 5).Select(i => NewVisitor(i * 3, 10)).ToList();
@@ -138,7 +144,12 @@ public sealed class PlaceTests : SceneRun
         Host.Run(10);
 
         var spots = visitors.Select(visitor => visitor.Transform.Position).ToList();
-        var closest = spots.SelectMany((spot, i) => spots.Skip(i + 1).Select(other => Vector3.Distance(spot, other))).Min();
+        var depth = camera is null ? Vector3.Zero : Vector3.Normalize(Vector3.Cross(camera.Right, Vector3.UnitY));
+        var closest = spots.SelectMany((spot, i) => spots.Skip(i + 1).Select(other =>
+        {
+            var (apart, along) = (other - spot, Vector3.Dot(other - spot, depth));
+            return MathF.Sqrt(apart.LengthSquared() - (0.75f * along * along));
+        })).Min();
         Assert.InRange(closest, 0.6f, 3);
     }
 
