@@ -19,7 +19,7 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
     /// <summary>How far towards a corner, as a share of the half edge, the fingertip may stand.</summary>
     private const float Corner = 0.6f;
 
-    /// <summary>How many points along each side of the picture are tried for what lies below it.</summary>
+    /// <summary>What lies below the hand is looked at on a grid of this many points across its small picture.</summary>
     private const int Samples = 8;
 
     /// <summary>The closest that the points looked at lie, in pixels, whatever the picture's size.</summary>
