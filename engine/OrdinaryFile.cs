@@ -175,7 +175,17 @@ public static partial class OrdinaryFile
                 return null;
             }
 
-            var opened = Look(handle, path);
+            Seen opened;
+            try
+            {
+                opened = Look(handle, path);
+            }
+            catch
+            {
+                handle.Dispose();
+                throw;
+            }
+
             if ((kind = NameOf(opened.Kind)) is null && opened.Identity == seen.Identity)
             {
                 return handle;
