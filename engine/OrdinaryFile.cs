@@ -6,17 +6,22 @@ namespace Vesk.Engine;
 
 /// <summary>
 /// Opens the player's files without ever waiting: a pipe, a device or a folder standing where a plain file belongs is
-/// refused at once, instead of holding the game up or being read without end.
+/// refused at once, instead of holding the game up or being read without end. Each is looked at by name before it is
+/// opened, as opening a device or a pipe may do something of its own.
 /// </summary>
 public static partial class OrdinaryFile
 {
     private const int NoSuchFile = 2, NotFolder = 20, Denied = 13, NotPermitted = 1, LinkLoop = 40, NoDevice = 6, Busy = 11;
+    private const int IsFolder = 21;
     private const int ReadOnly = 0, Create = 0x40, NonBlocking = 0x800, CloseOnExec = 0x80000;
     private const int HereFolder = -100, EmptyPath = 0x1000, DoNotFollow = 0x100;
     private const uint TypeAndNode = 0x1 | 0x100;
     private const int LockExclusive = 2, LockNonBlocking = 4;
     private const int KindMask = 0xF000, OrdinaryKind = 0x8000, FolderKind = 0x4000, PipeKind = 0x1000, SocketKind = 0xC000;
-    private const int CharacterDeviceKind = 0x2000, BlockDeviceKind = 0x6000;
+    private const int CharacterDeviceKind = 0x2000, BlockDeviceKind = 0x6000, LinkKind = 0xA000;
+
+    /// <summary>How often a read tries again when the file it looked at is replaced before it is opened.</summary>
+    private const int OpeningTries = 3;
 
     // Unlike the others, this flag is not the same on every processor.
     private static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.X64 or Architecture.X86 ? 0x20000 : 0x8000;
@@ -28,13 +33,17 @@ public static partial class OrdinaryFile
     /// <exception cref="NotOrdinaryFileException">It is not a plain file, or it is longer than that.</exception>
     public static string? ReadText(string path, int largest)
     {
-        using var handle = OpenToRead(path);
+        using var handle = OpenToRead(path, out var kind);
+        if (kind is not null)
+        {
+            throw new NotOrdinaryFileException($"{path} is {kind}, not a plain file");
+        }
+
         if (handle is null)
         {
             return null;
         }
 
-        RequireOrdinary(handle, path);
         var bytes = ReadAtMost(handle, largest) ?? throw new NotOrdinaryFileException($"{path} is longer than any save");
         using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
@@ -49,11 +58,16 @@ public static partial class OrdinaryFile
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     public static byte[] Read(string path, long mostBytes, out string? refusal)
     {
-        using var handle = OpenToRead(path) ?? throw new FileNotFoundException($"{path} does not exist", path);
-        if (KindOf(handle, path) is { } kind)
+        using var handle = OpenToRead(path, out var kind);
+        if (kind is not null)
         {
             refusal = $"is {kind}, not an ordinary file";
             return [];
+        }
+
+        if (handle is null)
+        {
+            throw new FileNotFoundException($"{path} does not exist", path);
         }
 
         var (length, content) = (RandomAccess.GetLength(handle), ReadAtMost(handle, mostBytes));
@@ -72,6 +86,12 @@ public static partial class OrdinaryFile
             return TakeLockElsewhere(path);
         }
 
+        if (Look(path, followsLink: false) is { } seen && NameOf(seen.Kind) is { } kind)
+        {
+            throw new NotOrdinaryFileException($"{path} is {kind}, not a plain file");
+        }
+
+        // Made here when missing; what another process puts in its place meanwhile is caught by the look at the handle.
         var handle = Open(path, ReadOnly | Create | NonBlocking | CloseOnExec | NoFollow) ?? throw Error(path, NoSuchFile);
         try
         {
@@ -129,9 +149,60 @@ public static partial class OrdinaryFile
         return Status((int)handle.DangerousGetHandle(), "", EmptyPath, TypeAndNode, status) == 0 ? Identity(status) : null;
     }
 
-    /// <summary>Opens whatever stands at the path, without waiting: a pipe opens at once, to be refused by its kind.</summary>
-    private static SafeFileHandle? OpenToRead(string path) =>
-        OperatingSystem.IsLinux() ? Open(path, ReadOnly | NonBlocking | CloseOnExec) : OpenToReadElsewhere(path);
+    /// <summary>
+    /// Opens the file at the path (a link is followed) only when a look by name finds a plain file, and keeps it only when
+    /// the handle is that very file: one put in its place in between is looked at anew.
+    /// </summary>
+    /// <returns>Nothing when there is no such file; nothing, with <paramref name="kind"/> said, when it is no plain file.</returns>
+    private static SafeFileHandle? OpenToRead(string path, out string? kind)
+    {
+        kind = null;
+        if (!OperatingSystem.IsLinux())
+        {
+            return OpenToReadElsewhere(path);
+        }
+
+        for (var tries = 1; ; tries++)
+        {
+            if (Look(path, followsLink: true) is not { } seen || (kind = NameOf(seen.Kind)) is not null)
+            {
+                return null;
+            }
+
+            var handle = Open(path, ReadOnly | NonBlocking | CloseOnExec);
+            if (handle is null)
+            {
+                return null;
+            }
+
+            Seen opened;
+            try
+            {
+                opened = Look(handle, path);
+            }
+            catch
+            {
+                handle.Dispose();
+                throw;
+            }
+
+            if ((kind = NameOf(opened.Kind)) is null && opened.Identity == seen.Identity)
+            {
+                return handle;
+            }
+
+            handle.Dispose();
+            if (kind is not null)
+            {
+                return null;
+            }
+
+            if (tries == OpeningTries)
+            {
+                throw new IOException($"{path} is replaced again and again as it is opened");
+            }
+        }
+    }
 
     /// <summary>The whole content, or nothing when it runs past <paramref name="mostBytes"/>, whatever length is claimed.</summary>
     private static byte[]? ReadAtMost(SafeFileHandle handle, long mostBytes)
@@ -170,36 +241,44 @@ public static partial class OrdinaryFile
 
     private static void RequireOrdinary(SafeFileHandle handle, string path)
     {
-        if (KindOf(handle, path) is { } kind)
+        if (NameOf(Look(handle, path).Kind) is { } kind)
         {
             throw new NotOrdinaryFileException($"{path} is {kind}, not a plain file");
         }
     }
 
-    /// <summary>What the open entry is, when that is anything but a plain file.</summary>
-    private static string? KindOf(SafeFileHandle handle, string path)
+    /// <summary>What stands at the path, looked at without opening it; nothing when there is no such entry.</summary>
+    private static Seen? Look(string path, bool followsLink)
     {
-        if (!OperatingSystem.IsLinux())
-        {
-            return null;
-        }
-
         Span<byte> status = stackalloc byte[256];
-        if (Status((int)handle.DangerousGetHandle(), "", EmptyPath, TypeAndNode, status) != 0)
+        if (Status(HereFolder, path, followsLink ? 0 : DoNotFollow, TypeAndNode, status) == 0)
         {
-            throw Error(path, Marshal.GetLastPInvokeError());
+            return new(Kind(status), Identity(status));
         }
 
-        return Kind(status) switch
-        {
-            OrdinaryKind => null,
-            FolderKind => "a folder",
-            PipeKind => "a pipe",
-            SocketKind => "a socket",
-            CharacterDeviceKind or BlockDeviceKind => "a device",
-            _ => "no plain file",
-        };
+        var error = Marshal.GetLastPInvokeError();
+        return error is NoSuchFile or NotFolder ? null : throw Error(path, error);
     }
+
+    private static Seen Look(SafeFileHandle handle, string path)
+    {
+        Span<byte> status = stackalloc byte[256];
+        return Status((int)handle.DangerousGetHandle(), "", EmptyPath, TypeAndNode, status) == 0
+            ? new(Kind(status), Identity(status))
+            : throw Error(path, Marshal.GetLastPInvokeError());
+    }
+
+    /// <summary>What the entry of this kind is called, when it is anything but a plain file.</summary>
+    private static string? NameOf(int kind) => kind switch
+    {
+        OrdinaryKind => null,
+        FolderKind => "a folder",
+        PipeKind => "a pipe",
+        SocketKind => "a socket",
+        CharacterDeviceKind or BlockDeviceKind => "a device",
+        LinkKind => "a link",
+        _ => "no plain file",
+    };
 
     private static int Kind(ReadOnlySpan<byte> status) => BinaryPrimitives.ReadUInt16LittleEndian(status[28..]) & KindMask;
 
@@ -211,7 +290,7 @@ public static partial class OrdinaryFile
     {
         NoSuchFile or NotFolder => new FileNotFoundException($"{path} does not exist", path),
         Denied or NotPermitted => new UnauthorizedAccessException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}"),
-        LinkLoop or NoDevice => new NotOrdinaryFileException($"{path} is not a plain file"),
+        LinkLoop or NoDevice or IsFolder => new NotOrdinaryFileException($"{path} is not a plain file"),
         _ => new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error),
     };
 
@@ -238,6 +317,8 @@ public static partial class OrdinaryFile
             return null;
         }
     }
+
+    private readonly record struct Seen(int Kind, FileIdentity Identity);
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenFile(string path, int flags, int mode);

@@ -10,7 +10,7 @@ namespace Vesk.Desktop.Hosting;
 /// </summary>
 internal sealed class DataFolderLock : IDisposable
 {
-    public const string FileName = "running.lock";
+    public const string FileName = IHost.LockFileName;
 
     /// <summary>Room for the longest name the game gives a file in the folder, a temporary save's with a unique number.</summary>
     private const int LongestFileName = 64;
@@ -117,7 +117,8 @@ internal sealed class DataFolderLock : IDisposable
             }
             catch (Exception error) when (IsFileSystemError(error))
             {
-                return DataFolderAccess.CannotWrite;
+                // As at the start: in a folder that takes new files, it is what stands at the lock's name that refuses it.
+                return CanWrite(_folder) ? DataFolderAccess.LockInTheWay : DataFolderAccess.CannotWrite;
             }
         }
     }

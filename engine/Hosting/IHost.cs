@@ -5,6 +5,9 @@ namespace Vesk.Engine.Hosting;
 /// <summary>Everything that the engine needs from the machine it runs on.</summary>
 public interface IHost
 {
+    /// <summary>The file in the data folder whose lock keeps a second copy of the game off it.</summary>
+    const string LockFileName = "running.lock";
+
     /// <summary>The wall clock and the local time zone.</summary>
     TimeProvider Clock { get; }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.RegularExpressions;
 using Game.Core.Saving;
@@ -99,6 +100,47 @@ public sealed class WindowTests : IDisposable
         _desktop.Run("kill", $"-TERM {second.Id}");
         Assert.True(second.WaitForExit(VirtualDesktop.Patience));
         Assert.Equal(0, second.ExitCode);
+    }
+
+    /// <summary>The folder can still be written, so it is what stands at the lock's name that the player is told of.</summary>
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    [InlineData("a link")]
+    [InlineData("a socket")]
+    [InlineData("a file the player may not open")]
+    public void Something_put_at_the_lock_while_a_copy_plays_is_named_and_no_save_is_made(string obstacle)
+    {
+        var game = obstacle == "a file the player may not open" ? ResumeGameAsPlayer() : _desktop.ResumeGame();
+        var lockPath = Path.Combine(_desktop.DataFolder.FullName, "running.lock");
+        File.Delete(lockPath);
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        switch (obstacle)
+        {
+            case "a pipe":
+                _desktop.Run("mkfifo", lockPath);
+                break;
+            case "a folder":
+                Directory.CreateDirectory(lockPath);
+                break;
+            case "a link":
+                File.CreateSymbolicLink(lockPath, Path.Combine(_desktop.DataFolder.FullName, "elsewhere"));
+                break;
+            case "a socket":
+                socket.Bind(new UnixDomainSocketEndPoint(lockPath));
+                break;
+            case "a file the player may not open":
+                File.WriteAllText(lockPath, "");
+                _desktop.Run("chmod", $"000 \"{lockPath}\"");
+                break;
+        }
+
+        var files = _desktop.ReadFiles();
+        _desktop.Run("kill", $"-TERM {game.Id}");
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains($"{lockPath} stands in the way of the lock", game.StandardError.ReadToEnd(), StringComparison.Ordinal);
+        Assert.Equal(files, _desktop.ReadFiles());
     }
 
     [Theory]
@@ -258,6 +300,14 @@ public sealed class WindowTests : IDisposable
         }
 
         return path;
+    }
+
+    private Process ResumeGameAsPlayer()
+    {
+        _desktop.StageGame();
+        var game = _desktop.StartGameAsPlayer();
+        Assert.Equal("ready", game.StandardOutput.ReadLine());
+        return game;
     }
 
     private void AssertRefuses(Process game, string reason, bool showsBox = true)

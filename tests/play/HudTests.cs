@@ -64,6 +64,21 @@ public sealed class HudTests : PlayedGame
         Assert.Contains(Text(key), Player.Reads());
     }
 
+    /// <summary>The lock's file is the game's own: what stands in its place is named, as the folder itself takes saves.</summary>
+    [Fact]
+    public void Something_put_in_the_lock_s_place_during_play_is_named_until_it_is_gone()
+    {
+        Start();
+        var notice = string.Format(CultureInfo.InvariantCulture, Text(SaveFailing.InTheWayKey), IHost.LockFileName);
+        Session.Host.DataFolderAccess = DataFolderAccess.LockInTheWay;
+        Player.Wait(16);
+        Assert.Contains(notice, Player.Reads());
+
+        Session.Host.DataFolderAccess = DataFolderAccess.Own;
+        Player.Wait(16);
+        Assert.DoesNotContain(notice, Player.Reads());
+    }
+
     [Fact]
     public void The_buttons_at_the_sides_fade_away_while_a_room_s_sheet_is_open_and_come_back_after_it()
     {

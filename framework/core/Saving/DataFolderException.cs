@@ -3,10 +3,14 @@ using Vesk.Engine.Hosting;
 namespace Vesk.Saving;
 
 /// <summary>A save was not written, because the data folder is not this run's to write.</summary>
-public sealed class DataFolderException(DataFolderAccess access, string folder) : IOException(
-    access == DataFolderAccess.HeldByAnother
-        ? $"another copy of the game holds the data folder {folder}, or it was replaced while the game ran"
-        : $"the data folder {folder} cannot be written")
+public sealed class DataFolderException(DataFolderAccess access, string folder) : IOException(access switch
+{
+    DataFolderAccess.HeldByAnother => $"another copy of the game holds the data folder {folder}, or it was replaced while the game ran",
+    DataFolderAccess.LockInTheWay =>
+        $"{Path.Combine(folder, IHost.LockFileName)} stands in the way of the lock that keeps a second copy of the game off " +
+        "the data folder; remove it, once no copy of the game is running",
+    _ => $"the data folder {folder} cannot be written",
+})
 {
     public DataFolderAccess Access => access;
 }

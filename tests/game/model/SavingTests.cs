@@ -137,6 +137,24 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void Two_damaged_files_of_one_length_beyond_any_save_are_kept_apart_unread()
+    {
+        Write(Backup, Record(gems: 2, played: 900));
+        foreach (var path in (string[])[Main, Main + ".damaged"])
+        {
+            using var sparse = File.Create(path);
+            sparse.SetLength(3L << 30);
+        }
+
+        var (entry, earlier) = (OrdinaryFile.IdentityOf(Main, followsLink: false), OrdinaryFile.IdentityOf(Main + ".damaged", followsLink: false));
+        _game.Start().Quit();
+
+        Assert.Equal((2, 0), (Gems(Main), _game.App.ExitCode));
+        Assert.Equal(earlier, OrdinaryFile.IdentityOf(Main + ".damaged", followsLink: false));
+        Assert.Equal(entry, OrdinaryFile.IdentityOf(Main + ".damaged.2", followsLink: false));
+    }
+
+    [Fact]
     public void A_backup_that_cannot_be_written_costs_a_warning_but_not_the_save_nor_a_clean_exit()
     {
         _game.Start().Currency.Gems.Add(3);

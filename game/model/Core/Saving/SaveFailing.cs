@@ -22,8 +22,16 @@ public sealed class SaveFailing() : ObservableValue<bool>(false)
     /// <summary>The name of the file or folder in the way, for the text to fill in.</summary>
     public string Obstacle { get; private set; } = "";
 
-    internal void Set(DataFolderAccess access) =>
-        Set(access != DataFolderAccess.Own, access == DataFolderAccess.HeldByAnother ? HeldByAnotherKey : CannotWriteKey, "");
+    internal void Set(DataFolderAccess access)
+    {
+        var (key, obstacle) = access switch
+        {
+            DataFolderAccess.HeldByAnother => (HeldByAnotherKey, ""),
+            DataFolderAccess.LockInTheWay => (InTheWayKey, IHost.LockFileName),
+            _ => (CannotWriteKey, ""),
+        };
+        Set(access != DataFolderAccess.Own, key, obstacle);
+    }
 
     internal void Set(SaveFileException? error)
     {

@@ -66,7 +66,10 @@ internal sealed class SaveFile(string fileName)
 
     private static bool IsFileSystemError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Compares a piece at a time, as a damaged file may be of any size.</summary>
+    /// <summary>
+    /// Reads no further than the largest save: a damaged file may be of any size, and two beyond it are taken to differ,
+    /// so that the newer one is moved aside under a name of its own.
+    /// </summary>
     private static bool IsSameFile(string one, string other)
     {
         if (!OrdinaryFile.IsPlain(one) || !OrdinaryFile.IsPlain(other))
@@ -74,23 +77,14 @@ internal sealed class SaveFile(string fileName)
             return false;
         }
 
-        using FileStream first = File.OpenRead(one), second = File.OpenRead(other);
-        if (first.Length != second.Length)
+        var first = OrdinaryFile.Read(one, LargestSave, out var refusal);
+        if (refusal is not null)
         {
             return false;
         }
 
-        var (left, right) = (new byte[81920], new byte[81920]);
-        for (int count; (count = first.ReadAtLeast(left, left.Length, throwOnEndOfStream: false)) > 0;)
-        {
-            if (second.ReadAtLeast(right.AsSpan(0, count), count, throwOnEndOfStream: false) != count
-                || !left.AsSpan(0, count).SequenceEqual(right.AsSpan(0, count)))
-            {
-                return false;
-            }
-        }
-
-        return true;
+        var second = OrdinaryFile.Read(other, LargestSave, out refusal);
+        return refusal is null && first.AsSpan().SequenceEqual(second);
     }
 
     private static bool Exists(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
