@@ -68,6 +68,15 @@ public sealed class Crowd
                 {
                     agent.HasNewPath = false;
                     LookAround(agent, i);
+
+                    // Someone moving up a line stops on a spot that a walker may be crossing just then, so whoever looks
+                    // that far ahead sees them there already.
+                    if (agent.RemainingDistance - agent.StoppingDistance < LookAhead)
+                    {
+                        var goal = agent.Goal;
+                        Cell(_standing, goal) = new Sighting(goal, i, _frame);
+                        _lastStanding = _frame;
+                    }
                 }
 
                 agent.Walk(seconds);

@@ -41,6 +41,9 @@ public sealed class NavAgent : Component
 
     internal Vector2 Heading => _heading;
 
+    /// <summary>Where the route ends, which is where the agent will stand.</summary>
+    internal Vector2 Goal => _route.Count > 0 ? _route[^1] : Track;
+
     /// <summary>Where the agent is going, which it may not face yet.</summary>
     internal Vector2 Course => _direction;
 

@@ -1,4 +1,5 @@
 using Game.Visitors.Common;
+using Game.Visitors.Queue;
 using Playtest;
 using Vesk.Engine.Hosting;
 
@@ -56,5 +57,46 @@ public sealed class CrowdingTests : IDisposable
         // round someone may still brush them.
         Assert.InRange(passing / (double)stillSeen, 0, 0.003);
         Assert.InRange(inside / (double)stillSeen, 0, 0.001);
+    }
+
+    /// <summary>
+    /// Those behind move up as the head leaves, so a served visitor who turns back along the line meets each of them just
+    /// as they stop.
+    /// </summary>
+    [Theory]
+    [InlineData(Stage.Mid)]
+    [InlineData(Stage.Full)]
+    public void A_served_visitor_goes_round_those_still_queueing_as_it_leaves(Stage stage)
+    {
+        const float Leaving = 8;
+        _game.Start(stage).Host.Run(60);
+        var root = _game.App.Scenes.Root;
+        var (servedAt, now, through) = (new Dictionary<Visitor, float>(), 0f, new HashSet<(Visitor, Visitor)>());
+        foreach (var queue in root.FindAll<VisitorQueue>())
+        {
+            queue.VisitorLeft += visitor => servedAt[visitor] = now;
+        }
+
+        var points = root.FindAll<VisitorQueuePoint>();
+        for (var frame = 0; frame < 300 * 30; frame++)
+        {
+            _game.Host.Run(1f / 30);
+            now += 1f / 30;
+            foreach (var standing in points.Select(point => point.Visitor).OfType<Visitor>())
+            {
+                foreach (var (walker, served) in servedAt)
+                {
+                    var (one, other) = (walker.Transform.Position, standing.Transform.Position);
+                    if (now - served < Leaving && walker.Movement.IsWalking && !standing.Movement.IsWalking
+                        && Math.Abs(one.Y - other.Y) < 1 && new Vector2(one.X - other.X, one.Z - other.Z).Length() < Inside)
+                    {
+                        through.Add((walker, standing));
+                    }
+                }
+            }
+        }
+
+        // Once for each person a leaver went through. Those who pass between two lines still brush some.
+        Assert.InRange(through.Count / (double)servedAt.Count, 0, 0.075);
     }
 }
