@@ -109,22 +109,33 @@ public sealed class UserInterface
         LaidOut?.Invoke();
     }
 
+    /// <summary>
+    /// What stops the pointer in <paramref name="region"/> below <paramref name="canvas"/>, or on every canvas if none,
+    /// for many points of one frame to be looked up quickly.
+    /// </summary>
+    public PointerMap PointerMapBelow(Canvas? canvas, Box2 region) =>
+        new(_canvases.GetRange(0, canvas is null ? _canvases.Count : Math.Max(0, _canvases.IndexOf(canvas))), region);
+
+    /// <summary>Whether <paramref name="component"/> leaves its object, and all below it, out of what the pointer finds.</summary>
+    internal static bool CutsOff(Component component, Canvas canvas) =>
+        component is CanvasGroup { IsRunning: true, BlocksPointer: false } || (component is Canvas other && other != canvas);
+
+    internal static bool StopsPointer(Component component) =>
+        component is Graphic { BlocksPointer: true } or Control { TakesPointer: true } or ScrollView && component.IsRunning;
+
     private static SceneObject? HitTest(LayoutRect rect, Vector2 pixel, Canvas canvas)
     {
         var stopsPointer = false;
         var components = rect.Object.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            switch (components[i])
+            if (CutsOff(components[i], canvas)
+                || (components[i] is Mask { IsRunning: true } mask && !mask.Opening.Contains(rect.FromScreen(pixel))))
             {
-                case Canvas other when other != canvas:
-                case CanvasGroup { IsRunning: true, BlocksPointer: false }:
-                case Mask { IsRunning: true } mask when !mask.Opening.Contains(rect.FromScreen(pixel)):
-                    return null;
-                case Graphic { BlocksPointer: true } or Control { TakesPointer: true } or ScrollView:
-                    stopsPointer |= components[i].IsRunning;
-                    break;
+                return null;
             }
+
+            stopsPointer |= StopsPointer(components[i]);
         }
 
         for (var i = rect.Children.Count - 1; i >= 0; i--)

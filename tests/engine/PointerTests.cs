@@ -1,3 +1,4 @@
+using Vesk.Engine;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.Input;
 using Vesk.Engine.UI;
@@ -52,9 +53,21 @@ public sealed class PointerTests : InterfaceFixture
         Screen.AddChild(Node(new Canvas(5)).Containing(mask)).SetSiblingIndex(0);
         Host.Step();
         Assert.Equal([front, back, null], new Vector2[] { new(35, 5), new(45, 5), new(35, 55) }.Select(Interface.HitTest));
+        AssertMapAgrees();
 
         mask.Require<CanvasGroup>().BlocksPointer = false;
         Assert.Equal(back, Interface.HitTest(new Vector2(5, 5)));
+        AssertMapAgrees();
+    }
+
+    // The map that many points are looked up in finds what the hit test finds, here and only in its region.
+    private void AssertMapAgrees()
+    {
+        var map = Interface.PointerMapBelow(null, new Box2(Vector2.Zero, Host.App.Screen.Size));
+        var points = Enumerable.Range(0, 40).SelectMany(x => Enumerable.Range(0, 40).Select(y => new Vector2(x, y) * 2.5f)).ToList();
+        Assert.Equal(points.Select(Interface.HitTest), points.Select(map.HitTest));
+        var (region, near) = (new Box2(Vector2.Zero, new(30, 30)), points.FindAll(point => point.X <= 30 && point.Y <= 30));
+        Assert.Equal(near.Select(Interface.HitTest), near.Select(map.Within(region).HitTest));
     }
 
     [Fact]

@@ -53,6 +53,8 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
         var screen = new Box2(Vector2.Zero, App.Screen.Size);
         var shift = new Vector2(sweep.X, -sweep.Y) * App.Interface.Scale;
         var tried = new List<(Pose Pose, Box2 Swept, bool IsClear)>();
+        var stops = App.Interface.PointerMapBelow(home.Get<Canvas>(), screen);
+        var onTarget = stops.Within(box);
         foreach (var scale in (ReadOnlySpan<float>)[1, SmallScale])
         {
             foreach (var (side, angle) in Sides)
@@ -76,8 +78,9 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
                     {
                         // The pulse carries the fingertip away from the target's middle, and the sweep along it.
                         var pulsed = box.Center + ((fingertip - box.Center) * pulseScale);
-                        var isClear = !swept.Contains(box.Center) && Presses(target, box, fingertip) && Presses(target, box, pulsed)
-                            && (shift == Vector2.Zero || (Presses(target, box, fingertip + shift) && Presses(target, box, pulsed + shift)));
+                        var isClear = !swept.Contains(box.Center) && Presses(onTarget, target, box, fingertip)
+                            && Presses(onTarget, target, box, pulsed) && (shift == Vector2.Zero
+                                || (Presses(onTarget, target, box, fingertip + shift) && Presses(onTarget, target, box, pulsed + shift)));
                         tried.Add((pose, swept, isClear));
                     }
                 }
@@ -86,7 +89,8 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
 
         // A pose whose fingertip a press would miss is taken only when every pose would miss.
         var weighed = tried.Exists(pose => pose.IsClear) ? tried.FindAll(pose => pose.IsClear) : tried;
-        var below = new Below(home, target, weighed.Aggregate(box, (around, pose) => around.Union(pose.Swept)),
+        var around = weighed.Aggregate(box, (around, pose) => around.Union(pose.Swept));
+        var below = new Below(home, target, stops.Within(around), around,
             Math.Max(MinimumStep, pictureSize.X * SmallScale * App.Interface.Scale / Samples));
         var (best, bestCover) = (new Pose(Vector2.Zero, 0, 1), float.MaxValue);
         foreach (var (pose, swept, _) in weighed)
@@ -101,16 +105,8 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
     }
 
     /// <summary>Whether a press at <paramref name="point"/> would reach <paramref name="target"/>, and not what is in front of it.</summary>
-    private bool Presses(SceneObject target, Box2 box, Vector2 point)
-    {
-        if (!box.Contains(point))
-        {
-            return false;
-        }
-
-        var hit = home.Get<Canvas>() is { } canvas ? App.Interface.HitTestBelow(canvas, point) : App.Interface.HitTest(point);
-        return ControlOf(hit)?.Object == target;
-    }
+    private static bool Presses(PointerMap stops, SceneObject target, Box2 box, Vector2 point) =>
+        box.Contains(point) && ControlOf(stops.HitTest(point))?.Object == target;
 
     private static Control? ControlOf(SceneObject? hit)
     {
@@ -148,10 +144,10 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
     /// What lies below the hand round its target, one point of a lattice at a time, each point looked at once however
     /// many poses cover it.
     /// </summary>
-    private sealed class Below(SceneObject home, SceneObject target, Box2 around, float step)
+    private sealed class Below(SceneObject home, SceneObject target, PointerMap stops, Box2 around, float step)
     {
         private readonly Dictionary<(int X, int Y), int> _found = [];
-        private readonly Canvas? _canvas = home.Get<Canvas>();
+        private readonly Dictionary<SceneObject, (int Cover, SceneObject? Front)> _weighed = [];
         private readonly Box2 _box = target.Rect.ScreenBox;
         private List<(Text Text, Box2 Box)>? _words;
 
@@ -191,37 +187,56 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
             }
 
             var point = new Vector2(x + 0.5f, y + 0.5f) * step;
-            var hit = _canvas is null ? App.Interface.HitTest(point) : App.Interface.HitTestBelow(_canvas, point);
-            var cover = 0;
-
-            // A backdrop that closes a window lies round the target, and is no neighbour of it.
-            if (ControlOf(hit) is { } control && !control.Object.IsWithin(target) && !target.IsWithin(control.Object)
-                && !control.Rect.ScreenBox.Holds(_box))
+            var hit = stops.HitTest(point);
+            var (cover, front) = hit is null ? (0, null) : Weigh(hit);
+            _words ??= Words();
+            foreach (var word in _words)
             {
-                cover++;
+                if (word.Box.Contains(point) && IsSeen(word.Text, front, point))
+                {
+                    cover++;
+                }
             }
 
-            // Words show through a backdrop's dimming: a sheet in front that spans the target but does not hold it.
-            var front = hit is not null && !target.IsWithin(hit) && hit.Rect.ScreenBox.Holds(_box) ? null : hit;
-            _words ??= Words();
-            cover += _words.Count(word => word.Box.Contains(point) && IsSeen(word.Text, front, point));
             _found[(x, y)] = cover;
             return cover;
+        }
+
+        // What an object found below the hand counts for, and which words in front of it it can hide; the same for
+        // every point on it.
+        private (int Cover, SceneObject? Front) Weigh(SceneObject hit)
+        {
+            if (_weighed.TryGetValue(hit, out var weighed))
+            {
+                return weighed;
+            }
+
+            // A backdrop that closes a window lies round the target, and is no neighbour of it.
+            var cover = ControlOf(hit) is { } control && !control.Object.IsWithin(target) && !target.IsWithin(control.Object)
+                && !control.Rect.ScreenBox.Holds(_box) ? 1 : 0;
+
+            // Words show through a backdrop's dimming: a sheet in front that spans the target but does not hold it.
+            var front = !target.IsWithin(hit) && hit.Rect.ScreenBox.Holds(_box) ? null : hit;
+            return _weighed[hit] = (cover, front);
         }
 
         // Only the interface has words, and only those round the target matter.
         private List<(Text Text, Box2 Box)> Words()
         {
-            var texts = new HashSet<Text>();
+            var (seen, words) = (new HashSet<Text>(), new List<(Text Text, Box2 Box)>());
             foreach (var canvas in App.Interface.Canvases)
             {
-                texts.UnionWith(canvas.Object.FindAll<Text>());
+                foreach (var text in canvas.Object.FindAll<Text>())
+                {
+                    if (text.IsRunning && seen.Add(text) && !text.Object.IsWithin(target) && !text.Object.IsWithin(home)
+                        && text.Rect.ScreenBox is var box && !box.Intersect(around).IsEmpty)
+                    {
+                        words.Add((text, box));
+                    }
+                }
             }
 
-            return [.. texts
-                .Where(text => text.IsRunning && !text.Object.IsWithin(target) && !text.Object.IsWithin(home))
-                .Select(text => (Text: text, Box: text.Rect.ScreenBox))
-                .Where(word => !word.Box.Intersect(around).IsEmpty)];
+            return words;
         }
     }
 }
