@@ -58,7 +58,7 @@ internal sealed class VirtualDesktop : IDisposable
         var pattern = new Regex(@"^\s*(0x[0-9a-f]+) ""Vesk Station"": \(\)\s+(\d+)x(\d+)", RegexOptions.Multiline);
         Match? box = null;
         Assert.True(
-            SpinWait.SpinUntil(() => (box = pattern.Match(Encoding.UTF8.GetString(Run("xwininfo", "-root -tree")))).Success, Patience),
+            SpinWait.SpinUntil(() => (box = pattern.Match(WindowTree())).Success, Patience),
             "No message box was shown.");
         Run("xdotool", $"windowfocus --sync {Convert.ToInt64(box!.Groups[1].Value, 16)} key {key}");
         return (int.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture), int.Parse(box.Groups[3].Value, CultureInfo.InvariantCulture));
@@ -168,6 +168,14 @@ internal sealed class VirtualDesktop : IDisposable
 
     public byte[] Run(string program, string arguments)
     {
+        var (output, error) = TryRun(program, arguments);
+        Assert.True(error is null, $"{program}: {error}");
+        return output;
+    }
+
+    /// <summary>What the program wrote, and what it said on failing, or nothing when it did not fail.</summary>
+    private (byte[] Output, string? Error) TryRun(string program, string arguments)
+    {
         var process = Start(program, arguments);
         using var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
@@ -177,11 +185,15 @@ internal sealed class VirtualDesktop : IDisposable
         _started.Remove(process);
         using (process)
         {
-            Assert.True(process.ExitCode == 0, $"{program}: {process.StandardError.ReadToEnd()}");
+            return (output.ToArray(), process.ExitCode == 0 ? null : process.StandardError.ReadToEnd());
         }
-
-        return output.ToArray();
     }
+
+    /// <summary>
+    /// The screen's windows, or nothing for now when one of them went away while they were listed, as a game's window
+    /// does when its start is refused.
+    /// </summary>
+    private string WindowTree() => TryRun("xwininfo", "-root -tree") is (var tree, null) ? Encoding.UTF8.GetString(tree) : "";
 
     public void Dispose()
     {
