@@ -13,39 +13,22 @@ public sealed class AssetFileTests : IDisposable
 
     /// <summary>What may stand in a game file's place: each reports a length of nothing, or less than it holds.</summary>
     [Theory]
-    [InlineData("a link to an endless device", "is a device, not an ordinary file")]
-    [InlineData("a pipe", "is a pipe, not an ordinary file")]
-    [InlineData("a folder", "is a folder, not an ordinary file")]
-    [InlineData("a link to a folder", "is a folder, not an ordinary file")]
-    [InlineData("a file far too large", "is 10485760 KB, larger than any file of its kind (at most 64 KB)")]
+    [InlineData(OddEntry.LinkToEndlessDevice, "is a device, not an ordinary file")]
+    [InlineData(OddEntry.Pipe, "is a pipe, not an ordinary file")]
+    [InlineData(OddEntry.Folder, "is a folder, not an ordinary file")]
+    [InlineData(OddEntry.LinkToFolder, "is a folder, not an ordinary file")]
+    [InlineData(OddEntry.Sparse, "is 3145728 KB, larger than any file of its kind (at most 64 KB)")]
     [InlineData("a file one byte too large", "is 65 KB, larger than any file of its kind (at most 64 KB)")]
     public async Task A_game_file_that_is_not_an_ordinary_file_of_its_size_is_refused_at_once_naming_it(string what, string problem)
     {
         var path = Path.Combine(_folder.FullName, "money.svg");
-        switch (what)
+        if (what == "a file one byte too large")
         {
-            case "a link to an endless device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case "a pipe":
-                Process.Start("mkfifo", path).WaitForExit();
-                break;
-            case "a folder":
-                Directory.CreateDirectory(path);
-                break;
-            case "a link to a folder":
-                File.CreateSymbolicLink(path, _folder.CreateSubdirectory("elsewhere").FullName);
-                break;
-            case "a file far too large":
-                using (var sparse = File.Create(path))
-                {
-                    sparse.SetLength(10L << 30);
-                }
-
-                break;
-            default:
-                File.WriteAllBytes(path, new byte[Limit + 1]);
-                break;
+            File.WriteAllBytes(path, new byte[Limit + 1]);
+        }
+        else
+        {
+            OddEntry.Put(what, path);
         }
 
         var assets = new Assets(_folder.FullName);
@@ -70,7 +53,7 @@ public sealed class AssetFileTests : IDisposable
         var real = Path.Combine(_folder.FullName, "real.json");
         File.WriteAllText(real, "[1, 2]");
         File.CreateSymbolicLink(Path.Combine(_folder.FullName, "linked.json"), real);
-        Process.Start("mkfifo", Path.Combine(_folder.FullName, "piped.json")).WaitForExit();
+        OddEntry.Put(OddEntry.Pipe, Path.Combine(_folder.FullName, "piped.json"));
         var assets = new Assets(_folder.FullName);
 
         Assert.Equal([1, 2], assets.Load<int[]>("linked"));

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
 using Vesk.Engine;
@@ -14,33 +13,21 @@ public sealed partial class OrdinaryFileTests : IDisposable
 
     /// <summary>Opening a pipe wakes a process that waits to write into it, and opening a device may set it going.</summary>
     [Theory]
-    [InlineData("a pipe", "read as text")]
-    [InlineData("a pipe", "read whole")]
-    [InlineData("a pipe", "locked")]
-    [InlineData("a device", "read as text")]
-    [InlineData("a device", "read whole")]
-    [InlineData("a device", "locked")]
-    [InlineData("a link to a device", "read as text")]
-    [InlineData("a link to a device", "read whole")]
+    [InlineData(OddEntry.Pipe, "read as text")]
+    [InlineData(OddEntry.Pipe, "read whole")]
+    [InlineData(OddEntry.Pipe, "locked")]
+    [InlineData(OddEntry.Device, "read as text")]
+    [InlineData(OddEntry.Device, "read whole")]
+    [InlineData(OddEntry.Device, "locked")]
+    [InlineData(OddEntry.LinkToDevice, "read as text")]
+    [InlineData(OddEntry.LinkToDevice, "read whole")]
     public void What_is_no_plain_file_is_refused_without_being_opened(string what, string use)
     {
-        var (path, device) = (Path.Combine(_folder.FullName, "saved"), Path.Combine(_folder.FullName, "device"));
-        switch (what)
-        {
-            case "a pipe":
-                Run("mkfifo", path);
-                break;
-            case "a device":
-                Run("mknod", $"{path} c 1 5");
-                break;
-            default:
-                Run("mknod", $"{device} c 1 5");
-                File.CreateSymbolicLink(path, device);
-                break;
-        }
+        var path = Path.Combine(_folder.FullName, "saved");
+        OddEntry.Put(what, path);
 
         using var watch = new OpenWatch(_folder.FullName);
-        var kind = what == "a pipe" ? "a pipe" : "a device";
+        var kind = what == OddEntry.Pipe ? "a pipe" : "a device";
         switch (use)
         {
             case "read as text":
@@ -72,13 +59,6 @@ public sealed partial class OrdinaryFileTests : IDisposable
         Assert.Null(OrdinaryFile.ReadText(Path.Combine(_folder.FullName, "missing"), 1024));
         using var held = OrdinaryFile.TakeLock(Path.Combine(_folder.FullName, "lock"));
         Assert.NotNull(held);
-    }
-
-    private static void Run(string program, string arguments)
-    {
-        using var process = Process.Start(program, arguments);
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
     }
 
     /// <summary>Tells the names in a folder that were opened since it was made.</summary>

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Tests.Engine;
 using Vesk.Engine;
 using Vesk.Engine.Hosting;
 using Vesk.Saving;
@@ -94,7 +94,7 @@ public sealed class SavingTests : IDisposable
                 File.CreateSymbolicLink(temporary, Path.Combine(_assets.Folder, "nothing"));
                 break;
             case "a pipe":
-                MakePipe(temporary);
+                OddEntry.Put(OddEntry.Pipe, temporary);
                 break;
             case "an empty folder":
                 Directory.CreateDirectory(temporary);
@@ -144,31 +144,13 @@ public sealed class SavingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a folder")]
-    [InlineData("a pipe")]
-    [InlineData("a link to a device without end")]
-    [InlineData("a file that claims three gigabytes")]
+    [InlineData(OddEntry.Folder)]
+    [InlineData(OddEntry.Pipe)]
+    [InlineData(OddEntry.LinkToEndlessDevice)]
+    [InlineData(OddEntry.Sparse)]
     public void Only_a_plain_file_is_read_as_a_save_and_no_further_than_the_limit(string kind)
     {
-        switch (kind)
-        {
-            case "a folder":
-                Directory.CreateDirectory(SavePath);
-                break;
-            case "a pipe":
-                MakePipe(SavePath);
-                break;
-            case "a link to a device without end":
-                File.CreateSymbolicLink(SavePath, "/dev/zero");
-                break;
-            case "a file that claims three gigabytes":
-                using (var sparse = File.Create(SavePath))
-                {
-                    sparse.SetLength(3L << 30);
-                }
-
-                break;
-        }
+        OddEntry.Put(kind, SavePath);
 
         // Run aside, so that a read that blocks fails the test instead of hanging it.
         var files = new FileSaveLoad();
@@ -188,8 +170,6 @@ public sealed class SavingTests : IDisposable
         Assert.Contains("settings.json", error.Message);
         Assert.Contains(setting, error.Message);
     }
-
-    private static void MakePipe(string path) => Process.Start("mkfifo", path).WaitForExit();
 
     private sealed record Record
     {

@@ -1,8 +1,8 @@
-using System.Diagnostics;
 using Game.Content.Scenes;
 using Game.Core.Data;
 using Game.Core.Saving;
 using Playtest;
+using Tests.Engine;
 using Vesk.Engine;
 using Vesk.Engine.Hosting;
 using Vesk.Saving;
@@ -97,35 +97,17 @@ public sealed class SavingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a folder", true)]
-    [InlineData("a folder", false)]
-    [InlineData("a pipe", true)]
-    [InlineData("a pipe", false)]
-    [InlineData("a link to a device without end", true)]
-    [InlineData("a file that claims three gigabytes", false)]
+    [InlineData(OddEntry.Folder, true)]
+    [InlineData(OddEntry.Folder, false)]
+    [InlineData(OddEntry.Pipe, true)]
+    [InlineData(OddEntry.Pipe, false)]
+    [InlineData(OddEntry.LinkToEndlessDevice, true)]
+    [InlineData(OddEntry.Sparse, false)]
     public void What_is_no_plain_file_at_a_save_s_name_is_moved_aside_whole_and_the_other_copy_is_played(string kind, bool isMain)
     {
         var (spoilt, good) = isMain ? (Main, Backup) : (Backup, Main);
         Write(good, Record(gems: 2, played: 900));
-        switch (kind)
-        {
-            case "a folder":
-                File.WriteAllText(Path.Combine(Directory.CreateDirectory(spoilt).FullName, "kept"), "the player's own");
-                break;
-            case "a pipe":
-                Process.Start("mkfifo", spoilt).WaitForExit();
-                break;
-            case "a link to a device without end":
-                File.CreateSymbolicLink(spoilt, "/dev/zero");
-                break;
-            case "a file that claims three gigabytes":
-                using (var sparse = File.Create(spoilt))
-                {
-                    sparse.SetLength(3L << 30);
-                }
-
-                break;
-        }
+        OddEntry.Put(kind, spoilt);
 
         var entry = OrdinaryFile.IdentityOf(spoilt, followsLink: false);
         _game.Start().Quit();
