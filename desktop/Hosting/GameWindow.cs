@@ -144,11 +144,17 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// The shape of the usual window, shrunk to the screen, but never below the least size: a window that the least size
-    /// grows after it has been placed grows past the bottom of the screen.
+    /// grows after it has been placed grows past the bottom of the screen. An upright screen is taken whole, as a phone's
+    /// would be, since the wide shape would leave most of its height unused.
     /// </summary>
     private static Size FirstSize()
     {
         var (scale, room) = (MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay())), UsableRoom());
+        if (room is { } upright && upright.Height > upright.Width)
+        {
+            return upright;
+        }
+
         if (room is { } usable)
         {
             scale = MathF.Min(scale, MathF.Min((float)usable.Width / Width, (float)usable.Height / Height));

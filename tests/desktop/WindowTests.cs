@@ -211,12 +211,20 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("cannot show the game's window (Palettized", game.StandardError.ReadToEnd(), StringComparison.Ordinal);
     }
 
-    /// <summary>Without a window manager nothing moves a window back on screen: it opens whole in sight, or its bottom is lost.</summary>
+    /// <summary>
+    /// Without a window manager nothing moves a window back on screen: it opens whole in sight, or its bottom is lost. An
+    /// upright screen gets an upright window, as large as the screen.
+    /// </summary>
     [Theory]
     [InlineData(1024, 600)]
     [InlineData(800, 600)]
     [InlineData(640, 480)]
-    public void On_a_short_screen_the_window_opens_whole_on_the_screen(int screenWidth, int screenHeight)
+    [InlineData(450, 975)]
+    [InlineData(600, 1024)]
+    [InlineData(768, 1366)]
+    [InlineData(1080, 1920)]
+    [InlineData(320, 480)]
+    public void On_a_short_or_upright_screen_the_window_opens_whole_on_the_screen(int screenWidth, int screenHeight)
     {
         using var desktop = new VirtualDesktop($"{screenWidth}x{screenHeight}x24");
         var (_, window) = desktop.StartGameWithWindow();
@@ -226,6 +234,10 @@ public sealed class WindowTests : IDisposable
         Assert.True(x >= 0 && y >= 0 && x + width <= screenWidth && y + height <= screenHeight, geometry);
         Assert.InRange(width, Math.Min(340, screenWidth), screenWidth);
         Assert.InRange(height, Math.Min(600, screenHeight), screenHeight);
+        if (screenHeight > screenWidth)
+        {
+            Assert.Equal((screenWidth, screenHeight), (width, height));
+        }
 
         int Read(int group) => int.Parse(found[group].Value, CultureInfo.InvariantCulture);
     }

@@ -38,18 +38,24 @@ public sealed class TutorialTests : IDisposable
         AssertTheGameIsFree();
     }
 
+    /// <summary>What the stationmaster says of the clock holds while it is on the screen.</summary>
     [Fact]
-    public void The_stationmaster_says_that_the_clock_waits_before_the_first_press()
+    public void Before_the_first_press_the_stationmaster_says_that_the_clock_stands_still_and_visitors_pay()
     {
-        var said = new HashSet<string>();
-        while (_player.Fingertip() is null)
+        const string ClockLine = "The clock stands still while I show you round, but visitors still come in and pay.";
+        while (!_player.Reads().Contains(ClockLine))
         {
+            Assert.Null(_player.Fingertip());
             Assert.True(_player.TakeTutorialStep());
             Assert.InRange(_game.App.Time.Now, 0, 60);
-            said.UnionWith(_player.Reads());
         }
 
-        Assert.Contains("While I show you round, the clock waits for you. It starts when we are done.", said);
+        var world = _game.Info.World;
+        var (clock, money) = (world.WorldTime.Value, world.Currency.Money.Value);
+        _player.Wait(60);
+        Assert.Contains(ClockLine, _player.Reads());
+        Assert.Equal(clock, world.WorldTime.Value);
+        Assert.True(world.Currency.Money.Value > money, "Nobody paid while the clock stood still.");
     }
 
     [Fact]
