@@ -1,7 +1,9 @@
+using Game.Interaction.Common;
 using Game.Visitors.Common;
 using Game.Visitors.Queue;
 using Playtest;
 using Vesk.Engine.Hosting;
+using Camera = Vesk.Engine.Graphics.Camera;
 
 namespace Tests.Play;
 
@@ -22,10 +24,11 @@ public sealed class CrowdingTests : IDisposable
     [Theory]
     [InlineData(Stage.Mid)]
     [InlineData(Stage.Full)]
-    public void Nobody_who_stands_queues_or_sits_is_inside_another_and_walkers_go_round_them(Stage stage)
+    public void Nobody_who_stands_queues_or_sits_is_inside_another_or_hidden_behind_them_and_walkers_go_round_them(Stage stage)
     {
         _game.Start(stage).Host.Run(120);
-        var (stillPairs, passing, inside, stillSeen) = (new List<string>(), 0, 0, 0);
+        var (stillPairs, passing, inside, stillSeen, seenAsOne) = (new List<string>(), 0, 0, 0, 0);
+        var depth = Sight.Depth(_game.App.Scenes.Root.Find<Camera>());
         for (var sample = 0; sample < 1800; sample++)
         {
             _game.Host.Run(0.5f);
@@ -38,6 +41,12 @@ public sealed class CrowdingTests : IDisposable
                 {
                     var (one, other) = (visitors[i].Transform.Position, visitors[j].Transform.Position);
                     var apart = Math.Abs(one.Y - other.Y) < 1 ? new Vector2(one.X - other.X, one.Z - other.Z).Length() : 9;
+                    var seen = apart < 9 ? Sight.ApartSquared(one, other, depth) : 81;
+                    if (seen < Sight.OneBody * Sight.OneBody && still[i] && still[j])
+                    {
+                        seenAsOne++;
+                    }
+
                     if (apart < 2 * BodyRadius && still[i] && still[j])
                     {
                         stillPairs.Add($"({one.X:0.0}, {one.Z:0.0}) and ({other.X:0.0}, {other.Z:0.0})");
@@ -52,6 +61,9 @@ public sealed class CrowdingTests : IDisposable
         }
 
         Assert.Empty(stillPairs);
+
+        // From the camera, one who stays straight behind another is hidden by them: counted as above.
+        Assert.InRange(seenAsOne / (double)stillSeen, 0, 0.001);
 
         // Counted every half second that it lasts, against everyone who stood then. In a narrow place, a walker going
         // round someone may still brush them.

@@ -6,9 +6,11 @@ using Game.Core.World;
 using Game.GameWorld.Platforms;
 using Game.GameWorld.Rooms;
 using Game.GameWorld.Trains;
+using Game.Interaction.Common;
 using Game.Interaction.Gathering;
 using Game.Interaction.Gathering.Common;
 using Game.Interaction.Inspection;
+using Game.Interaction.Rest;
 using Game.Interaction.Wait;
 using Game.Visitors;
 using Game.Visitors.Common;
@@ -98,6 +100,22 @@ public sealed class LivingStationTests : IDisposable
 
         var gaps = lines.SelectMany(line => line.Zip(line.Skip(1), (one, next) => Math.Abs(Vector3.Dot(next - one, across))));
         Assert.InRange(gaps.Min(), BodyWidth, 2);
+    }
+
+    [Theory]
+    [InlineData(Stage.New)]
+    [InlineData(Stage.Mid)]
+    [InlineData(Stage.Full)]
+    public void Seen_from_the_station_camera_no_two_places_where_people_stay_look_like_one_body(Stage stage)
+    {
+        _game.Start(stage);
+        var (depth, spots) = (Sight.Depth(Station.Camera), StayingSpots());
+        Assert.True(spots.Count > 500);
+
+        var merged = spots.SelectMany((spot, i) => spots.Skip(i + 1)
+            .Where(other => Sight.ApartSquared(spot.At, other.At, depth) < Sight.OneBody * Sight.OneBody)
+            .Select(other => $"{spot.What} and {other.What}")).ToList();
+        Assert.True(merged.Count == 0, $"Seen as one body:\n{string.Join('\n', merged)}");
     }
 
     [Fact]
@@ -255,6 +273,36 @@ public sealed class LivingStationTests : IDisposable
         Assert.All(
             _game.App.Scenes.Root.FindAll<RandomRotation>(true),
             plant => Assert.Equal(Quaternion.Identity, plant.Transform.LocalRotation));
+    }
+
+    /// <summary>Where people stand or sit still: in lines, at views, on seats and platforms, and all who never walk.</summary>
+    private List<(string What, Vector3 At)> StayingSpots()
+    {
+        static string Where(Component part) =>
+            part.Object.FindAbove<Room>() is { } room ? $"room {room.Id}"
+            : part.Object.FindAbove<TrainPlatform>() is { } platform ? $"platform {platform.Id}"
+            : "outside";
+
+        var spots = new List<(string What, Vector3 At)>();
+        foreach (var part in _game.App.Scenes.Root.FindAll<Component>(includeInactive: true))
+        {
+            (string Kind, Vector3 At)? spot = part switch
+            {
+                RestPoint seat => ("seat", seat.Place.Position),
+                RestQueuePoint => ("seat in a line", part.Transform.Position),
+                VisitorQueuePoint => ("place in a line", part.Transform.Position),
+                WaitPoint => ("standing place", part.Transform.Position),
+                InspectionPoint => ("view", part.Transform.Position),
+                Figure when part.Object.FindAbove<Visitor>() is null => ("figure", part.Transform.Position),
+                _ => null,
+            };
+            if (spot is (string kind, var at))
+            {
+                spots.Add(($"{kind} in {Where(part)} at ({at.X:0.00}, {at.Z:0.00})", at));
+            }
+        }
+
+        return spots;
     }
 
     private int CrowdAfter(float seconds)

@@ -3,7 +3,8 @@ namespace Game.Content.Station;
 /// <summary>Where a visitor's hips rest, and the open floor from which it sits down and gets up.</summary>
 public sealed record Seat(Spot At, Spot Approach)
 {
-    public const float Width = 0.85f;
+    /// <summary>Room enough that each in a row running away from the camera still shows on their own.</summary>
+    public const float Width = 0.9f;
 
     public static Seat FromFront(Spot at) => new(at, at.Step(0.8f));
 

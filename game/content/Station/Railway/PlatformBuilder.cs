@@ -23,6 +23,8 @@ internal sealed class PlatformBuilder(SceneObject railway, int id, Box2 lot)
     private const float StairsZ = 4.2f;
     private const float BenchZ = 4.9f;
     private const int StandingColumns = 22;
+    private const float StandingPitch = 1.8f;
+    private const float RowShift = 0.43f;
     private const int View = 19;
 
     private static readonly float[] BenchesX = [-22, -17, -12.6f, -4, 0.6f, 5.2f, 15];
@@ -68,15 +70,19 @@ internal sealed class PlatformBuilder(SceneObject railway, int id, Box2 lot)
     private IndependentRestPlaceGroup AddSeats() => _root.Add(new IndependentRestPlaceGroup([.. BenchesX.Select(x =>
         _root.Add(new IndependentRestPlace([.. VisitorPoints.AddSeats(_root.AddAt((x, BenchZ)), Seating, holds: true)])))]));
 
-    /// <summary>Three loose rows behind the yellow line, enough for the largest train even if nobody sits.</summary>
+    /// <summary>
+    /// Three loose rows behind the yellow line, enough for the largest train even if nobody sits. Each row stands a little
+    /// west of the one before, so that nobody stands straight behind another as the camera sees them.
+    /// </summary>
     private WaitPlace AddStandingPlaces()
     {
         var random = new RandomSource(id);
         return _root.Add(new WaitPlace([.. Enumerable.Range(0, 3 * StandingColumns).Select(i =>
         {
             var (column, row) = Math.DivRem(i, 3);
-            var x = StopX + ((column - (StandingColumns / 2f) + (row % 2 / 2f)) * 1.55f) + random.Range(-0.3f, 0.3f);
-            var z = 1.5f + (row * 0.95f) + random.Range(-0.12f, 0.12f);
+            var x = StopX + ((column - (StandingColumns / 2f)) * StandingPitch) - ((row - 1) * RowShift)
+                + random.Range(-0.1f, 0.1f);
+            var z = 1.5f + row + random.Range(-0.08f, 0.08f);
             return _root.Put((x, z, Facing.North + random.Range(-80f, 80f)), new WaitPoint());
         })]));
     }

@@ -14,9 +14,6 @@ internal static class HandOver
 
     private const int SpotTries = 12;
 
-    /// <summary>What a step straight away from the camera counts of one across it, when spots are kept apart.</summary>
-    private const float DepthShare = 0.5f;
-
     public static bool AllBusy(IReadOnlyList<IBusy> holders)
     {
         for (var i = 0; i < holders.Count; i++)
@@ -97,43 +94,19 @@ internal static class HandOver
     /// </summary>
     public static Vector3 FreeSpotBetween(Transform topLeft, Transform bottomRight, IReadOnlyList<Vector3> taken)
     {
-        var (best, room, depth) = (default(Vector3), -1f, SeenDepth());
+        var (best, room, depth) = (default(Vector3), -1f, Sight.Depth(Camera.Main));
         for (var i = 0; i < SpotTries && room < StandingSpace * StandingSpace; i++)
         {
             var spot = SpotBetween(topLeft, bottomRight);
             var nearest = float.PositiveInfinity;
             for (var j = 0; j < taken.Count; j++)
             {
-                nearest = Math.Min(nearest, SeenApartSquared(new(spot.X, spot.Z), new(taken[j].X, taken[j].Z), depth));
+                nearest = Math.Min(nearest, Sight.ApartSquared(spot, taken[j], depth));
             }
 
             (best, room) = nearest > room ? (spot, nearest) : (best, room);
         }
 
         return best;
-    }
-
-    /// <summary>The ground's direction away from the camera, or nothing where there is no camera.</summary>
-    private static Vector2 SeenDepth()
-    {
-        if (Camera.Main is not { } camera)
-        {
-            return Vector2.Zero;
-        }
-
-        var forward = Vector3.Transform(Vector3.UnitZ, camera.Transform.Rotation);
-        var ground = new Vector2(forward.X, forward.Z);
-        return ground == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(ground);
-    }
-
-    /// <summary>
-    /// How far apart two spots look, squared. Seen from above at a slant, one body hides most of another that stands
-    /// straight behind it, so a step away from the camera counts half of a step across.
-    /// </summary>
-    private static float SeenApartSquared(Vector2 one, Vector2 other, Vector2 depth)
-    {
-        var apart = other - one;
-        var along = Vector2.Dot(apart, depth);
-        return apart.LengthSquared() - (along * along * (1 - (DepthShare * DepthShare)));
     }
 }

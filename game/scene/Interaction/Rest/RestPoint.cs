@@ -24,6 +24,9 @@ public sealed class RestPoint(GatheringPoint inputPoint, Transform restPoint, Tr
 
     public ITimer Timer => _timer;
 
+    /// <summary>Where the visitor sits.</summary>
+    public Transform Place => _seat.Place;
+
     public override void Init()
     {
         base.Init();

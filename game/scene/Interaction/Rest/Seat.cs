@@ -9,6 +9,9 @@ internal sealed class Seat(GatheringPoint inputPoint, Transform restPoint, Trans
 {
     public GatheringPoint InputPoint => inputPoint;
 
+    /// <summary>Where the visitor sits.</summary>
+    public Transform Place => restPoint;
+
     public bool IsTaken { get; private set; }
 
     public void SitDown(Visitor visitor)
