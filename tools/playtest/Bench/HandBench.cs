@@ -13,7 +13,7 @@ internal static class HandBench
     public static void Measure()
     {
         using var fonts = new Fonts();
-        var times = new List<double>();
+        var (times, bytes, collections) = (new List<double>(), new List<double>(), 0);
         foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1280, 800), (450, 975)])
         {
             using var game = new GameSession { Host = new HeadlessHost { FrameTime = 1f / 30, TextMeasurer = fonts } };
@@ -31,9 +31,12 @@ internal static class HandBench
                 var home = hand.Object.Parent;
                 for (var i = 0; i < Repeats; i++)
                 {
+                    var (allocated, collected) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
                     var watch = Stopwatch.StartNew();
                     hand.PointAt(target);
                     times.Add(watch.Elapsed.TotalMilliseconds);
+                    bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+                    collections += GC.CollectionCount(0) - collected;
                     hand.SetParent(home!);
                 }
             }
@@ -42,5 +45,6 @@ internal static class HandBench
 
         Figures.AtMost("placing the hand, on average", times.Average(), 2, "ms", $"{times.Count} placements");
         Figures.AtMost("placing the hand, at worst", times.Max(), 5, "ms", $"median {times.Median():0.00} ms");
+        Figures.Note("allocated a placement", bytes.Average(), "bytes", $"at most {bytes.Max():0}, {collections} collections inside");
     }
 }
