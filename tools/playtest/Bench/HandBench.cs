@@ -32,10 +32,11 @@ internal static class HandBench
                 for (var i = 0; i < Repeats; i++)
                 {
                     var (allocated, collected) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
-                    var watch = Stopwatch.StartNew();
+                    var started = Stopwatch.GetTimestamp();
                     hand.PointAt(target);
-                    times.Add(watch.Elapsed.TotalMilliseconds);
-                    bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+                    var (elapsed, took) = (Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
+                    times.Add(elapsed.TotalMilliseconds);
+                    bytes.Add(took);
                     collections += GC.CollectionCount(0) - collected;
                     hand.SetParent(home!);
                 }
@@ -45,6 +46,10 @@ internal static class HandBench
 
         Figures.AtMost("placing the hand, on average", times.Average(), 2, "ms", $"{times.Count} placements");
         Figures.AtMost("placing the hand, at worst", times.Max(), 5, "ms", $"median {times.Median():0.00} ms");
-        Figures.Note("allocated a placement", bytes.Average(), "bytes", $"at most {bytes.Max():0}, {collections} collections inside");
+
+        // The first placement of a run makes what it looks with, and the first at a step may find a list too short.
+        var (first, later) = (bytes.Where((_, i) => i % Repeats == 0).ToList(), bytes.Where((_, i) => i % Repeats != 0).ToList());
+        Figures.AtMost("allocated by a placement, once warm", later.Max(), 0, "bytes", $"the first at a step at most {first.Max():0}");
+        Figures.Note("allocated by a placement, on average", bytes.Average(), "bytes", $"{collections} collections inside placements");
     }
 }
