@@ -209,7 +209,7 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
             return false;
         }
 
-        /// <summary>Whether words that can be read, the target's own and those in front of everything included, lie in <paramref name="area"/>.</summary>
+        /// <summary>Whether words that can be read, the target's own and the dialog's among them, lie in <paramref name="area"/>.</summary>
         public bool HidesWords(Box2 area)
         {
             foreach (var (text, line) in _lines)
@@ -308,6 +308,7 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
             return _weighed[hit] = (cover, front);
         }
 
+        // Where a player would press another control: its middle, when a press there reaches it.
         private void FindMiddles(Box2 around)
         {
             _middles.Clear();
