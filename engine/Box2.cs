@@ -20,4 +20,12 @@ public readonly record struct Box2(Vector2 Min, Vector2 Max)
     public Box2 Union(Box2 other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     public Box2 Moved(Vector2 by) => new(Min + by, Max + by);
+
+    /// <summary>The upright box around this one's corners once <paramref name="matrix"/> has moved them.</summary>
+    public Box2 Through(Matrix3x2 matrix)
+    {
+        var across = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Size.X;
+        var up = Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y;
+        return Around(Vector2.Transform(Center, matrix), across + up);
+    }
 }

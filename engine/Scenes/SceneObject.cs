@@ -169,6 +169,10 @@ public sealed class SceneObject
         return found;
     }
 
+    /// <summary>Adds every <typeparamref name="T"/> on this object and below it to <paramref name="found"/>, in hierarchy order.</summary>
+    public void FindAll<T>(List<T> found, bool includeInactive = false)
+        where T : class => Collect(found, includeInactive);
+
     /// <summary>The nearest <typeparamref name="T"/> on this object or above it.</summary>
     public T? FindAbove<T>()
         where T : class => Get<T>() ?? Parent?.FindAbove<T>();
@@ -199,7 +203,14 @@ public sealed class SceneObject
 
     private void Collect<T>(List<T> found, bool includeInactive)
     {
-        found.AddRange(_components.OfType<T>());
+        foreach (var component in _components)
+        {
+            if (component is T match)
+            {
+                found.Add(match);
+            }
+        }
+
         foreach (var child in _children)
         {
             if (includeInactive || child.IsActive)

@@ -12,6 +12,7 @@ public sealed class Text : Graphic, IContentSize
 
     private readonly Paragraph _paragraph = new();
     private readonly List<TextRun> _runs = [];
+    private readonly List<Box2> _lineBoxes = [];
     private bool _isRead;
     private Box2? _setIn;
     private (float Size, bool Overflows) _fitted;
@@ -72,6 +73,19 @@ public sealed class Text : Graphic, IContentSize
         {
             Typeset();
             return _runs;
+        }
+    }
+
+    /// <summary>
+    /// Where each line of letters stands, about the pivot, as last laid out: as wide as its letters and as tall as the
+    /// step from one line to the next.
+    /// </summary>
+    public IReadOnlyList<Box2> LineBoxes
+    {
+        get
+        {
+            Typeset();
+            return _lineBoxes;
         }
     }
 
@@ -138,6 +152,7 @@ public sealed class Text : Graphic, IContentSize
 
         (_setIn, _fitted) = (box, Fit(box.Size));
         _runs.Clear();
+        _lineBoxes.Clear();
         var (size, step) = (_fitted.Size, _fitted.Size * LineHeight);
         var top = box.Max.Y - ((box.Size.Y - (Content.Lines.Count * step)) * VerticalAlign.Share());
 
@@ -147,7 +162,8 @@ public sealed class Text : Graphic, IContentSize
         {
             var left = box.Min.X + ((box.Size.X - (line.Width * size)) * Align.Share());
             Content.AddRuns(line, new Vector2(left, baseline), size, _runs);
-            baseline -= step;
+            _lineBoxes.Add(new Box2(new Vector2(left, top - step), new Vector2(left + (line.Width * size), top)));
+            (top, baseline) = (top - step, baseline - step);
         }
     }
 }

@@ -110,11 +110,11 @@ public sealed class UserInterface
     }
 
     /// <summary>
-    /// What stops the pointer in <paramref name="region"/> below <paramref name="canvas"/>, or on every canvas if none,
-    /// for many points of one frame to be looked up quickly.
+    /// Fills <paramref name="map"/> with what stops the pointer in <paramref name="region"/> below
+    /// <paramref name="canvas"/>, or on every canvas if none, for many points of one frame to be looked up quickly.
     /// </summary>
-    public PointerMap PointerMapBelow(Canvas? canvas, Box2 region) =>
-        new(_canvases.GetRange(0, canvas is null ? _canvases.Count : Math.Max(0, _canvases.IndexOf(canvas))), region);
+    public void MapPointerBelow(Canvas? canvas, Box2 region, PointerMap map) =>
+        map.Fill(_canvases, canvas is null ? _canvases.Count : Math.Max(0, _canvases.IndexOf(canvas)), region);
 
     /// <summary>Whether <paramref name="component"/> leaves its object, and all below it, out of what the pointer finds.</summary>
     internal static bool CutsOff(Component component, Canvas canvas) =>

@@ -8,6 +8,7 @@ namespace Tests.Engine;
 public sealed class PointerTests : InterfaceFixture
 {
     private readonly List<string> _calls = [];
+    private readonly (PointerMap All, PointerMap Near) _maps = (new(), new());
 
     private UserInterface Interface => Host.App.Interface;
 
@@ -60,14 +61,17 @@ public sealed class PointerTests : InterfaceFixture
         AssertMapAgrees();
     }
 
-    // The map that many points are looked up in finds what the hit test finds, here and only in its region.
+    // The map that many points are looked up in finds what the hit test finds, here and only in its region, also when
+    // it is filled again.
     private void AssertMapAgrees()
     {
-        var map = Interface.PointerMapBelow(null, new Box2(Vector2.Zero, Host.App.Screen.Size));
+        var (map, within) = _maps;
+        Interface.MapPointerBelow(null, new Box2(Vector2.Zero, Host.App.Screen.Size), map);
         var points = Enumerable.Range(0, 40).SelectMany(x => Enumerable.Range(0, 40).Select(y => new Vector2(x, y) * 2.5f)).ToList();
         Assert.Equal(points.Select(Interface.HitTest), points.Select(map.HitTest));
         var (region, near) = (new Box2(Vector2.Zero, new(30, 30)), points.FindAll(point => point.X <= 30 && point.Y <= 30));
-        Assert.Equal(near.Select(Interface.HitTest), near.Select(map.Within(region).HitTest));
+        within.FillWithin(map, region);
+        Assert.Equal(near.Select(Interface.HitTest), near.Select(within.HitTest));
     }
 
     [Fact]

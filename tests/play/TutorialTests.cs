@@ -1,8 +1,10 @@
+using Game.Content.Interface;
 using Game.Core.Data;
 using Game.Tutorial.Guided;
 using Game.UI.Buttons;
 using Game.UI.Windows.Room;
 using Playtest;
+using Vesk.Desktop.Interface;
 using Vesk.Engine;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Hosting;
@@ -16,7 +18,10 @@ public sealed class TutorialTests : IDisposable
 {
     private const int Cafe = 106;
 
-    private readonly GameSession _game = new() { Host = new HeadlessHost { FrameTime = 1f / 30 } };
+    /// <summary>The window's own letters, so that words stand where the player sees them.</summary>
+    private static readonly Fonts Fonts = new();
+
+    private readonly GameSession _game = new() { Host = new HeadlessHost { FrameTime = 1f / 30, TextMeasurer = Fonts } };
     private readonly Player _player;
 
     public TutorialTests() => _player = new Player(_game.Start());
@@ -97,7 +102,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData(1280, 800)]
     [InlineData(450, 975)]
     [InlineData(900, 600)]
-    public void At_every_step_the_hand_points_from_beside_its_target_and_covers_the_middle_of_nothing_else_to_press_or_read(
+    public void At_every_step_the_hand_points_from_beside_its_target_and_hides_no_words_nor_the_middle_of_anything_else_to_press(
         int width, int height)
     {
         _game.App.Screen.Resize(new Vector2(width, height));
@@ -105,49 +110,63 @@ public sealed class TutorialTests : IDisposable
         hand.TargetChanged += target => pointed += target is null ? 0 : 1;
         var tutorial = _game.Find<PressGate>().Object.Require<Canvas>();
         string Says(SceneObject item) => string.Join(" ", item.FindAll<Text>().Select(text => text.PlainValue));
-        static bool IsWithin(SceneObject item, SceneObject around) =>
-            item == around || (item.Parent is { } above && IsWithin(above, around));
 
-        do
+        // Words can be read where no list clips them and nothing in front of their own group stops the pointer.
+        bool Shows(Text words, Vector2 point)
         {
-            if (hand.Target is not { } target || hand.Object.Find<Image>() is not { } picture)
+            for (var at = words.Object; at is not null; at = at.Parent)
             {
-                continue;
-            }
-
-            var (box, tip, covers) = (target.Rect.ScreenBox, picture.Rect.ToScreen.Translation, picture.Rect.ScreenBox);
-            if (!box.Contains(tip) || covers.Contains(box.Center))
-            {
-                faults.Add($"{Says(target)}: not beside it");
-            }
-
-            // The next turn of the loop presses there: the press must reach the target, not what is in front of it.
-            if (_game.App.Interface.ControlAt(tip)?.Object != target)
-            {
-                faults.Add($"{Says(target)}: a press at the fingertip misses it");
-            }
-
-            // Every other control whose middle can be seen and pressed.
-            foreach (var other in _player.Shown<Control>())
-            {
-                var middle = other.Rect.ScreenBox.Center;
-                var hit = _game.App.Interface.HitTestBelow(tutorial, middle);
-                if (covers.Contains(middle) && hit is not null && IsWithin(hit, other.Object) && hit.FindAbove<Control>() == other
-                    && !IsWithin(other.Object, target) && !IsWithin(target, other.Object))
+                if (at.Get<Mask>() is { IsRunning: true } mask && !mask.Opening.Contains(at.Rect.FromScreen(point)))
                 {
-                    faults.Add($"{Says(target)}: covers {Says(other.Object)}");
+                    return false;
                 }
             }
 
-            // And every word that can be seen, whether or not it is on a button.
-            foreach (var words in _player.Shown<Text>())
+            var hit = words.Object.IsWithin(tutorial.Object) ? null : _game.App.Interface.HitTestBelow(tutorial, point);
+            return hit is null || words.Object.IsWithin(hit) || hit.IsWithin(words.Object.Parent!);
+        }
+
+        do
+        {
+            if (hand.Target is { } target && hand.Object.Find<Image>() is { } picture)
             {
-                var middle = words.Rect.ScreenBox.Center;
-                var hit = _game.App.Interface.HitTestBelow(tutorial, middle);
-                if (covers.Contains(middle) && words.PlainValue.Length > 0 && !IsWithin(words.Object, target)
-                    && !IsWithin(words.Object, tutorial.Object) && (hit is null || IsWithin(hit, words.Object.Parent!)))
+                var (box, tip, covers) = (target.Rect.ScreenBox, picture.Rect.ToScreen.Translation, picture.Rect.ScreenBox);
+                if (!box.Contains(tip) || covers.Contains(box.Center))
                 {
-                    faults.Add($"{Says(target)}: covers \"{words.PlainValue}\"");
+                    faults.Add($"{Says(target)}: not beside it");
+                }
+
+                // The next turn of the loop presses there: the press must reach the target, not what is in front of it.
+                if (_game.App.Interface.ControlAt(tip)?.Object != target)
+                {
+                    faults.Add($"{Says(target)}: a press at the fingertip misses it");
+                }
+
+                // Every other control whose middle can be seen and pressed.
+                foreach (var other in _player.Shown<Control>())
+                {
+                    var middle = other.Rect.ScreenBox.Center;
+                    var hit = _game.App.Interface.HitTestBelow(tutorial, middle);
+                    if (covers.Contains(middle) && hit is not null && hit.IsWithin(other.Object) && hit.FindAbove<Control>() == other
+                        && !other.Object.IsWithin(target) && !target.IsWithin(other.Object))
+                    {
+                        faults.Add($"{Says(target)}: covers {Says(other.Object)}");
+                    }
+                }
+            }
+
+            // No letter that can be read, the target's own included, lies anywhere that a hand is drawn as it moves.
+            foreach (var (area, pointingAt) in HandsDrawn(hand, seconds: 1.3f))
+            {
+                foreach (var words in _player.Shown<Text>().Where(words => words.PlainValue.Trim().Length > 0))
+                {
+                    var hidden = words.LineBoxes.Select(line => line.Through(words.Rect.ToScreen).Intersect(area))
+                        .Where(overlap => !overlap.IsEmpty)
+                        .SelectMany(overlap => Enumerable.Range(0, 9).Select(i => overlap.Min + (overlap.Size * new Vector2((i % 3) + 0.5f, (i / 3) + 0.5f) / 3)));
+                    if (hidden.Any(point => Shows(words, point)))
+                    {
+                        faults.Add($"{pointingAt}: hides \"{words.PlainValue}\"");
+                    }
                 }
             }
         }
@@ -198,6 +217,24 @@ public sealed class TutorialTests : IDisposable
         }
 
         AssertTheGameIsFree();
+    }
+
+    /// <summary>Every hand on the screen, with all that it covers over <paramref name="seconds"/> of its pulse or sweep.</summary>
+    private List<(Box2 Area, string PointingAt)> HandsDrawn(Hand hand, float seconds)
+    {
+        var drawn = new Dictionary<Image, Box2>();
+        for (var time = 0f; time < seconds; time += _game.Host.FrameTime)
+        {
+            foreach (var image in _player.Shown<Image>().Where(image => image.Picture == Icons.Hand))
+            {
+                drawn[image] = drawn.TryGetValue(image, out var area) ? area.Union(image.Rect.ScreenBox) : image.Rect.ScreenBox;
+            }
+
+            _game.Host.Step();
+        }
+
+        return [.. drawn.Select(pair => (pair.Value, pair.Key.Object.IsWithin(hand.Object) && hand.Target is { } target
+            ? string.Join(" ", target.FindAll<Text>().Select(text => text.PlainValue)) : "a place in the station"))];
     }
 
     private void AssertTheGameIsFree()

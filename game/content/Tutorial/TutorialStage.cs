@@ -45,7 +45,8 @@ internal sealed class TutorialStage
             BorderWidth = 8,
             BorderColor = Theme.Plain,
         });
-        var hand = HandPicture().Anchored(Anchor.Center, y: -38, pivot: Fingertip);
+        // Low enough in the ring to leave the room's name tag above it clear.
+        var hand = HandPicture().Anchored(Anchor.Center, y: -48, pivot: Fingertip);
         Canvas.With(ring.Sized(250, 250).With(hand).Inactive());
         ring.Object.Add(new WorldMarker(place));
         return new ClickOnAreaPart(ring.Object, ring.Object.Add(new Button()), hand.Rect);

@@ -23,6 +23,7 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
     private Box2 _placedAt;
     private Vector2 _tip;
     private Vector2 _sweep;
+    private Func<HandPlacement.Pose, (Box2 Picture, Vector2 Fingertip)>? _tryPose;
 
     /// <summary>Raised with what the hand now points at, or with nothing once it is parked.</summary>
     public event Action<SceneObject?>? TargetChanged;
@@ -102,12 +103,14 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
     private void PlaceBeside(SceneObject target)
     {
         _placedAt = target.Rect.ScreenBox;
-        var best = _placement.Choose(target, Picture.Size, _sweep, pose =>
-        {
-            Pose(pose);
-            return (Picture.ScreenBox, Picture.ToScreen.Translation);
-        });
-        Pose(best);
+        _tryPose ??= TryPose;
+        Pose(_placement.Choose(target, Picture.Size, _sweep, _tryPose));
+    }
+
+    private (Box2 Picture, Vector2 Fingertip) TryPose(HandPlacement.Pose pose)
+    {
+        Pose(pose);
+        return (Picture.ScreenBox, Picture.ToScreen.Translation);
     }
 
     private void Pose(HandPlacement.Pose pose)

@@ -5,8 +5,9 @@ namespace Game.Tutorial.Guided;
 
 /// <summary>
 /// Finds where the hand's picture should stand beside a target: on the screen, with the fingertip inside the target and
-/// its middle clear all along the hand's sweep, and over as little as possible of the other things that can be pressed
-/// or read. The hand's <paramref name="home"/> canvas is left out of what lies below.
+/// its middle clear all along the hand's sweep, over no words that can be read wherever the hand may be drawn, and over as
+/// little as possible of the other things that can be pressed. The hand's <paramref name="home"/> canvas is left out of
+/// what lies below. What it looks with is kept from one placement to the next, so that a placement allocates nothing.
 /// </summary>
 internal sealed class HandPlacement(SceneObject home, float pulseScale)
 {
@@ -16,8 +17,14 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
     /// <summary>The smaller picture, for a target whose neighbours leave the whole hand no free side.</summary>
     private const float SmallScale = 0.7f;
 
+    /// <summary>The smallest, for a target packed so close among words that no other picture leaves them all clear.</summary>
+    private const float SmallestScale = 0.5f;
+
     /// <summary>How far towards a corner, as a share of the half edge, the fingertip may stand.</summary>
     private const float Corner = 0.6f;
+
+    /// <summary>Nearer still, for a small target whose neighbours' words come close to its middle.</summary>
+    private const float NearCorner = 0.85f;
 
     /// <summary>What lies below the hand is looked at on a grid of this many points across its small picture.</summary>
     private const int Samples = 8;
@@ -32,6 +39,12 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
         (new Vector2(0, -1), 0),
         (new Vector2(0, 1), MathF.PI),
     ];
+
+    private readonly List<(Pose Pose, Box2 Drawn, bool IsClear)> _tried = [];
+    private readonly PointerMap _stops = new();
+    private readonly PointerMap _onTarget = new();
+    private readonly Canvas? _home = home.Get<Canvas>();
+    private readonly Below _below = new(home);
 
     private static Application App => Application.Current;
 
@@ -52,10 +65,11 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
         var along = Math.Max(0, half.X - pictureSize.X);
         var screen = new Box2(Vector2.Zero, App.Screen.Size);
         var shift = new Vector2(sweep.X, -sweep.Y) * App.Interface.Scale;
-        var tried = new List<(Pose Pose, Box2 Swept, bool IsClear)>();
-        var stops = App.Interface.PointerMapBelow(home.Get<Canvas>(), screen);
-        var onTarget = stops.Within(box);
-        foreach (var scale in (ReadOnlySpan<float>)[1, SmallScale])
+        var around = box;
+        _tried.Clear();
+        App.Interface.MapPointerBelow(_home, screen, _stops);
+        _onTarget.FillWithin(_stops, box);
+        foreach (var scale in (ReadOnlySpan<float>)[1, SmallScale, SmallestScale])
         {
             foreach (var (side, angle) in Sides)
             {
@@ -66,7 +80,8 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
                 var centred = side.X != 0 ? -sweep.Y / 2 : -sweep.X / 2;
                 var far = Math.Max(0, edge - (0.6f * pictureSize.X * scale));
                 foreach (var at in (ReadOnlySpan<float>)
-                    [side.X != 0 || sweep != Vector2.Zero ? centred : along, -Corner * edge, Corner * edge, -far, far])
+                    [side.X != 0 || sweep != Vector2.Zero ? centred : along, -Corner * edge, Corner * edge, -far, far,
+                        -NearCorner * edge, NearCorner * edge])
                 {
                     var tip = side.X != 0
                         ? new Vector2(side.X * (half.X - Inset) / pulseScale, at)
@@ -76,37 +91,45 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
                     var swept = picture.Union(picture.Moved(shift));
                     if (screen.Holds(swept))
                     {
-                        // The pulse carries the fingertip away from the target's middle, and the sweep along it.
-                        var pulsed = box.Center + ((fingertip - box.Center) * pulseScale);
-                        var isClear = !swept.Contains(box.Center) && Presses(onTarget, target, box, fingertip)
-                            && Presses(onTarget, target, box, pulsed) && (shift == Vector2.Zero
-                                || (Presses(onTarget, target, box, fingertip + shift) && Presses(onTarget, target, box, pulsed + shift)));
-                        tried.Add((pose, swept, isClear));
+                        // The pulse grows the hand about the target's middle: the fingertip goes further out, and the
+                        // cuff, furthest from the middle, furthest of all.
+                        var pulsed = new Box2(Pulsed(picture.Min, box), Pulsed(picture.Max, box));
+                        var drawn = swept.Union(pulsed).Union(pulsed.Moved(shift));
+                        var tipPulsed = Pulsed(fingertip, box);
+                        var isClear = !swept.Contains(box.Center) && Presses(target, box, fingertip)
+                            && Presses(target, box, tipPulsed) && (shift == Vector2.Zero
+                                || (Presses(target, box, fingertip + shift) && Presses(target, box, tipPulsed + shift)));
+                        _tried.Add((pose, drawn, isClear));
+                        around = around.Union(drawn);
                     }
                 }
             }
         }
 
-        // A pose whose fingertip a press would miss is taken only when every pose would miss.
-        var weighed = tried.Exists(pose => pose.IsClear) ? tried.FindAll(pose => pose.IsClear) : tried;
-        var around = weighed.Aggregate(box, (around, pose) => around.Union(pose.Swept));
-        var below = new Below(home, target, stops.Within(around), around,
-            Math.Max(MinimumStep, pictureSize.X * SmallScale * App.Interface.Scale / Samples));
-        var (best, bestCover) = (new Pose(Vector2.Zero, 0, 1), float.MaxValue);
-        foreach (var (pose, swept, _) in weighed)
+        // A pose whose fingertip a press would miss is taken only when every pose would miss, one that hides words only
+        // when every other pose does too, then one that hides the middle of another control, and then the smallest
+        // picture; of the rest, the one that covers the least.
+        _below.Look(target, _stops, around, Math.Max(MinimumStep, pictureSize.X * SmallScale * App.Interface.Scale / Samples));
+        var (best, bestRank, bestCover) = (new Pose(Vector2.Zero, 0, 1), int.MaxValue, float.MaxValue);
+        foreach (var (pose, drawn, isClear) in _tried)
         {
-            if (below.Cover(swept, bestCover) is var cover && cover < bestCover)
+            var rank = (isClear ? 0 : 8) + (_below.HidesWords(drawn) ? 4 : 0) + (_below.HidesMiddle(drawn) ? 2 : 0)
+                + (pose.Scale < SmallScale ? 1 : 0);
+            if (rank <= bestRank && _below.Cover(drawn, rank < bestRank ? float.MaxValue : bestCover) is var cover
+                && (rank < bestRank || cover < bestCover))
             {
-                (best, bestCover) = (pose, cover);
+                (best, bestRank, bestCover) = (pose, rank, cover);
             }
         }
 
         return best;
     }
 
+    private Vector2 Pulsed(Vector2 point, Box2 target) => target.Center + ((point - target.Center) * pulseScale);
+
     /// <summary>Whether a press at <paramref name="point"/> would reach <paramref name="target"/>, and not what is in front of it.</summary>
-    private static bool Presses(PointerMap stops, SceneObject target, Box2 box, Vector2 point) =>
-        box.Contains(point) && ControlOf(stops.HitTest(point))?.Object == target;
+    private bool Presses(SceneObject target, Box2 box, Vector2 point) =>
+        box.Contains(point) && ControlOf(_onTarget.HitTest(point))?.Object == target;
 
     private static Control? ControlOf(SceneObject? hit)
     {
@@ -141,15 +164,77 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
     }
 
     /// <summary>
-    /// What lies below the hand round its target, one point of a lattice at a time, each point looked at once however
-    /// many poses cover it.
+    /// What lies below the hand round its target: the lines of words, and one point of a lattice at a time, each point
+    /// looked at once however many poses cover it.
     /// </summary>
-    private sealed class Below(SceneObject home, SceneObject target, PointerMap stops, Box2 around, float step)
+    private sealed class Below(SceneObject home)
     {
+        /// <summary>How many points across and up a piece of a line below the hand is looked at, to see whether it shows.</summary>
+        private const int LinePoints = 3;
+
         private readonly Dictionary<(int X, int Y), int> _found = [];
         private readonly Dictionary<SceneObject, (int Cover, SceneObject? Front)> _weighed = [];
-        private readonly Box2 _box = target.Rect.ScreenBox;
-        private List<(Text Text, Box2 Box)>? _words;
+        private readonly PointerMap _stops = new();
+        private readonly List<Text> _texts = [];
+        private readonly List<(Text Text, Box2 Box)> _lines = [];
+        private readonly List<Control> _controls = [];
+        private readonly List<Vector2> _middles = [];
+        private readonly SceneObject _home = home;
+        private SceneObject _target = home;
+        private Box2 _box;
+        private float _step = 1;
+
+        /// <summary>Starts again, round <paramref name="target"/>, for poses within <paramref name="around"/>.</summary>
+        public void Look(SceneObject target, PointerMap stops, Box2 around, float step)
+        {
+            (_target, _box, _step) = (target, target.Rect.ScreenBox, step);
+            _found.Clear();
+            _weighed.Clear();
+            _stops.FillWithin(stops, around);
+            FindLines(around);
+            FindMiddles(around);
+        }
+
+        /// <summary>Whether the middle of another control that can be pressed there lies in <paramref name="area"/>.</summary>
+        public bool HidesMiddle(Box2 area)
+        {
+            foreach (var middle in _middles)
+            {
+                if (area.Contains(middle))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        /// <summary>Whether words that can be read, the target's own and the dialog's among them, lie in <paramref name="area"/>.</summary>
+        public bool HidesWords(Box2 area)
+        {
+            foreach (var (text, line) in _lines)
+            {
+                var overlap = line.Intersect(area);
+                if (overlap.IsEmpty)
+                {
+                    continue;
+                }
+
+                for (var x = 0; x < LinePoints; x++)
+                {
+                    for (var y = 0; y < LinePoints; y++)
+                    {
+                        var point = overlap.Min + (overlap.Size * new Vector2(x + 0.5f, y + 0.5f) / LinePoints);
+                        if (Shows(text, point))
+                        {
+                            return true;
+                        }
+                    }
+                }
+            }
+
+            return false;
+        }
 
         /// <summary>
         /// How much of <paramref name="area"/> lies on another control or on words that can be seen, in pixels. Once it
@@ -157,8 +242,8 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
         /// </summary>
         public float Cover(Box2 area, float bound)
         {
-            var (fromX, fromY) = ((int)MathF.Ceiling((area.Min.X / step) - 0.5f), (int)MathF.Ceiling((area.Min.Y / step) - 0.5f));
-            var (toX, toY) = ((int)MathF.Floor((area.Max.X / step) - 0.5f), (int)MathF.Floor((area.Max.Y / step) - 0.5f));
+            var (fromX, fromY) = ((int)MathF.Ceiling((area.Min.X / _step) - 0.5f), (int)MathF.Ceiling((area.Min.Y / _step) - 0.5f));
+            var (toX, toY) = ((int)MathF.Floor((area.Max.X / _step) - 0.5f), (int)MathF.Floor((area.Max.Y / _step) - 0.5f));
             if (area.IsEmpty || toX < fromX || toY < fromY)
             {
                 return 0;
@@ -186,13 +271,12 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
                 return found;
             }
 
-            var point = new Vector2(x + 0.5f, y + 0.5f) * step;
-            var hit = stops.HitTest(point);
-            var (cover, front) = hit is null ? (0, null) : Weigh(hit);
-            _words ??= Words();
-            foreach (var word in _words)
+            var point = new Vector2(x + 0.5f, y + 0.5f) * _step;
+            var hit = _stops.HitTest(point);
+            var cover = hit is null ? 0 : Weigh(hit).Cover;
+            foreach (var (text, line) in _lines)
             {
-                if (word.Box.Contains(point) && IsSeen(word.Text, front, point))
+                if (line.Contains(point) && Shows(text, point))
                 {
                     cover++;
                 }
@@ -201,6 +285,10 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
             _found[(x, y)] = cover;
             return cover;
         }
+
+        // Words on the hand's own canvas are in front of all that the pointer finds below it.
+        private bool Shows(Text text, Vector2 point) =>
+            IsSeen(text, text.Object.IsWithin(_home) || _stops.HitTest(point) is not { } hit ? null : Weigh(hit).Front, point);
 
         // What an object found below the hand counts for, and which words in front of it it can hide; the same for
         // every point on it.
@@ -212,31 +300,63 @@ internal sealed class HandPlacement(SceneObject home, float pulseScale)
             }
 
             // A backdrop that closes a window lies round the target, and is no neighbour of it.
-            var cover = ControlOf(hit) is { } control && !control.Object.IsWithin(target) && !target.IsWithin(control.Object)
+            var cover = ControlOf(hit) is { } control && !control.Object.IsWithin(_target) && !_target.IsWithin(control.Object)
                 && !control.Rect.ScreenBox.Holds(_box) ? 1 : 0;
 
             // Words show through a backdrop's dimming: a sheet in front that spans the target but does not hold it.
-            var front = !target.IsWithin(hit) && hit.Rect.ScreenBox.Holds(_box) ? null : hit;
+            var front = !_target.IsWithin(hit) && hit.Rect.ScreenBox.Holds(_box) ? null : hit;
             return _weighed[hit] = (cover, front);
         }
 
-        // Only the interface has words, and only those round the target matter.
-        private List<(Text Text, Box2 Box)> Words()
+        // Where a player would press another control: its middle, when a press there reaches it.
+        private void FindMiddles(Box2 around)
         {
-            var (seen, words) = (new HashSet<Text>(), new List<(Text Text, Box2 Box)>());
-            foreach (var canvas in App.Interface.Canvases)
+            _middles.Clear();
+            _controls.Clear();
+            var canvases = App.Interface.Canvases;
+            for (var i = 0; i < canvases.Count; i++)
             {
-                foreach (var text in canvas.Object.FindAll<Text>())
+                canvases[i].Object.FindAll(_controls);
+            }
+
+            foreach (var control in _controls)
+            {
+                var middle = control.Rect.ScreenBox.Center;
+                if (around.Contains(middle) && Weigh(control.Object).Cover > 0 && ControlOf(_stops.HitTest(middle)) == control)
                 {
-                    if (text.IsRunning && seen.Add(text) && !text.Object.IsWithin(target) && !text.Object.IsWithin(home)
-                        && text.Rect.ScreenBox is var box && !box.Intersect(around).IsEmpty)
+                    _middles.Add(middle);
+                }
+            }
+        }
+
+        // Only the interface has words, and only the lines round the target matter; a canvas within another is looked
+        // through once, for itself.
+        private void FindLines(Box2 around)
+        {
+            _lines.Clear();
+            var canvases = App.Interface.Canvases;
+            for (var i = 0; i < canvases.Count; i++)
+            {
+                var canvas = canvases[i];
+                _texts.Clear();
+                canvas.Object.FindAll(_texts);
+                foreach (var text in _texts)
+                {
+                    if (!text.IsRunning || text.Object.FindAbove<Canvas>() != canvas || text.Rect.ScreenBox.Intersect(around).IsEmpty)
                     {
-                        words.Add((text, box));
+                        continue;
+                    }
+
+                    var (toScreen, lines) = (text.Rect.ToScreen, text.LineBoxes);
+                    for (var j = 0; j < lines.Count; j++)
+                    {
+                        if (lines[j].Through(toScreen) is var box && !box.IsEmpty && !box.Intersect(around).IsEmpty)
+                        {
+                            _lines.Add((text, box));
+                        }
                     }
                 }
             }
-
-            return words;
         }
     }
 }
