@@ -76,8 +76,18 @@ public sealed partial class TerminalTests : IDisposable
         return game;
     }
 
-    // The damaged file is moved aside before the first save takes its place.
-    private bool IsSaved() => File.Exists(_desktop.SaveFile) && File.ReadAllText(_desktop.SaveFile) != Damaged;
+    // The damaged file is moved aside before the first save takes its place, and may go between the look and the read.
+    private bool IsSaved()
+    {
+        try
+        {
+            return File.ReadAllText(_desktop.SaveFile) != Damaged;
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+    }
 
     [GeneratedRegex("""write\(\d+, "(warning: |ready\\n)""")]
     private static partial Regex GameLine();
