@@ -1,6 +1,8 @@
 namespace Vesk.Engine.Navigation;
 
-/// <summary>Moves the run's agents, lets walkers that meet step aside for each other and go round those who stand or sit.</summary>
+/// <summary>
+/// Moves the run's agents, lets walkers step aside in time for those they would meet and go round those who stand or sit.
+/// </summary>
 public sealed class Crowd
 {
     private const float PersonalSpace = 0.9f;
@@ -17,6 +19,12 @@ public sealed class Crowd
     /// <summary>Less than the mesh's margin, so that no sidestep ends inside a wall.</summary>
     private const float WidestSidestep = 0.28f;
 
+    /// <summary>How many seconds ahead a walker sees where it and others will be.</summary>
+    private const float Foresight = 1;
+
+    /// <summary>Less than this is not worth stepping aside for, or asking the mesh whether one may.</summary>
+    private const float SmallestSidestep = 0.03f;
+
     /// <summary>Each walker looks around once in this many frames.</summary>
     private const int LookEvery = 4;
 
@@ -25,7 +33,7 @@ public sealed class Crowd
 
     private readonly SceneLoader _scenes;
     private readonly List<NavAgent> _agents = [];
-    private readonly Sighting[] _grid = new Sighting[GridSize * GridSize];
+    private readonly Passing[] _grid = new Passing[GridSize * GridSize];
     private readonly Sighting[] _standing = new Sighting[GridSize * GridSize];
     private NavSurface? _surface;
     private int _frame = LookEvery;
@@ -67,14 +75,14 @@ public sealed class Crowd
                 if ((i + _frame) % LookEvery == 0 || agent.HasNewPath)
                 {
                     agent.HasNewPath = false;
-                    LookAround(agent, i);
+                    LookAround(agent, i, seconds);
 
                     // Someone moving up a line stops on a spot that a walker may be crossing just then, so whoever looks
                     // that far ahead sees them there already.
                     if (agent.RemainingDistance - agent.StoppingDistance < LookAhead)
                     {
                         var goal = agent.Goal;
-                        Cell(_standing, goal) = new Sighting(goal, i, _frame);
+                        Cell(_standing, goal) = Sighting.Arriving(goal, i, _frame);
                         _lastStanding = _frame;
                     }
                 }
@@ -95,42 +103,60 @@ public sealed class Crowd
         }
     }
 
-    private void LookAround(NavAgent agent, int index)
+    private void LookAround(NavAgent agent, int index, float seconds)
     {
-        var (track, left) = (agent.Track, agent.Heading.Left());
-        var (column, row) = ((int)MathF.Floor(track.X / PersonalSpace), (int)MathF.Floor(track.Y / PersonalSpace));
-        var push = 0f;
-        for (var y = row - 1; y <= row + 1; y++)
-        {
-            for (var x = column - 1; x <= column + 1; x++)
-            {
-                var seen = Cell(_grid, x, y);
-                var apart = track - seen.Track;
-                var side = Vector2.Dot(apart, left);
-                var away = float.CopySign(PersonalSpace - Math.Abs(side), side == 0 ? index - seen.Agent : side) / 2;
+        var (track, course, velocity, left) = (agent.Track, agent.Course, agent.Course * agent.Speed, agent.Heading.Left());
+        var push = Vector2.Zero;
 
-                // Weighed, not branched on: in a dense crowd the processor would guess wrong all the time.
-                var isNear = _frame - seen.Frame <= LookEvery & seen.Agent != index
-                    & apart.LengthSquared() < PersonalSpace * PersonalSpace;
-                push += Convert.ToInt32(isNear) * away;
+        // Whoever a walker must make room for is mostly ahead of it, so it looks further that way than behind.
+        var ahead = track + (course * PersonalSpace);
+        var (column, row) = ((int)MathF.Round(ahead.X / PersonalSpace), (int)MathF.Round(ahead.Y / PersonalSpace));
+
+        // Those seen lately are picked out without a branch per cell: in a crowd the processor would guess wrong.
+        Span<int> cells = stackalloc int[16];
+        var count = 0;
+        for (var y = row - 2; y < row + 2; y++)
+        {
+            for (var x = column - 2; x < column + 2; x++)
+            {
+                var cell = CellIndex(x, y);
+                ref var seen = ref _grid[cell];
+                cells[count] = cell;
+                count += Convert.ToInt32(_frame - seen.Frame <= LookEvery & seen.Agent != index);
             }
         }
 
-        push = Math.Clamp(push, -WidestSidestep, WidestSidestep);
+        // Each steps aside by half of what the two would otherwise come too close by, where they will be nearest within
+        // the next moments; seen a few frames ago, the other has gone on since.
+        foreach (var cell in cells[..count])
+        {
+            var seen = _grid[cell];
+            var apart = seen.Track + (seen.Velocity * ((_frame - seen.Frame) * seconds)) - track;
+            var closing = seen.Velocity - velocity;
+            var soon = float.ClampNative(-Vector2.Dot(apart, closing) / (closing.LengthSquared() + 1e-6f), 0, Foresight);
+            var miss = apart + (closing * soon);
+            var gap = miss.Length();
+
+            // Two who would meet dead centre each take their own left.
+            var away = (miss * (-1 / float.MaxNative(gap, 1e-4f))) + (left * Convert.ToInt32(gap <= 1e-4f));
+            push += float.MaxNative(PersonalSpace - gap, 0) / 2 * away;
+        }
+
+        var length = push.Length();
+        push = length > WidestSidestep ? push * (WidestSidestep / length) : length > SmallestSidestep ? push : default;
         var aside = agent.Course.Left();
         var detour = _frame - _lastStanding <= LookEvery ? Detour(agent, index, track, aside) : 0;
-        if (detour != 0 && (CanGoRound(track, (left * push) + (aside * detour))
-            || CanGoRound(track, (left * push) + (aside * (detour = OtherWayRound(detour))))))
+        if (detour != 0 && (CanGoRound(track, push + (aside * detour))
+            || CanGoRound(track, push + (aside * (detour = OtherWayRound(detour))))))
         {
-            agent.WantedSidestep = (left * push) + (aside * detour);
+            agent.WantedSidestep = push + (aside * detour);
         }
         else
         {
-            var sidestep = left * push;
-            agent.WantedSidestep = push != 0 && CanStepOnto(agent, track + sidestep) ? sidestep : default;
+            agent.WantedSidestep = push != default && CanStepOnto(agent, track + push) ? push : default;
         }
 
-        Cell(_grid, track) = new Sighting(track, index, _frame);
+        Cell(_grid, track) = new Passing(track, velocity, index, _frame);
     }
 
     /// <summary>How far aside to go round whoever stands on the way ahead; walkers do all of it, since they alone move.</summary>
@@ -154,8 +180,9 @@ public sealed class Crowd
                 var side = Vector2.Dot(track - seen.Track, left);
                 var along = Vector2.Dot(seen.Track - track, course);
 
-                // Whoever stands beyond the walker's goal is not in its way.
-                if (along > -Clearance && along < reach && Math.Abs(side) < Clearance)
+                // Whoever stands beyond the walker's goal is not in its way. Whoever is about to stop behind it is walking
+                // towards it, and stepped aside for as such.
+                if (along > (seen.IsArriving ? 0 : -Clearance) && along < reach && Math.Abs(side) < Clearance)
                 {
                     // The side is the one the body is on already, so that a walker does not swing through someone.
                     (toLeft, toRight) = Vector2.Dot(body - seen.Track, left) >= 0
@@ -178,11 +205,23 @@ public sealed class Crowd
     private bool CanStepOnto(NavAgent agent, Vector2 point) =>
         agent.SidestepGround?.Contains(point) == true || (agent.SidestepGround = Mesh.Locate(point)) is not null;
 
-    private static ref Sighting Cell(Sighting[] grid, Vector2 at) =>
+    private static ref T Cell<T>(T[] grid, Vector2 at) =>
         ref Cell(grid, (int)MathF.Floor(at.X / PersonalSpace), (int)MathF.Floor(at.Y / PersonalSpace));
 
-    private static ref Sighting Cell(Sighting[] grid, int column, int row) =>
-        ref grid[((row & (GridSize - 1)) * GridSize) + (column & (GridSize - 1))];
+    private static ref T Cell<T>(T[] grid, int column, int row) => ref grid[CellIndex(column, row)];
 
-    private readonly record struct Sighting(Vector2 Track, int Agent, int Frame);
+    private static int CellIndex(int column, int row) => ((row & (GridSize - 1)) * GridSize) + (column & (GridSize - 1));
+
+    /// <summary>Someone who stands, or who is about to stop there, whose index is then kept complemented.</summary>
+    private readonly record struct Sighting(Vector2 Track, int Mark, int Frame)
+    {
+        public int Agent => Mark ^ (Mark >> 31);
+
+        public bool IsArriving => Mark < 0;
+
+        public static Sighting Arriving(Vector2 goal, int agent, int frame) => new(goal, ~agent, frame);
+    }
+
+    /// <summary>A walker as last seen: where its route had brought it and how fast it was going.</summary>
+    private readonly record struct Passing(Vector2 Track, Vector2 Velocity, int Agent, int Frame);
 }

@@ -72,6 +72,40 @@ public sealed class CrowdingTests : IDisposable
     }
 
     /// <summary>
+    /// Walkers step aside ahead of time for others who come towards them, cross their way or catch them up. Those who
+    /// still brush through someone do so mostly in doorways, where people come out of the spot that others go into.
+    /// </summary>
+    [Theory]
+    [InlineData(Stage.Mid)]
+    [InlineData(Stage.Full)]
+    public void Walkers_seldom_walk_through_each_other(Stage stage)
+    {
+        _game.Start(stage).Host.Run(60);
+        var through = new HashSet<(Visitor, Visitor)>();
+        for (var frame = 0; frame < 300 * 30; frame++)
+        {
+            _game.Host.Run(1f / 30);
+            var walkers = _game.App.Scenes.Root.FindAll<Visitor>().FindAll(visitor => visitor.Movement.IsWalking);
+            for (var i = 0; i < walkers.Count; i++)
+            {
+                for (var j = i + 1; j < walkers.Count; j++)
+                {
+                    var (one, other) = (walkers[i].Transform.Position, walkers[j].Transform.Position);
+                    if (Math.Abs(one.Y - other.Y) < 1 && new Vector2(one.X - other.X, one.Z - other.Z).Length() < Inside
+                        && !through.Contains((walkers[j], walkers[i])))
+                    {
+                        through.Add((walkers[i], walkers[j]));
+                    }
+                }
+            }
+        }
+
+        // Once for each two who went through each other, however long it lasted. Walkers who saw only those beside them
+        // did so about 1,500 times in either station.
+        Assert.InRange(through.Count, 0, 900);
+    }
+
+    /// <summary>
     /// Those behind move up as the head leaves, so a served visitor who turns back along the line meets each of them just
     /// as they stop.
     /// </summary>
