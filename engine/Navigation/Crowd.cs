@@ -53,6 +53,22 @@ public sealed class Crowd
 
     internal NavPath ScratchPath { get; } = new();
 
+    /// <summary>How far from <paramref name="spot"/> the nearest agent on its floor is, up to <paramref name="within"/>.</summary>
+    public float RoomAt(Vector3 spot, float within)
+    {
+        var (room, ground) = (within, spot.Ground());
+        foreach (var agent in _agents)
+        {
+            var at = agent.Transform.Position;
+            if (agent.HoldsGround && Math.Abs(at.Y - spot.Y) < 1)
+            {
+                room = Math.Min(room, Vector2.Distance(at.Ground(), ground));
+            }
+        }
+
+        return room;
+    }
+
     internal void Add(NavAgent agent)
     {
         if (!agent.IsInCrowd)

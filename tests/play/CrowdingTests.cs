@@ -72,8 +72,8 @@ public sealed class CrowdingTests : IDisposable
     }
 
     /// <summary>
-    /// Walkers step aside ahead of time for others who come towards them, cross their way or catch them up. Those who
-    /// still brush through someone do so mostly in doorways, where people come out of the spot that others go into.
+    /// Walkers step aside ahead of time for others who come towards them, cross their way or catch them up, and nobody
+    /// comes out of a doorway onto someone who is there.
     /// </summary>
     [Theory]
     [InlineData(Stage.Mid)]
@@ -101,8 +101,9 @@ public sealed class CrowdingTests : IDisposable
         }
 
         // Once for each two who went through each other, however long it lasted. Walkers who saw only those beside them
-        // did so about 1,500 times in either station.
-        Assert.InRange(through.Count, 0, 900);
+        // did so about 1,500 times in either station, and about 650 when they came out of and went into doorways at one
+        // spot.
+        Assert.InRange(through.Count, 0, 600);
     }
 
     /// <summary>

@@ -107,6 +107,38 @@ public sealed class MovementTests : SceneRun
         AssertHeard("1, 1");
     }
 
+    [Theory]
+    [InlineData("doorway")]
+    [InlineData("passage")]
+    public void Whoever_comes_out_of_a_doorway_or_a_passage_comes_out_beside_one_who_stands_there(string kind)
+    {
+        var passage = Plot.Put(new TeleportPlace(Plot.Circle(30, 0), Plot.Point(0, 0), Plot.Point(1, 0)));
+        AdvancedWay Out(float x) => Plot.Put(new AdvancedWay([Plot.Point(x, 0), Plot.Point(x, 20)]));
+        var doorway = Plot.Put(new AdvancedWayGroup([Out(0), Out(1), Out(40)], []));
+        var standing = NewVisitor(0);
+        Host.Step();
+        for (var i = 0; i < 12; i++)
+        {
+            var visitor = NewVisitor(30);
+            if (kind == "doorway")
+            {
+                doorway.AddVisitor(visitor);
+            }
+            else
+            {
+                passage.MoveVisitortoExitPoint(visitor);
+                visitor.Movement.Move(visitor.Transform.Position + new Vector3(0, 0, 20));
+            }
+
+            _heard.Add(Place(visitor));
+            Host.Run(2);
+        }
+
+        // Out of the far doorway now and then, never out of the spot taken.
+        Assert.DoesNotContain("0/0", _heard);
+        Assert.Equal("0/0", Place(standing));
+    }
+
     [Fact]
     public void The_nearest_passage_is_taken_and_stragglers_can_be_brought_through_at_once()
     {

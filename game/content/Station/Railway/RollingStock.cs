@@ -16,6 +16,7 @@ internal static class RollingStock
 
     /// <summary>From a carriage's middle to its doors.</summary>
     private const float DoorAlong = 2.4f;
+    private const float DoorwaySpread = 0.3f;
 
     /// <summary>As near to the train as the platform lets a walker come.</summary>
     private const float DoorAside = Tracks.FromPlatform + 0.35f;
@@ -61,8 +62,11 @@ internal static class RollingStock
         frame.AddAt((0, 0, Facing.North), new MeshRenderer(TrainModels.Of(TrainModels.Ids.First()).Carriage));
         var doors = frame.AddChild("Doors");
         doors.Transform.LocalPosition = Vector3.UnitY * -Tracks.RailTop;
-        GatheringPlace[] Doors(float x) =>
-            [.. ((float[])[DoorAlong, -DoorAlong]).Select(z => doors.Put((x, z), new CircleGatheringPlace(0.25f)))];
+
+        // Two places across each door, so that passengers who reach it together do not vanish into one spot.
+        GatheringPlace[] Doors(float x) => [.. ((float[])[DoorAlong, -DoorAlong])
+            .SelectMany(z => (float[])[z - DoorwaySpread, z + DoorwaySpread])
+            .Select(z => doors.Put((x, z), new CircleGatheringPlace(0.25f)))];
 
         return root.Add(new Carriage(Doors(DoorAside), Doors(-DoorAside)));
     }

@@ -18,6 +18,11 @@ internal sealed class Streets
     private const float RestoreSpacing = 7;
     private const float ArrivalSpacing = 1.7f;
 
+    // Across a doorway, those who come out keep to one side and those who go in to the other, each on two lines, so that
+    // nobody appears where someone else is or vanishes where someone comes out.
+    private static readonly float[] OutOfDoorLines = [-0.3f, -0.8f];
+    private static readonly float[] IntoDoorLines = [0.3f, 0.8f];
+
     // Walkers keep to the right.
     private static readonly float[] EastboundLines = [43.6f, 44.6f, 45.6f];
     private static readonly float[] WestboundLines = [40.6f, 41.6f, 42.6f];
@@ -76,19 +81,21 @@ internal sealed class Streets
         }
     }
 
-    private void AddSpawn(Spot doorway, Way next) => _spawnWays.Add(
-        _root.Add(new CachedAdvancedWay([_root.Point(doorway.Step(-DoorwayDepth)), _root.Point(doorway.Step(1.5f))], new(next))));
+    private void AddSpawn(Spot doorway, Way next) => _spawnWays.AddRange(OutOfDoorLines.Select(left => _root.Add(
+        new CachedAdvancedWay([_root.Point(doorway.Step(-DoorwayDepth, left)), _root.Point(doorway.Step(1.5f, left))], new(next)))));
 
-    private AdvancedWay AddEnd(Spot doorway)
+    private WayGroup AddEnd(Spot doorway)
     {
-        _endWays.Add(_root.Add(new CachedAdvancedWay([_root.Point(doorway.Step(2)), _root.Point(doorway.Step(-DoorwayDepth))])));
-        return _endWays[^1];
+        Way[] lines = [.. IntoDoorLines.Select(left => _root.Add(new CachedAdvancedWay(
+            [_root.Point(doorway.Step(2, left)), _root.Point(doorway.Step(-DoorwayDepth, left))])))];
+        _endWays.AddRange(lines.Cast<AdvancedWay>());
+        return _root.Add(new WayGroup(lines));
     }
 
     /// <summary>From the top of the stairs, walkers fan out towards the entrance.</summary>
     private WayGroup AddSubwayWalk(Spot subway)
     {
-        var top = _root.Add(new StandartWay(_root.Point(subway.Step(3))));
+        var top = _root.Add(new StandartWay(_root.Point(subway.Step(3, OutOfDoorLines.Average()))));
         Way[] fan = [.. WestboundLines.Select(z => _root.Add(new StandartWay(_root.Point((-7, z)))))];
         AddSpawn(subway, top);
         _root.Add(new CachedRandomWaySelector(top, fan));

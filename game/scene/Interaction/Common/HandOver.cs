@@ -12,6 +12,9 @@ internal static class HandOver
     /// <summary>Metres between the middles of two people who stand about: two bodies and air enough to tell them apart.</summary>
     public const float StandingSpace = 1;
 
+    /// <summary>Metres around a spot where someone appears or vanishes that nobody else should be within.</summary>
+    public const float DoorwayRoom = 0.7f;
+
     private const int SpotTries = 12;
 
     public static bool AllBusy(IReadOnlyList<IBusy> holders)
@@ -80,6 +83,26 @@ internal static class HandOver
     }
 
     public static T AnyOf<T>(IReadOnlyList<T> candidates) => candidates[Application.Current.Random.Range(0, candidates.Count)];
+
+    /// <summary>
+    /// From a random one of <paramref name="spots"/> on, the first that nobody stands or walks near; when all are taken,
+    /// the roomiest, so that whoever appears there does not appear inside someone.
+    /// </summary>
+    public static Transform Clearest(IReadOnlyList<Transform> spots)
+    {
+        var (crowd, first) = (Application.Current.Navigation, Application.Current.Random.Range(0, spots.Count));
+        var (best, room) = (spots[first], -1f);
+        for (var i = 0; i < spots.Count && room < DoorwayRoom; i++)
+        {
+            var spot = spots[(first + i) % spots.Count];
+            if (crowd.RoomAt(spot.Position, DoorwayRoom) is var next && next > room)
+            {
+                (best, room) = (spot, next);
+            }
+        }
+
+        return best;
+    }
 
     /// <summary>A random spot on the ground between two opposite corners.</summary>
     public static Vector3 SpotBetween(Transform topLeft, Transform bottomRight)

@@ -4,8 +4,10 @@ using Vesk.Engine;
 
 namespace Game.Interaction.Gathering;
 
-/// <summary>A passage that visitors walk into at one place and come out of at another.</summary>
-public sealed class TeleportPlace(CircleGatheringPlace entryPoint, Transform exitPoint) : VisitorHolder
+/// <summary>
+/// A passage that visitors walk into at one place and come out of at another, at whichever of its exit points is clear.
+/// </summary>
+public sealed class TeleportPlace(CircleGatheringPlace entryPoint, params IReadOnlyList<Transform> exitPoints) : VisitorHolder
 {
     public void AddVisitor(Visitor visitor) => entryPoint.TryAddVisitor(visitor);
 
@@ -20,7 +22,7 @@ public sealed class TeleportPlace(CircleGatheringPlace entryPoint, Transform exi
 
     public void MoveVisitortoExitPoint(Visitor visitor)
     {
-        visitor.Movement.SetPosition(exitPoint, isAgentEnable: true);
+        visitor.Movement.SetPosition(HandOver.Clearest(exitPoints), isAgentEnable: true);
         OnVisitorLeft(visitor);
     }
 
