@@ -75,7 +75,7 @@ public sealed class ShortfallTests : PlayedGame
 
     public static TheoryData<string> Screens => [.. Scenario.All.Select(scenario => scenario.Name)];
 
-    /// <summary>Whatever is greyed on a screen, a press on it opens a notice that says why, and none is left unanswered.</summary>
+    /// <summary>Whatever is greyed on a screen, a press on it opens a notice that says why; none goes unanswered.</summary>
     [Theory]
     [MemberData(nameof(Screens))]
     public void A_press_on_any_greyed_control_of_a_screen_is_answered(string name)
