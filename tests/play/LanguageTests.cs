@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Game.Data;
 using Playtest;
 using Vesk.Common;
 using Vesk.Engine;
@@ -11,6 +13,8 @@ namespace Tests.Play;
 
 public sealed partial class LanguageTests
 {
+    private const string AllFour = "the placeholders this text may use are {0}, {1}, {2}, {3}";
+
     public static TheoryData<Languages> Offered => [.. Enum.GetValues<Languages>()];
 
     [Theory]
@@ -90,7 +94,8 @@ public sealed partial class LanguageTests
     [InlineData("English", "hud.payout.amount", "+{0:Q}{1}", "{0:Q} is not a placeholder")]
     [InlineData("English", "hud.payout.amount", "+{0}{1}", "uses {1}, which the game does not fill in here")]
     [InlineData("Polish", "hud.payout.amount", "+{0}}", "a '}' at letter 5 closes no placeholder")]
-    [InlineData("Spanish", "mission.buy", "{0}: compra {1}", "uses {0}, which the game does not fill in here")]
+    [InlineData("Spanish", "mission.buy", "{2}: compra {4}", "uses {4}, which the game does not fill in here; " + AllFour)]
+    [InlineData("English", "mission.upgrade_item", "{2}: {1} to level {4}", "uses {4}, which the game does not fill in here")]
     [InlineData("Italian", "upgrade.level", "Livello {}", "{} is not a placeholder")]
     [InlineData("Turkish", "upgrade.buy", "Al {0}", "uses {0}, which the game does not fill in here; the placeholders this text may use are none")]
     public void A_placeholder_the_game_does_not_fill_stops_the_start_with_its_file_and_key(
@@ -110,9 +115,34 @@ public sealed partial class LanguageTests
         Assert.StartsWith($"assets/Localization/{language}.json: {key}: {problem}", error.Message, StringComparison.Ordinal);
     }
 
+    /// <summary>A text may use any value that the code gives for its key, also one that English leaves out.</summary>
+    [Theory]
+    [InlineData("Russian", "mission.buy", "{2}: купить {1} ({0})")]
+    [InlineData("German", "mission.upgrade_item", "{2}: {0} × {1} auf Stufe {3}")]
+    [InlineData("English", "upgrade.level", "Level {0}")]
+    public void A_text_that_uses_only_what_the_game_fills_in_lets_the_start_go_on(string language, string key, string text)
+    {
+        using var copy = new HeadlessHost();
+        var assets = ChangedAssets(copy, language, texts => texts.Single(node => (string?)node!["Key"] == key)!["Value"] = text);
+        using var game = new GameSession { Host = new HeadlessHost { AssetFolder = assets } };
+        game.Start();
+        Localization.Instance.SetLanguage(Enum.Parse<Languages>(language));
+        object[] given = [.. Enumerable.Range(0, DesignerData.Current.FilledValues[key]).Select(index => $"<{index}>")];
+        var culture = CultureInfo.InvariantCulture;
+        Assert.Equal(string.Format(culture, text, given), Localization.Instance.Fill(key, given, culture));
+        Assert.Empty(game.Host.Warnings);
+    }
+
     private static AssetException StartWithChanged(string language, Action<JsonArray> change)
     {
-        using var host = new HeadlessHost();
+        using var copy = new HeadlessHost();
+        using var game = new GameSession { Host = new HeadlessHost { AssetFolder = ChangedAssets(copy, language, change) } };
+        return Assert.Throws<AssetException>(() => game.Start());
+    }
+
+    /// <summary>A copy of the shipped assets in the host's data folder, with one language's texts changed.</summary>
+    private static string ChangedAssets(HeadlessHost host, string language, Action<JsonArray> change)
+    {
         var shipped = host.AssetFolder;
         var copy = Path.Combine(host.DataFolder, "assets");
         foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
@@ -126,9 +156,7 @@ public sealed partial class LanguageTests
         var texts = JsonNode.Parse(File.ReadAllText(table))!["Values"]!.AsArray();
         change(texts);
         File.WriteAllText(table, texts.Root.ToJsonString());
-
-        using var game = new GameSession { Host = new HeadlessHost { AssetFolder = copy } };
-        return Assert.Throws<AssetException>(() => game.Start());
+        return copy;
     }
 
     [GeneratedRegex(@"\{[^}]*\}")]

@@ -84,7 +84,7 @@ public sealed class ScenarioTests
         Assert.True(spilled.Count == 0, $"These lie outside the row or cell that holds them:\n{string.Join('\n', spilled)}");
         Assert.True(small.Count == 0, $"These are too small:\n{string.Join('\n', small)}");
         Assert.True(outside.Count == 0, $"These are off the screen:\n{string.Join('\n', outside)}");
-        Assert.DoesNotContain(game.Host.Warnings, warning => warning.Contains("Key Not Found", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Host.Warnings, warning => warning.StartsWith("[Localization]", StringComparison.Ordinal));
 
         static SortedSet<string> Texts() => new(StringComparer.Ordinal);
 

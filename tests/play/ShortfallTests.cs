@@ -1,10 +1,14 @@
 using Game.UI.Buttons;
+using Game.UI.Windows.RouteSchedule;
 using Game.UI.Windows.Trains;
 using Playtest;
+using Playtest.Scenarios;
+using Vesk.Engine.UI;
 using Vesk.Localization;
 using Vesk.Purchased;
 using Vesk.Purchased.Condition;
 using Vesk.UI.Buttons;
+using Vesk.UI.Windows;
 
 namespace Tests.Play;
 
@@ -43,9 +47,12 @@ public sealed class ShortfallTests : PlayedGame
         Assert.DoesNotContain(said, Player.Reads());
     }
 
-    public static TheoryData<string> HeldBack => ["room to build", "destination", "bonus"];
+    public static TheoryData<string> HeldBack => ["room to build", "destination", "bonus", "departure"];
 
-    /// <summary>Greyed while the money would pay: another room, prestige, energy or water is missing first.</summary>
+    /// <summary>
+    /// Greyed while the money would pay: another room, prestige, energy or water is missing first; or, for a departure,
+    /// its platform.
+    /// </summary>
     [Theory]
     [MemberData(nameof(HeldBack))]
     public void A_press_on_a_button_greyed_by_a_requirement_alone_says_so_and_spends_nothing(string where)
@@ -56,13 +63,48 @@ public sealed class ShortfallTests : PlayedGame
         {
             "room to build" => Player.TapRoom(Restaurant).Press<ConditionBuyButton>(),
             "destination" => Player.Press("hud.destinations").Press<ConditionDoubleBuyButton>(),
-            _ => Player.TapRoom(Security).Press("room.tab.bonuses").Press<ConditionDoubleBuyButton>(),
+            "bonus" => Player.TapRoom(Security).Press("room.tab.bonuses").Press<ConditionDoubleBuyButton>(),
+            _ => Player.Press("hud.timetable").Press<RouteItem>(cell => cell.RouteState?.IsOpen == false),
         };
 
         Assert.Contains(said, Player.Reads());
         Assert.Equal(1e15, Money.Value);
         Player.Press("notice.ok");
         Assert.DoesNotContain(said, Player.Reads());
+    }
+
+    public static TheoryData<string> Screens => [.. Scenario.All.Select(scenario => scenario.Name)];
+
+    /// <summary>Whatever is greyed on a screen, a press on it opens a notice that says why; none goes unanswered.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_press_on_any_greyed_control_of_a_screen_is_answered(string name)
+    {
+        Scenario.All.Single(scenario => scenario.Name == name).PlayIn(Session);
+        var unanswered = new List<string>();
+        foreach (var control in Player.Shown<Control>().Where(control => !control.Interactable))
+        {
+            // An earlier press may have changed what is greyed, or what is in sight.
+            if (control.Interactable || !Player.CanReach(control))
+            {
+                continue;
+            }
+
+            var open = OpenWindows();
+            Player.Press(control);
+            if (OpenWindows().Except(open).FirstOrDefault() is { } answer)
+            {
+                Player.Press(answer.Object.FindAll<Button>().Last(Player.CanReach));
+            }
+            else
+            {
+                unanswered.Add($"{control.GetType().Name} that reads \"{string.Join(" ", Player.Reads(control))}\"");
+            }
+        }
+
+        Assert.Empty(unanswered);
+
+        List<Window> OpenWindows() => Player.Shown<Window>().FindAll(window => window.State != StateWindow.Close);
     }
 
     private string Blueprints() => string.Join(" ", Session.Business.Trains.Select(train => train.Blueprints.Currency.Value));

@@ -82,6 +82,7 @@ public sealed class TimetableTests : PlayedGame
         Assert.Equal(["Not built", "00:00"], Player.Reads(cell));
         Assert.False(cell.SelectButton.Interactable);
 
+        Player.Press("notice.ok");
         Business.Platforms[2].Upgradable.Upgrade();
         Assert.True(cell.SelectButton.Interactable);
         Player.Press(cell);

@@ -12,6 +12,12 @@ public sealed class Localization(LanguageDeterminant languageDeterminant) : Sing
 
     public event Action<ILocalization>? LanguageChanged;
 
+    /// <summary>
+    /// How many values the code fills into the text of a key, or nothing for a text that it does not format. A call that
+    /// gives another number is a mistake in the code, which is logged; the text is still filled in as well as it can be.
+    /// </summary>
+    public Func<string, int?>? FilledValues { get; init; }
+
     /// <summary>The language whose table is loaded.</summary>
     public DeviceLanguage Language { get; private set; } = DeviceLanguage.English;
 
@@ -33,6 +39,12 @@ public sealed class Localization(LanguageDeterminant languageDeterminant) : Sing
 
     public string Fill(string? key, object?[] values, IFormatProvider culture)
     {
+        if (FilledValues is not null && !string.IsNullOrEmpty(key) && (FilledValues(key) ?? 0) is var count
+            && count != values.Length)
+        {
+            App.Log.Warning($"[Localization] [{key}] is given {values.Length} values, where the game fills {count}");
+        }
+
         var text = GetValue(key);
         if (TextFormat.TryFill(text, values, culture) is { } filled)
         {

@@ -40,7 +40,11 @@ public sealed class IntBuyButton(Button button, Text? priceTmp = null) : Switch,
 
     protected override void OnChanged(bool isOn) => button.Interactable = isOn;
 
-    protected override void OnCreated() => button.Clicked += Buy;
+    protected override void OnCreated()
+    {
+        button.Clicked += Buy;
+        button.Refused += ReportShortfall;
+    }
 
     protected override void OnEnabled()
     {
@@ -56,6 +60,9 @@ public sealed class IntBuyButton(Button button, Text? priceTmp = null) : Switch,
 
     private void Render() =>
         priceTmp?.Value = IsRenderTotalCurrency ? $"{_price.Value} ({Held.ToScnString()})" : $"{_price.Value}";
+
+    /// <summary>A greyed press makes the currency say what is missing, as a press on one that stays on does; it takes nothing.</summary>
+    private void ReportShortfall() => _currency?.ReportShortfall(_price.Value);
 
     private void Buy()
     {

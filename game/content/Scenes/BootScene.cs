@@ -48,7 +48,10 @@ public static class BootScene
     public static GameInfo AddGameState(SceneObject services, DesignerData data)
     {
         services.Add(new GameSettings());
-        services.Add(new Localization(services.Add(new MobileLanguageDeterminant())));
+        services.Add(new Localization(services.Add(new MobileLanguageDeterminant()))
+        {
+            FilledValues = key => DesignerData.Current.FilledValues.TryGetValue(key, out var count) ? count : null,
+        });
         services.Add(new TimerTicker());
         services.Add(new PauseGame());
         services.Add(new WindowActivity());

@@ -17,13 +17,13 @@ internal sealed class ConfigReader(Assets assets)
     /// Every other language has a text wherever English has one, as a gap would show the bare key; and every text of
     /// every language, English too, uses only placeholders that the game fills in, as another would fail to show.
     /// </summary>
-    public void CheckLanguages()
+    /// <param name="filled">How many values the code fills into each text that it formats; any other, none.</param>
+    public void CheckLanguages(IReadOnlyDictionary<string, int> filled)
     {
-        var english = Placeholders(TextKeyCheck.EnglishTable);
         foreach (var table in assets.List(Languages))
         {
             var check = CheckOf(table);
-            var texts = table == TextKeyCheck.EnglishTable ? english : Placeholders(table);
+            var texts = Placeholders(table);
             foreach (var key in _textKeys.Order(StringComparer.Ordinal))
             {
                 check.That(texts.ContainsKey(key), key, "there is no text for this key, which English has");
@@ -32,15 +32,12 @@ internal sealed class ConfigReader(Assets assets)
             foreach (var (key, (used, problem)) in texts.OrderBy(text => text.Key, StringComparer.Ordinal))
             {
                 check.That(problem is null, key, problem ?? "");
-
-                // A key that the game was not built with is filled in, if at all, as English fills it.
-                var filled = FilledPlaceholders.ByKey.GetValueOrDefault(key)
-                    ?? (english.TryGetValue(key, out var inEnglish) ? inEnglish.Used : used);
+                var given = Enumerable.Range(0, filled.GetValueOrDefault(key)).ToList();
                 check.That(
-                    used.IsSubsetOf(filled),
+                    used.All(index => index < given.Count),
                     key,
-                    $"uses {TextFormat.Named(used.Except(filled))}, which the game does not fill in here; "
-                        + $"the placeholders this text may use are {TextFormat.Named(filled)}");
+                    $"uses {TextFormat.Named(used.Except(given))}, which the game does not fill in here; "
+                        + $"the placeholders this text may use are {TextFormat.Named(given)}");
             }
         }
     }

@@ -20,7 +20,6 @@ public sealed record DesignerData
     public DesignerData(Assets assets)
     {
         var read = new ConfigReader(assets);
-        read.CheckLanguages();
         Rooms = read.All<RoomConfig>(
             Paths.Rooms, (room, check, all) => room.Check(check, all), RoomConfig.SecurityId, RoomConfig.TicketHallId);
         Trains = read.All<TrainConfig>(Paths.Trains, (train, check, _) => train.Check(check), TrainConfig.FirstId);
@@ -44,6 +43,8 @@ public sealed record DesignerData
         Metrics = read.One<ImprovedMetricConfig>(ImprovedMetricConfig.Path, (config, check) => config.Check(check));
         TrainRares = read.One<TrainRareConfig>(TrainRareConfig.Path, (config, check) => config.Check(check, Trains));
         Rewards = read.One<RewardsConfig>(RewardsConfig.Path, (config, check) => config.Check(check));
+        FilledValues = FilledTexts.Of(this);
+        read.CheckLanguages(FilledValues);
     }
 
     /// <summary>This run's data, loaded on first use. A scene may read it while it is being built.</summary>
@@ -87,6 +88,9 @@ public sealed record DesignerData
     public TrainRareConfig TrainRares { get; init; }
 
     public RewardsConfig Rewards { get; init; }
+
+    /// <summary>How many values the code fills into each text that it formats, by the key as it is looked up.</summary>
+    public IReadOnlyDictionary<string, int> FilledValues { get; init; }
 
     private List<MissionConfig> ReadStory(ConfigReader read, int group) =>
         read.All<MissionConfig>($"{Paths.Missions}{group}/", (mission, check, _) => mission.CheckStory(check, Rooms));

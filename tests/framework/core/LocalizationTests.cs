@@ -93,6 +93,28 @@ public sealed class LocalizationTests : IDisposable
         Assert.Contains("[Localization] The text of [count] does not fit the 2 values given to it", _host.Warnings);
     }
 
+    /// <summary>What the code gives a text and what it declares for it must agree, or a language could use too much.</summary>
+    [Fact]
+    public void A_text_given_another_number_of_values_than_declared_for_its_key_is_logged_and_still_shown()
+    {
+        WriteTable("English", "count={0} of {1}", "title=Station");
+        Start("en", filled: key => key == "count" ? 2 : null);
+        var (count, title) = (new FormattedLocalizedTmp("count"), new FormattedLocalizedTmp("title"));
+        _host.App.Scenes.Root.AddChild("Count", new Text(), count).AddChild("Title", new Text(), title);
+        count.SetValue("2", "5");
+        Assert.Empty(_host.Warnings);
+
+        count.SetValue("2", "5", "7");
+        title.SetValue("7");
+        Assert.Equal(("2 of 5", "Station"), (count.Text.Value, title.Text.Value));
+        Assert.Equal(
+            [
+                "[Localization] [count] is given 3 values, where the game fills 2",
+                "[Localization] [title] is given 1 values, where the game fills 0",
+            ],
+            _host.Warnings);
+    }
+
     [Fact]
     public void There_is_one_set_of_reminders_counted_from_the_last_time_the_player_left()
     {
@@ -141,11 +163,12 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal(expected, TimeConvertor.ToString(seconds, format));
     }
 
-    private void Start(string deviceLanguage, GameSettingsData saved = default)
+    private void Start(string deviceLanguage, GameSettingsData saved = default, Func<string, int?>? filled = null)
     {
         _host.Language = deviceLanguage;
         var determinant = new MobileLanguageDeterminant();
-        _host.Start(root => root.AddChild("Services", determinant, new Localization(determinant), new GameSettings()));
+        var localization = new Localization(determinant) { FilledValues = filled };
+        _host.Start(root => root.AddChild("Services", determinant, localization, new GameSettings()));
         GameSettings.Instance.Init(saved);
     }
 

@@ -41,9 +41,9 @@ public sealed class CurrencyButtonTests : InterfaceFixture
     }
 
     [Theory]
-    [InlineData(true, 7)]
-    [InlineData(false, 0)]
-    public void Only_an_always_active_gem_button_reports_what_is_missing(bool isAlwaysActive, int expected)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_gem_button_reports_what_is_missing_whether_it_stays_on_or_greys(bool isAlwaysActive)
     {
         var (gems, missing) = (new IntCurrency(3), 0);
         gems.FailedSpend += amount => missing = amount;
@@ -51,7 +51,7 @@ public sealed class CurrencyButtonTests : InterfaceFixture
         buy.SetCurrency(gems).SetPrice(10);
         Counted(buy);
         Host.Click(_button);
-        Assert.Equal((expected, 0, "10 (3)"), (missing, _purchases, _price.Value));
+        Assert.Equal((isAlwaysActive, 7, 0, "10 (3)"), (_button.Interactable, missing, _purchases, _price.Value));
 
         gems.Add(9);
         Host.Click(_button);

@@ -6,6 +6,7 @@ using Vesk.Engine;
 using Vesk.Engine.UI;
 using Vesk.Localization;
 using Vesk.Localization.Localized;
+using Vesk.Purchased.Condition;
 using Vesk.Switches.Common;
 
 namespace Game.UI.Windows.RouteSchedule;
@@ -52,6 +53,7 @@ public sealed class RouteItem : Component, ITextKeys
         RouteStateOnTrainChanged(routeState.TrainState);
         RouteStateOnDestinationChanged(routeState.DestinationState);
         SelectButton.Clicked += Select;
+        SelectButton.Refused += UnmetConditions.Report;
     }
 
     public void SetSelectState(bool isSelect) => SelectedSwitch.SetState(isSelect);
@@ -72,7 +74,10 @@ public sealed class RouteItem : Component, ITextKeys
         ReleaseTrain();
     }
 
-    /// <summary>A departure of a platform that is not built says so on its face, and does not light up as if it could be opened.</summary>
+    /// <summary>
+    /// A departure of a platform that is not built says so on its face, and does not light up as if it could be opened; a
+    /// press on it is answered as any other that something missing holds back.
+    /// </summary>
     private void RouteStateOnOpenChanged(bool isOpen)
     {
         OpenSwitch.SetState(isOpen);
