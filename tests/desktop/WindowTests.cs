@@ -289,16 +289,14 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(before, _desktop.DataFolder.GetFileSystemInfos().Select(entry => entry.Name).ToArray());
     }
 
-    [Fact]
-    public void An_icon_that_leads_to_an_endless_device_stops_the_start_before_play_naming_it()
+    /// <summary>Each would hold the start up for ever: the one reading an endless file, the other drawing an endless icon.</summary>
+    [Theory]
+    [InlineData("a link to an endless device", "assets/Icons/money.svg: is a device, not an ordinary file")]
+    [InlineData("parts used ten times over, eleven deep", "assets/Icons/money.svg: draws more than 5000 shapes")]
+    public void An_icon_that_would_never_be_read_or_drawn_stops_the_start_before_play_naming_it(string icon, string reason)
     {
-        var game = _desktop.StartCopiedGame(assets =>
-        {
-            var icon = Path.Combine(assets, "Icons", "money.svg");
-            File.Delete(icon);
-            File.CreateSymbolicLink(icon, "/dev/zero");
-        });
-        AssertRefuses(game, "assets/Icons/money.svg: is a device, not an ordinary file");
+        var game = _desktop.StartCopiedGame(assets => DamageIcon(Path.Combine(assets, "Icons", "money.svg"), icon));
+        AssertRefuses(game, reason);
         Assert.Equal("", game.StandardOutput.ReadToEnd());
     }
 
@@ -312,6 +310,25 @@ public sealed class WindowTests : IDisposable
         }
 
         return path;
+    }
+
+    private static void DamageIcon(string icon, string damage)
+    {
+        File.Delete(icon);
+        if (damage == "a link to an endless device")
+        {
+            File.CreateSymbolicLink(icon, "/dev/zero");
+            return;
+        }
+
+        var parts = new StringBuilder("<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 64 64\"><defs><circle id=\"p0\" r=\"4\"/>");
+        for (var level = 1; level <= 11; level++)
+        {
+            parts.Append(CultureInfo.InvariantCulture, $"<g id=\"p{level}\">").Insert(parts.Length, $"<use href=\"#p{level - 1}\"/>", 10);
+            parts.Append("</g>");
+        }
+
+        File.WriteAllText(icon, parts.Append("</defs><use href=\"#p11\"/></svg>").ToString());
     }
 
     private Process ResumeGameAsPlayer()
