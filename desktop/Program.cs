@@ -65,6 +65,7 @@ internal static class Program
     private static int Play(string dataFolder, bool saysReady = false)
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        Signals.Take();
         try
         {
             OpenFileLimit.Ensure();
@@ -90,7 +91,7 @@ internal static class Program
             // Started from a launcher, the player sees no terminal.
             if (Problems.ForPlayer(error) is { } line)
             {
-                ErrorBox.Show(line);
+                ErrorBox.Show(line, exitCode: 1);
             }
 
             return 1;
@@ -109,16 +110,18 @@ internal static class Program
 
         var loop = new GameLoop(host, window, painter, speakers, application);
         loop.Run();
-        if (host.FatalError is { } message)
+        var fatal = host.FatalError is { } message ? $"Vesk Station cannot go on: {message}" : null;
+        if (fatal is not null)
         {
-            var line = $"Vesk Station cannot go on: {message}";
-            Console.Error.WriteLine(line);
-            ErrorBox.Show(line, window);
+            Console.Error.WriteLine(fatal);
         }
-        else if (host.ClosingNotice is { } notice && loop.IsClosedByPlayer)
+
+        // Whatever a box says, the game has quit and its saves are through first, since a signal ends it while the box is
+        // up. A signal comes from the system, which is not kept waiting on a box, nor told that a save failed.
+        application.MainThread.FinishBackgroundWork();
+        if ((loop.Stopped ?? fatal ?? (loop.IsClosedByPlayer ? host.ClosingNotice : null)) is { } box)
         {
-            // A signal comes from the system, which is not kept waiting on a box that nobody may be there to see.
-            ErrorBox.Show(notice, window);
+            ErrorBox.Show(box, application.ExitCode, window);
         }
 
         return application.ExitCode;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using SDL;
 using Vesk.Desktop.Interface;
 using Vesk.Desktop.Rendering;
@@ -22,17 +21,16 @@ internal sealed class GameLoop(
     private readonly Stopwatch _sinceFrame = new();
     private RenderTarget? _target;
     private DateTimeOffset _lastAwake;
-    private volatile bool _isAskedToQuit;
 
     /// <summary>Whether the player closed the window, rather than the system ending the game.</summary>
     public bool IsClosedByPlayer { get; private set; }
 
+    /// <summary>The line for the player, when a frame failed through a problem that the player can mend.</summary>
+    public string? Stopped { get; private set; }
+
     /// <summary>The quit callbacks also run when a frame throws, so that progress is saved.</summary>
     public void Run()
     {
-        using var interrupt = QuitOn(PosixSignal.SIGINT);
-        using var terminate = QuitOn(PosixSignal.SIGTERM);
-        using var hangUp = QuitOn(PosixSignal.SIGHUP);
         try
         {
             FitWindow();
@@ -43,7 +41,7 @@ internal sealed class GameLoop(
             });
             application.Start();
             _lastAwake = host.Clock.GetUtcNow();
-            while (!_isAskedToQuit && !application.HasQuit)
+            while (!IsClosedByPlayer && !Signals.IsReceived && !application.HasQuit)
             {
                 Step();
             }
@@ -53,19 +51,11 @@ internal sealed class GameLoop(
             // Reported first, because quitting a broken run may well throw too.
             Problems.Report(error);
             application.ExitCode = 1;
-
-            // Started from a launcher, the player sees no terminal.
-            if (Problems.ForPlayer(error) is { } line)
-            {
-                ErrorBox.Show(line, window);
-            }
+            Stopped = Problems.ForPlayer(error);
         }
 
         application.Quit();
     }
-
-    private PosixSignalRegistration QuitOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context => _isAskedToQuit = context.Cancel = true);
 
     private void Step()
     {
@@ -103,7 +93,7 @@ internal sealed class GameLoop(
         {
             if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
             {
-                _isAskedToQuit = IsClosedByPlayer = true;
+                IsClosedByPlayer = true;
             }
 
             _input.Read(next);

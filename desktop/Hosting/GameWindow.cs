@@ -20,16 +20,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private GameWindow(SDL_WindowFlags flags)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_APP_NAME, Title);
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            // Merely trying Wayland prints an error where there is none. A driver named in the environment still wins.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        }
-
+        SetHints();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             // A display that is there but cannot be used is named with what is wrong with it, such as too few colours.
@@ -110,6 +101,39 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
+    /// <summary>
+    /// The part of the screen that <paramref name="window"/> is on, or else of the main screen, that a window may take;
+    /// nothing where no screen can be found.
+    /// </summary>
+    public static Size? RoomFor(GameWindow? window)
+    {
+        if (window is not null)
+        {
+            return UsableRoom(SDL_GetDisplayForWindow(window._window));
+        }
+
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
+        {
+            return UsableRoom();
+        }
+
+        // Before the window opens, or once it has closed, the video system is started only to ask.
+        SetHints();
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            return null;
+        }
+
+        try
+        {
+            return IsUnwantedStandIn(SDL_GetCurrentVideoDriver()) ? null : UsableRoom();
+        }
+        finally
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
+    }
+
     public void Present(bool verticalSync)
     {
         if (_verticalSync != verticalSync)
@@ -136,6 +160,20 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void SetHints()
+    {
+        // The game answers signals itself; SDL's own handlers would turn them into a quit that a message box ignores.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            // Merely trying Wayland prints an error where there is none. A driver named in the environment still wins.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
     }
 
     // Without a display SDL falls back on drivers that show nothing, and the game would run unseen.
@@ -170,10 +208,10 @@ internal sealed unsafe class GameWindow : IDisposable
         Math.Min((int)UserInterface.SmallestScreen.Y, room?.Height ?? int.MaxValue));
 
     /// <summary>The part of the screen that a window may take, less the desktop's panels, where the system tells it.</summary>
-    private static Size? UsableRoom()
+    private static Size? UsableRoom(SDL_DisplayID display = 0)
     {
         SDL_Rect room;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) && room is { w: > 0, h: > 0 }
+        return SDL_GetDisplayUsableBounds(display == 0 ? SDL_GetPrimaryDisplay() : display, &room) && room is { w: > 0, h: > 0 }
             ? new Size(room.w, room.h)
             : null;
     }

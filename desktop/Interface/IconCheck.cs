@@ -5,20 +5,31 @@ namespace Vesk.Desktop.Interface;
 
 /// <summary>
 /// Lets through to the drawing library only an icon that draws from itself alone: no other file, no address, no entity,
-/// and no more than a real icon could need. The library would follow a link wherever it led, so it never sees one.
+/// and no more than a real icon could need. The library would follow a link wherever it led, so it never sees one; and
+/// it draws a part that is used again each time it is used, so an icon of a few kilobytes could keep it busy for ever.
 /// </summary>
 public static class IconCheck
 {
     /// <summary>Far above the largest icon shipped, which is a few kilobytes; much more is not an icon and parses slowly.</summary>
     public const int MostBytes = 256 * 1024;
 
-    // Deeper nesting than any drawing has could only wear the library's stack out.
+    /// <summary>
+    /// Shapes, points and letters that an icon may draw, each part counted as often as it is used. The busiest icon shipped
+    /// draws about two hundred; this many take the library up to half a second.
+    /// </summary>
+    public const int MostDrawn = 5000;
+
+    // Deeper nesting than any drawing has, counting a link as a level, could only wear the library's stack out.
     private const int MostDepth = 64;
 
     private const string SvgSpace = "http://www.w3.org/2000/svg";
 
     // Each of these draws what it finds elsewhere, or runs something.
     private static readonly HashSet<string> Outside = ["image", "feImage", "foreignObject", "script", "style", "iframe"];
+
+    // A filter works on every pixel, several times over, so its cost grows with the size the icon is shown at and with
+    // numbers (radii, octaves) that no count of shapes can see.
+    private const string Filter = "filter";
 
     private static readonly XmlReaderSettings Strict = new()
     {
@@ -34,24 +45,30 @@ public static class IconCheck
     {
         void Refuse(string problem) => throw new AssetException(file, null, problem);
 
+        var parts = new List<Part>();
+        var named = new Dictionary<string, int>(StringComparer.Ordinal);
+        var open = new int[MostDepth + 1];
         try
         {
             using var reader = XmlReader.Create(new MemoryStream(content), Strict);
-            var first = true;
             while (reader.Read())
             {
                 switch (reader.NodeType)
                 {
                     case XmlNodeType.Element:
-                        if (first && (reader.LocalName != "svg" || reader.NamespaceURI != SvgSpace))
+                        if (parts.Count == 0 && (reader.LocalName != "svg" || reader.NamespaceURI != SvgSpace))
                         {
                             Refuse($"is not an SVG drawing: it begins with <{Bounded(reader.Name)}>");
                         }
 
-                        first = false;
                         if (Outside.Contains(reader.LocalName))
                         {
                             Refuse($"holds <{reader.LocalName}>, which draws from outside the icon; an icon may hold only shapes");
+                        }
+
+                        if (reader.LocalName == Filter)
+                        {
+                            Refuse("holds <filter>, which takes longer to draw the larger the icon is shown; an icon may hold only shapes");
                         }
 
                         if (reader.Depth > MostDepth)
@@ -59,17 +76,38 @@ public static class IconCheck
                             Refuse($"nests its elements more than {MostDepth} deep");
                         }
 
+                        var part = new Part(reader.LocalName);
+                        if (reader.Depth > 0)
+                        {
+                            parts[open[reader.Depth - 1]].Children.Add(parts.Count);
+                        }
+
+                        open[reader.Depth] = parts.Count;
+                        parts.Add(part);
                         while (reader.MoveToNextAttribute())
                         {
                             if (ReachesOut(reader.LocalName, reader.Value))
                             {
                                 Refuse($"{reader.Name}=\"{Bounded(reader.Value)}\" points outside the icon; only #names inside it may be used");
                             }
+
+                            if (reader.LocalName == "id" && !named.TryAdd(reader.Value.Trim(), parts.Count - 1))
+                            {
+                                Refuse($"names two of its parts #{Bounded(reader.Value.Trim())}");
+                            }
+
+                            part.Read(reader.LocalName, reader.Value);
                         }
 
                         break;
-                    case XmlNodeType.Text or XmlNodeType.CDATA when reader.Value.Contains("url(", StringComparison.Ordinal):
-                        Refuse("holds text that points outside the icon");
+                    case XmlNodeType.Text or XmlNodeType.CDATA:
+                        if (reader.Value.Contains("url(", StringComparison.Ordinal))
+                        {
+                            Refuse("holds text that points outside the icon");
+                        }
+
+                        // Each letter is a shape of its own.
+                        parts[open[reader.Depth - 1]].Own += reader.Value.Length;
                         break;
                     case XmlNodeType.ProcessingInstruction when reader.Name != "xml":
                         Refuse($"holds the instruction <?{Bounded(reader.Name)}?>; an icon may hold only shapes");
@@ -77,7 +115,7 @@ public static class IconCheck
                 }
             }
 
-            if (first)
+            if (parts.Count == 0)
             {
                 Refuse("is not an SVG drawing: it holds no element");
             }
@@ -85,6 +123,13 @@ public static class IconCheck
         catch (XmlException error)
         {
             Refuse(error.Message);
+        }
+
+        var (drawn, _) = new Drawing(parts, named, Refuse).Count(0, 0);
+        if (drawn > MostDrawn)
+        {
+            Refuse($"draws more than {MostDrawn} shapes, points and letters once each part is counted as often as it is "
+                + "used; an icon needs a few hundred");
         }
     }
 
@@ -109,4 +154,94 @@ public static class IconCheck
     }
 
     private static string Bounded(string text) => text.Length <= 40 ? text : text[..40] + "…";
+
+    /// <summary>An element, what it draws of its own, and the parts it uses.</summary>
+    private sealed class Part(string kind)
+    {
+        public string Kind { get; } = kind;
+
+        public List<int> Children { get; } = [];
+
+        public List<string> Uses { get; } = [];
+
+        /// <summary>Itself, each point of its outline, each letter of its text.</summary>
+        public long Own { get; set; } = 1;
+
+        /// <summary>Takes in an attribute that has been found to point nowhere but inside the icon.</summary>
+        public void Read(string attribute, string value)
+        {
+            if (attribute == "href")
+            {
+                Uses.Add(value.Trim().TrimStart('#'));
+            }
+
+            for (var at = value.IndexOf("url(", StringComparison.OrdinalIgnoreCase); at >= 0;
+                 at = value.IndexOf("url(", at + 4, StringComparison.OrdinalIgnoreCase))
+            {
+                var link = value[(at + 4)..].TrimStart(' ', '\'', '"', '#');
+                Uses.Add(link[..(link.IndexOfAny([')', ' ', '\'', '"']) is >= 0 and var end ? end : link.Length)]);
+            }
+
+            // A point takes two numbers, an arc seven; each run of digits is taken for a number, which counts too many.
+            if (attribute is "d" or "points")
+            {
+                Own += value.Where((letter, at) => char.IsAsciiDigit(letter) && (at == 0 || !char.IsAsciiDigit(value[at - 1])))
+                    .Count() / 2;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Counts what each part draws, each part it uses counted whole every time, and a marker once at every point of what
+    /// it marks. Each part is counted once and a count stops past the limit, so that a drawing that would expand into
+    /// billions is counted in as many steps as it has elements.
+    /// </summary>
+    private sealed class Drawing(List<Part> parts, Dictionary<string, int> named, Action<string> refuse)
+    {
+        private readonly (long Drawn, int Height)?[] _counted = new (long, int)?[parts.Count];
+        private readonly bool[] _onWay = new bool[parts.Count];
+
+        private static string TooDeep => $"nests its elements more than {MostDepth} deep, counting each part it uses as a level";
+
+        /// <summary>What <paramref name="part"/> draws, and how many levels it nests, counting each part it uses as one.</summary>
+        public (long Drawn, int Height) Count(int part, int depth)
+        {
+            if (_counted[part] is { } known)
+            {
+                return known;
+            }
+
+            if (_onWay[part])
+            {
+                refuse($"uses <{parts[part].Kind}> within itself, which would never end");
+            }
+
+            if (depth > MostDepth)
+            {
+                refuse(TooDeep);
+            }
+
+            _onWay[part] = true;
+            var (drawn, height, marks) = (parts[part].Own, 1, 0L);
+            foreach (var (next, isUsed) in parts[part].Children.Select(child => (child, false))
+                .Concat(parts[part].Uses.Where(named.ContainsKey).Select(name => (named[name], true))))
+            {
+                var inner = Count(next, depth + 1);
+                height = Math.Max(height, inner.Height + 1);
+                (drawn, marks) = isUsed && parts[next].Kind == "marker"
+                    ? (drawn, Math.Min(marks + inner.Drawn, MostDrawn + 1))
+                    : (Math.Min(drawn + inner.Drawn, MostDrawn + 1), marks);
+            }
+
+            // Its deepest level is depth + height - 1, counted from the top.
+            if (depth + height > MostDepth + 1)
+            {
+                refuse(TooDeep);
+            }
+
+            _onWay[part] = false;
+            _counted[part] = (Math.Min(drawn + (drawn * marks), MostDrawn + 1), height);
+            return _counted[part]!.Value;
+        }
+    }
 }

@@ -19,19 +19,23 @@ public sealed class ErrorBoxTests
         Assert.True(lines.Length > 1);
     }
 
+    /// <summary>The room of a narrow or short screen, and the least room a box is given, however small the screen.</summary>
     [Theory]
-    [InlineData(4085, 1)]
-    [InlineData(300, 1)]
-    [InlineData(40, 200)]
-    public void A_long_message_fits_a_small_screen_keeping_how_it_begins_and_ends(int pathLength, int repeats)
+    [InlineData(4085, 1, ErrorBox.Columns, ErrorBox.MostLines)]
+    [InlineData(300, 1, ErrorBox.Columns, ErrorBox.MostLines)]
+    [InlineData(40, 200, ErrorBox.Columns, ErrorBox.MostLines)]
+    [InlineData(300, 1, 24, ErrorBox.MostLines)]
+    [InlineData(40, 200, 16, ErrorBox.LeastLines)]
+    public void A_long_message_fits_a_small_screen_keeping_how_it_begins_and_ends(int pathLength, int repeats, int columns, int most)
     {
         var path = "/home/ana/" + new string('v', pathLength - 20) + "/saves.here";
         var message = $"Vesk Station cannot start: the data folder {string.Join(" and ", Enumerable.Repeat(path, repeats))} is busy.";
-        var lines = ErrorBox.Fit(message).Split('\n');
+        var lines = ErrorBox.Fit(message, columns, most).Split('\n');
 
-        Assert.InRange(lines.Length, 2, ErrorBox.MostLines);
-        Assert.All(lines, line => Assert.InRange(line.Length, 1, ErrorBox.Columns));
-        Assert.StartsWith("Vesk Station cannot start: the data folder /home/ana/", string.Join(' ', lines), StringComparison.Ordinal);
-        Assert.EndsWith("/saves.here is busy.", string.Concat(lines), StringComparison.Ordinal);
+        Assert.InRange(lines.Length, 2, most);
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, columns));
+        Assert.StartsWith(lines[0], message, StringComparison.Ordinal);
+        Assert.InRange(lines[0].Length, columns / 2, columns);
+        Assert.EndsWith("/saves.hereisbusy.", string.Concat(lines).Replace(" ", "", StringComparison.Ordinal), StringComparison.Ordinal);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Vesk.Desktop.Interface;
 using Vesk.Engine;
@@ -40,12 +41,63 @@ public sealed class IconCheckTests
         Assert.DoesNotContain('\n', error.Message);
     }
 
+    private const string Tenfold = "<use href=\"#{0}\"/>";
+
+    /// <summary>Small on disk, each of these would keep the drawing library busy for long, or wear its stack out.</summary>
+    public static TheoryData<string, string> Endless => new()
+    {
+        { Fan("g", Tenfold, levels: 11) + "<use href=\"#part11\"/>", "draws more than 5000 shapes" },
+        { Fan("pattern", "<rect width=\"8\" height=\"8\" fill=\"url(#{0})\"/>", levels: 5), "draws more than 5000 shapes" },
+        {
+            "<marker id=\"m\"><circle r=\"2\"/><use href=\"#part2\"/></marker>" + Fan("g", Tenfold, levels: 2)
+                + $"<polyline points=\"{string.Join(' ', Enumerable.Range(0, 120))}\" marker-mid=\"url(#m)\"/>",
+            "draws more than 5000 shapes"
+        },
+        { $"<text>{new string('W', 6000)}</text>", "draws more than 5000 shapes" },
+        { $"<path d=\"M0 0{string.Concat(Enumerable.Repeat("L9 9", 6000))}\"/>", "draws more than 5000 shapes" },
+        { "<g id=\"a\"><rect width=\"3\" height=\"3\"/><use href=\"#a\"/></g>", "uses <g> within itself" },
+        {
+            "<linearGradient id=\"a\" href=\"#b\"/><linearGradient id=\"b\" href=\"#a\"/><rect fill=\"url(#a)\"/>",
+            "uses <linearGradient> within itself"
+        },
+        { "<clipPath id=\"c\"><rect clip-path=\"url( '#c' )\"/></clipPath>", "uses <clipPath> within itself" },
+        {
+            "<rect id=\"a0\"/>" + string.Concat(Enumerable.Range(1, 70).Select(i => $"<use id=\"a{i}\" href=\"#a{i - 1}\"/>")),
+            "more than 64 deep, counting each part it uses"
+        },
+        { "<rect id=\"a\"/><circle id=\"a\" r=\"4\"/>", "names two of its parts #a" },
+        { "<filter id=\"f\"><feMorphology radius=\"30\"/></filter><rect filter=\"url(#f)\"/>", "holds <filter>" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Endless))]
+    public void An_icon_that_would_take_long_to_draw_is_refused_naming_the_file(string drawing, string problem) =>
+        An_icon_that_reaches_outside_itself_or_is_no_drawing_is_refused_naming_the_file(Svg + drawing + "</svg>", problem);
+
     [Fact]
     public void An_icon_that_names_only_its_own_parts_passes()
     {
         var icon = Svg + "<defs><clipPath id=\"round\"><circle r=\"9\"/></clipPath></defs>"
-            + "<g clip-path=\"url(#round)\"><use href=\"#round\"/><rect style=\"fill:url('#round')\"/></g></svg>";
+            + "<g clip-path=\"url(#round)\"><use href=\"#round\"/><rect style=\"fill:url('#round')\"/></g>"
+            + Fan("g", Tenfold, levels: 3) + "<use href=\"#part3\"/></svg>";
         IconCheck.Hold("Icons/own.svg", Encoding.UTF8.GetBytes(icon));
+    }
+
+    /// <summary>
+    /// Parts named <c>part0</c> to <c>part</c><paramref name="levels"/>: each <paramref name="kind"/> holds ten times
+    /// <paramref name="use"/> of the one below, and so draws ten times as much.
+    /// </summary>
+    private static string Fan(string kind, string use, int levels)
+    {
+        var fan = new StringBuilder("<defs><rect id=\"part0\" width=\"4\" height=\"4\"/>");
+        for (var level = 1; level <= levels; level++)
+        {
+            var below = string.Format(CultureInfo.InvariantCulture, use, $"part{level - 1}");
+            fan.Append(CultureInfo.InvariantCulture, $"<{kind} id=\"part{level}\">");
+            fan.Insert(fan.Length, below, 10).Append("</").Append(kind).Append('>');
+        }
+
+        return fan.Append("</defs>").ToString();
     }
 
     [Fact]

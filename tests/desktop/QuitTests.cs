@@ -35,6 +35,7 @@ public sealed class QuitTests : IDisposable
     [InlineData("close", LocalSaveLoad.FileName, 1)]
     [InlineData("TERM", LocalSaveLoad.FileName, 1)]
     [InlineData("close", LocalSaveLoad.BackupFileName, 0)]
+    [InlineData("close, then TERM while the box is up", LocalSaveLoad.FileName, 1)]
     public void A_save_at_quit_that_fails_is_told_in_a_box_when_the_player_closes_the_window(string ending, string blocked, int exit)
     {
         var game = _desktop.ResumeGame();
@@ -42,7 +43,7 @@ public sealed class QuitTests : IDisposable
         File.Delete(inTheWay);
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(inTheWay).FullName, "kept"), "the player's own");
 
-        if (ending == "close")
+        if (ending.StartsWith("close", StringComparison.Ordinal))
         {
             _desktop.CloseWindow(game);
         }
@@ -55,6 +56,11 @@ public sealed class QuitTests : IDisposable
         if (ending == "close" && exit != 0)
         {
             _desktop.DismissErrorBox();
+        }
+        else if (ending == "close, then TERM while the box is up")
+        {
+            _desktop.WaitForErrorBox();
+            _desktop.Run("kill", $"-TERM {game.Id}");
         }
 
         Assert.True(game.WaitForExit(VirtualDesktop.Patience), "The game did not end.");

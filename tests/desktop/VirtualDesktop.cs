@@ -54,14 +54,25 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Waits for the box in which the game says why it stopped, presses a key, and tells its size.</summary>
     public (int Width, int Height) DismissErrorBox(string key = "Return")
     {
-        // Unlike the game's window, the box has no class.
-        var pattern = new Regex(@"^\s*(0x[0-9a-f]+) ""Vesk Station"": \(\)\s+(\d+)x(\d+)", RegexOptions.Multiline);
+        var box = WaitForErrorBox();
+        Run("xdotool", $"windowfocus --sync {box.Window} key {key}");
+        return (box.Width, box.Height);
+    }
+
+    /// <summary>Waits for the box in which the game says why it stopped, and tells where it stands on the screen.</summary>
+    public (long Window, int X, int Y, int Width, int Height) WaitForErrorBox()
+    {
+        // Unlike the game's window, the box has no class; and a game's window may have none for a moment after it is made.
+        var pattern = new Regex(@"^\s*(0x[0-9a-f]+) ""Vesk Station"": \(\)\s+(\d+)x(\d+)\+(-?\d+)\+(-?\d+)", RegexOptions.Multiline);
         Match? box = null;
         Assert.True(
-            SpinWait.SpinUntil(() => (box = pattern.Match(WindowTree())).Success, Patience),
+            SpinWait.SpinUntil(() => (box = pattern.Matches(WindowTree()).FirstOrDefault(IsDialog)) is not null, Patience),
             "No message box was shown.");
-        Run("xdotool", $"windowfocus --sync {Convert.ToInt64(box!.Groups[1].Value, 16)} key {key}");
-        return (int.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture), int.Parse(box.Groups[3].Value, CultureInfo.InvariantCulture));
+        int Read(int group) => int.Parse(box!.Groups[group].Value, CultureInfo.InvariantCulture);
+        return (Convert.ToInt64(box!.Groups[1].Value, 16), Read(4), Read(5), Read(2), Read(3));
+
+        bool IsDialog(Match window) => TryRun("xprop", $"-id {window.Groups[1].Value} _NET_WM_WINDOW_TYPE") is (var type, null)
+            && Encoding.ASCII.GetString(type).Contains("_NET_WM_WINDOW_TYPE_DIALOG", StringComparison.Ordinal);
     }
 
     /// <summary>Starts a new game that writes "ready" once it can be played, and waits only until it has a window.</summary>

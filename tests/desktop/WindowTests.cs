@@ -289,16 +289,40 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(before, _desktop.DataFolder.GetFileSystemInfos().Select(entry => entry.Name).ToArray());
     }
 
-    [Fact]
-    public void An_icon_that_leads_to_an_endless_device_stops_the_start_before_play_naming_it()
+    /// <summary>
+    /// A box is never larger than the screen it is shown on, before the window opens or over it; and a signal while it is up
+    /// ends the game at once with the exit code of the refusal, as a box that nobody may be there to close would hold up
+    /// the system's shutdown.
+    /// </summary>
+    [Theory]
+    [InlineData("1280x800", "a data folder whose name is too long")]
+    [InlineData("640x480", "a data folder whose name is too long")]
+    [InlineData("640x480", "an icon that draws without end")]
+    [InlineData("320x480", "an icon that draws without end")]
+    public void A_box_fits_the_screen_and_a_signal_while_it_is_up_ends_the_game(string screen, string refusal)
     {
-        var game = _desktop.StartCopiedGame(assets =>
-        {
-            var icon = Path.Combine(assets, "Icons", "money.svg");
-            File.Delete(icon);
-            File.CreateSymbolicLink(icon, "/dev/zero");
-        });
-        AssertRefuses(game, "assets/Icons/money.svg: is a device, not an ordinary file");
+        using var desktop = new VirtualDesktop($"{screen}x24");
+        var game = refusal == "a data folder whose name is too long"
+            ? desktop.StartGameIn(Path.Combine(desktop.DataFolder.FullName, new string('v', 300)))
+            : desktop.StartCopiedGame(assets => DamageIcon(Path.Combine(assets, "Icons", "money.svg"), refusal));
+
+        var (_, x, y, width, height) = desktop.WaitForErrorBox();
+        var sides = screen.Split('x').Select(side => int.Parse(side, CultureInfo.InvariantCulture)).ToArray();
+        Assert.True(x >= 0 && y >= 0 && x + width <= sides[0] && y + height <= sides[1], $"{width}x{height}+{x}+{y}");
+
+        desktop.Run("kill", $"-TERM {game.Id}");
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience), "The game did not end.");
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    /// <summary>Each would hold the start up for ever: the one reading an endless file, the other drawing an endless icon.</summary>
+    [Theory]
+    [InlineData("a link to an endless device", "assets/Icons/money.svg: is a device, not an ordinary file")]
+    [InlineData("an icon that draws without end", "assets/Icons/money.svg: draws more than 5000 shapes")]
+    public void An_icon_that_would_never_be_read_or_drawn_stops_the_start_before_play_naming_it(string icon, string reason)
+    {
+        var game = _desktop.StartCopiedGame(assets => DamageIcon(Path.Combine(assets, "Icons", "money.svg"), icon));
+        AssertRefuses(game, reason);
         Assert.Equal("", game.StandardOutput.ReadToEnd());
     }
 
@@ -312,6 +336,25 @@ public sealed class WindowTests : IDisposable
         }
 
         return path;
+    }
+
+    private static void DamageIcon(string icon, string damage)
+    {
+        File.Delete(icon);
+        if (damage == "a link to an endless device")
+        {
+            File.CreateSymbolicLink(icon, "/dev/zero");
+            return;
+        }
+
+        var parts = new StringBuilder("<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 64 64\"><defs><circle id=\"p0\" r=\"4\"/>");
+        for (var level = 1; level <= 11; level++)
+        {
+            parts.Append(CultureInfo.InvariantCulture, $"<g id=\"p{level}\">").Insert(parts.Length, $"<use href=\"#p{level - 1}\"/>", 10);
+            parts.Append("</g>");
+        }
+
+        File.WriteAllText(icon, parts.Append("</defs><use href=\"#p11\"/></svg>").ToString());
     }
 
     private Process ResumeGameAsPlayer()
