@@ -141,16 +141,17 @@ public static class IconCheck
             return !value.TrimStart().StartsWith('#');
         }
 
+        return Links(value).Any(link => !link.StartsWith('#'));
+    }
+
+    /// <summary>What each <c>url(</c> in <paramref name="value"/> is followed by, its opening quote left out.</summary>
+    private static IEnumerable<string> Links(string value)
+    {
         for (var at = value.IndexOf("url(", StringComparison.OrdinalIgnoreCase); at >= 0;
              at = value.IndexOf("url(", at + 4, StringComparison.OrdinalIgnoreCase))
         {
-            if (!value[(at + 4)..].TrimStart(' ', '\'', '"').StartsWith('#'))
-            {
-                return true;
-            }
+            yield return value[(at + 4)..].TrimStart(' ', '\'', '"');
         }
-
-        return false;
     }
 
     private static string Bounded(string text) => text.Length <= 40 ? text : text[..40] + "…";
@@ -175,11 +176,10 @@ public static class IconCheck
                 Uses.Add(value.Trim().TrimStart('#'));
             }
 
-            for (var at = value.IndexOf("url(", StringComparison.OrdinalIgnoreCase); at >= 0;
-                 at = value.IndexOf("url(", at + 4, StringComparison.OrdinalIgnoreCase))
+            foreach (var link in Links(value))
             {
-                var link = value[(at + 4)..].TrimStart(' ', '\'', '"', '#');
-                Uses.Add(link[..(link.IndexOfAny([')', ' ', '\'', '"']) is >= 0 and var end ? end : link.Length)]);
+                var name = link.TrimStart(' ', '\'', '"', '#');
+                Uses.Add(name[..(name.IndexOfAny([')', ' ', '\'', '"']) is >= 0 and var end ? end : name.Length)]);
             }
 
             // A point takes two numbers, an arc seven; each run of digits is taken for a number, which counts too many.
