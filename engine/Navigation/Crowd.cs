@@ -10,6 +10,9 @@ public sealed class Crowd
     /// <summary>How far from a standing agent's centre a walker keeps its own: two bodies and a little air.</summary>
     private const float Clearance = 0.75f;
 
+    /// <summary>Two walkers closer than this are inside each other's bodies.</summary>
+    private const float BodyWidth = 0.5f;
+
     /// <summary>How far ahead a walker looks for someone standing in its way.</summary>
     private const float LookAhead = 2.5f;
 
@@ -28,11 +31,14 @@ public sealed class Crowd
     /// <summary>Each walker looks around once in this many frames.</summary>
     private const int LookEvery = 4;
 
-    /// <summary>The ground wraps onto a grid this wide. A cell remembers one agent, so a dense crowd costs no more.</summary>
+    /// <summary>
+    /// The ground wraps onto a grid this wide. A cell remembers the walker put there last, so a dense crowd costs no more.
+    /// </summary>
     private const int GridSize = 128;
 
     private readonly SceneLoader _scenes;
     private readonly List<NavAgent> _agents = [];
+    private readonly List<NavAgent> _walkers = [];
     private readonly Passing[] _grid = new Passing[GridSize * GridSize];
     private readonly Sighting[] _standing = new Sighting[GridSize * GridSize];
     private NavSurface? _surface;
@@ -104,6 +110,7 @@ public sealed class Crowd
                 }
 
                 agent.Walk(seconds);
+                _walkers.Add(agent);
             }
             else if ((i + _frame) % LookEvery == 0 && agent.HoldsGround)
             {
@@ -112,6 +119,15 @@ public sealed class Crowd
                 _lastStanding = _frame;
             }
         }
+
+        // Once all have moved, so that each sees where the others are now.
+        var mesh = _walkers.Count > 0 ? Mesh : null;
+        foreach (var walker in _walkers)
+        {
+            KeepApart(walker, mesh!);
+        }
+
+        _walkers.Clear();
 
         if (hasLeavers)
         {
@@ -138,17 +154,17 @@ public sealed class Crowd
                 var cell = CellIndex(x, y);
                 ref var seen = ref _grid[cell];
                 cells[count] = cell;
-                count += Convert.ToInt32(_frame - seen.Frame <= LookEvery & seen.Agent != index);
+                count += Convert.ToInt32(_frame - seen.Frame <= LookEvery & seen.Agent != agent);
             }
         }
 
         // Each steps aside by half of what the two would otherwise come too close by, where they will be nearest within
-        // the next moments; seen a few frames ago, the other has gone on since.
+        // the next moments.
         foreach (var cell in cells[..count])
         {
-            var seen = _grid[cell];
-            var apart = seen.Track + (seen.Velocity * ((_frame - seen.Frame) * seconds)) - track;
-            var closing = seen.Velocity - velocity;
+            var other = _grid[cell].Agent!;
+            var apart = other.Track - track;
+            var closing = (other.IsWalking ? other.Course * other.Speed : default) - velocity;
             var soon = float.ClampNative(-Vector2.Dot(apart, closing) / (closing.LengthSquared() + 1e-6f), 0, Foresight);
             var miss = apart + (closing * soon);
             var gap = miss.Length();
@@ -171,8 +187,58 @@ public sealed class Crowd
         {
             agent.WantedSidestep = push != default && CanStepOnto(agent, track + push) ? push : default;
         }
+    }
 
-        Cell(_grid, track) = new Passing(track, velocity, index, _frame);
+    /// <summary>
+    /// A walker who has come inside another's body after all moves out by its share of the overlap, since stepping aside in
+    /// time cannot always be done: at a corner, against a wall, among several at once.
+    /// </summary>
+    private void KeepApart(NavAgent agent, NavMesh mesh)
+    {
+        var (place, height, left) = (agent.Place, agent.Height, agent.Course.Left());
+        var (push, anyStanding) = (Vector2.Zero, _frame - _lastStanding <= LookEvery);
+
+        // Only the cells that a body touching this one can be on.
+        var (west, north) = (Column(place.X - BodyWidth), Column(place.Y - BodyWidth));
+        var (east, south) = (Column(place.X + BodyWidth), Column(place.Y + BodyWidth));
+        for (var y = north; y <= south; y++)
+        {
+            for (var x = west; x <= east; x++)
+            {
+                // Every walker is put on the grid each frame, so an older entry is someone who has stopped or moved on.
+                var passing = Cell(_grid, x, y);
+                if (_frame - passing.Frame <= 1 && passing.Agent is { } other && other != agent
+                    && Math.Abs(other.Height - height) < 1)
+                {
+                    push += Out(place - other.Place, left) * (other.CanBeNudged ? 0.5f : 1);
+                }
+
+                // Whoever stands there stays put, and so do those about to.
+                if (anyStanding)
+                {
+                    var standing = Cell(_standing, x, y);
+                    push += _frame - standing.Frame <= LookEvery && !standing.IsArriving
+                        ? Out(place - standing.Track, left)
+                        : default;
+                }
+            }
+        }
+
+        agent.Nudge(push, mesh, WidestSidestep);
+        Cell(_grid, agent.Place) = new Passing(agent, _frame);
+    }
+
+    /// <summary>How far to move out of a body whose centre lies <paramref name="apart"/> behind; dead centre to the left.</summary>
+    private static Vector2 Out(Vector2 apart, Vector2 left)
+    {
+        var squared = apart.LengthSquared();
+        if (squared >= BodyWidth * BodyWidth)
+        {
+            return default;
+        }
+
+        var distance = MathF.Sqrt(squared);
+        return (distance > 1e-4f ? apart / distance : left) * (BodyWidth - distance);
     }
 
     /// <summary>How far aside to go round whoever stands on the way ahead; walkers do all of it, since they alone move.</summary>
@@ -226,6 +292,8 @@ public sealed class Crowd
 
     private static ref T Cell<T>(T[] grid, int column, int row) => ref grid[CellIndex(column, row)];
 
+    private static int Column(float at) => (int)MathF.Floor(at / PersonalSpace);
+
     private static int CellIndex(int column, int row) => ((row & (GridSize - 1)) * GridSize) + (column & (GridSize - 1));
 
     /// <summary>Someone who stands, or who is about to stop there, whose index is then kept complemented.</summary>
@@ -238,6 +306,6 @@ public sealed class Crowd
         public static Sighting Arriving(Vector2 goal, int agent, int frame) => new(goal, ~agent, frame);
     }
 
-    /// <summary>A walker as last seen: where its route had brought it and how fast it was going.</summary>
-    private readonly record struct Passing(Vector2 Track, Vector2 Velocity, int Agent, int Frame);
+    /// <summary>A walker lately on this cell, who is asked where it is now.</summary>
+    private readonly record struct Passing(NavAgent? Agent, int Frame);
 }

@@ -41,6 +41,12 @@ public sealed class NavAgent : Component
 
     internal Vector2 Heading => _heading;
 
+    /// <summary>Where a walking agent is on the ground, sidestep and all.</summary>
+    internal Vector2 Place { get; private set; }
+
+    /// <summary>The height of the floor it walks on.</summary>
+    internal float Height => _height;
+
     /// <summary>Where the route ends, which is where the agent will stand.</summary>
     internal Vector2 Goal => _route.Count > 0 ? _route[^1] : Track;
 
@@ -100,7 +106,8 @@ public sealed class NavAgent : Component
         // The sidestep fades on the last metre, so the agent ends exactly where it was sent.
         _sidestep = Vector2.Lerp(_sidestep, WantedSidestep, Math.Min(1, SidestepRate * seconds));
         var transform = Transform;
-        transform.Position = (Track + (_sidestep * Math.Min(1, RemainingDistance - StoppingDistance))).AtHeight(_height);
+        Place = Track + (_sidestep * Math.Min(1, RemainingDistance - StoppingDistance));
+        transform.Position = Place.AtHeight(_height);
         if (Vector2.Dot(_heading, direction) < 0.9999f)
         {
             var angle = MathF.Atan2(Flat.Side(default, _heading, direction), Vector2.Dot(_heading, direction));
@@ -109,6 +116,37 @@ public sealed class NavAgent : Component
             transform.Rotation = Transform.Facing(_heading.AtHeight(0));
         }
     }
+
+    /// <summary>Whether the agent is far enough from where it stops to be moved aside of its route.</summary>
+    internal bool CanBeNudged => RemainingDistance - StoppingDistance > 0.2f;
+
+    /// <summary>
+    /// Moves the agent by <paramref name="push"/> aside of its route where that is ground, and back to within
+    /// <paramref name="safe"/> of the route should the route have led its sidestep off the ground since.
+    /// </summary>
+    internal void Nudge(Vector2 push, NavMesh mesh, float safe)
+    {
+        var fade = Math.Min(1, RemainingDistance - StoppingDistance);
+        var sidestep = _sidestep + (push / fade);
+        if (push != default && CanBeNudged && IsGround(mesh, Track + sidestep))
+        {
+            _sidestep = sidestep;
+        }
+        else if (_sidestep.LengthSquared() > safe * safe && !IsGround(mesh, Track + _sidestep))
+        {
+            _sidestep *= safe / _sidestep.Length();
+        }
+        else
+        {
+            return;
+        }
+
+        Place = Track + (_sidestep * fade);
+        Transform.Position = Place.AtHeight(_height);
+    }
+
+    private bool IsGround(NavMesh mesh, Vector2 point) =>
+        SidestepGround?.Contains(point) == true || (SidestepGround = mesh.Locate(point)) is not null;
 
     protected override void OnCreated() => _habit = App.Random.Range(-1f, 1f);
 

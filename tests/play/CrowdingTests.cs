@@ -101,9 +101,9 @@ public sealed class CrowdingTests : IDisposable
         }
 
         // Once for each two who went through each other, however long it lasted. Walkers who saw only those beside them
-        // did so about 1,500 times in either station, and about 650 when they came out of and went into doorways at one
-        // spot.
-        Assert.InRange(through.Count, 0, 600);
+        // did so about 1,500 times in either station, about 650 when they came out of and went into doorways at one spot,
+        // and about 450 when nobody moved out of another's body once stepping aside had not been enough.
+        Assert.InRange(through.Count, 0, 200);
     }
 
     /// <summary>

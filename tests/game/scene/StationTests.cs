@@ -74,14 +74,16 @@ public sealed class StationTests : StationRun
 
         // Whole waits of 0.15 s and a frame after each visitor make the true rate lower.
         Host.FrameTime = 1f / 60;
-        var sent = 0;
-        var atSpawn = new HashSet<Visitor>();
+        // One who is moved out of another's way at the door and back counts once.
+        var (sent, lastAtSpawn) = (0, new Dictionary<Visitor, int>());
         for (var frame = 0; frame < 3600; frame++)
         {
             Host.Step();
-            var now = Visitors.Where(visitor => visitor.Transform.Position.X < -29.5f).ToHashSet();
-            sent += now.Except(atSpawn).Count();
-            atSpawn = now;
+            foreach (var visitor in Visitors.Where(visitor => visitor.Transform.Position.X < -29.5f))
+            {
+                sent += lastAtSpawn.TryGetValue(visitor, out var last) && frame - last < 60 ? 0 : 1;
+                lastAtSpawn[visitor] = frame;
+            }
         }
 
         Assert.InRange(sent, aMinute - 1, aMinute + 1);
