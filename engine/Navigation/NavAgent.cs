@@ -128,7 +128,8 @@ public sealed class NavAgent : Component
     {
         var fade = Math.Min(1, RemainingDistance - StoppingDistance);
         var sidestep = _sidestep + (push / fade);
-        if (push != default && CanBeNudged && IsGround(mesh, Track + sidestep))
+        var isSafe = sidestep.LengthSquared() <= safe * safe;
+        if (push != default && CanBeNudged && (isSafe || IsGround(mesh, Track + sidestep)))
         {
             _sidestep = sidestep;
         }
