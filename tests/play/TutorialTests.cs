@@ -102,6 +102,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData(1280, 800)]
     [InlineData(450, 975)]
     [InlineData(900, 600)]
+    [InlineData(1024, 600)]
     public void At_every_step_the_hand_points_from_beside_its_target_in_front_of_all_and_hides_no_words_nor_the_middle_of_anything_else_to_press(
         int width, int height)
     {
@@ -156,9 +157,15 @@ public sealed class TutorialTests : IDisposable
             }
 
             // No letter that can be read, the target's own included, lies anywhere that a hand is drawn as it moves; no
-            // part of the hand is under anything drawn after it, nor cut by a list.
+            // part of the hand is off the screen, nor under anything drawn after it, nor cut by a list.
+            var screen = new Box2(Vector2.Zero, _game.App.Screen.Size);
             foreach (var (area, pointingAt) in HandsDrawn(hand, seconds: 1.3f, faults))
             {
+                if (!screen.Holds(area))
+                {
+                    faults.Add($"{pointingAt}: off the screen at {area}");
+                }
+
                 foreach (var words in _player.Shown<Text>().Where(words => words.PlainValue.Trim().Length > 0))
                 {
                     var hidden = words.LineBoxes.Select(line => line.Through(words.Rect.ToScreen).Intersect(area))
