@@ -69,7 +69,8 @@ public sealed class ScenarioTests
             foreach (var paper in player.Shown<ScreenHeightLimit>().Select(limit => limit.Object.Rect.ScreenBox))
             {
                 papers++;
-                if (paper.Max.Y > bar.Min.Y + 0.5f || paper.Min.Y < counters.Max.Y - 0.5f)
+                if (paper.Max.Y > bar.Min.Y + 0.5f || paper.Min.Y < counters.Max.Y - 0.5f
+                    || paper.Size.Y < 100 * game.App.Interface.Scale)
                 {
                     faults.Add($"{width}×{height}: from {paper.Min.Y:F1} to {paper.Max.Y:F1}, counters end at {counters.Max.Y:F1}, the bar starts at {bar.Min.Y:F1}");
                 }
