@@ -1,4 +1,5 @@
 using Game.Content.Interface;
+using Game.UI.Display;
 using Playtest;
 using Playtest.Scenarios;
 using Vesk.Desktop.Interface;
@@ -6,7 +7,6 @@ using Vesk.Engine;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.UI;
 using Vesk.Localization;
-using Vesk.UI.Windows;
 
 namespace Tests.Play;
 
@@ -17,23 +17,69 @@ public sealed class ScenarioTests
 
     public static TheoryData<string> Names => [.. Scenario.All.Select(scenario => scenario.Name)];
 
+    /// <summary>Every window that pops up, or comes in as a next page, in the state where it is tallest.</summary>
     [Theory]
+    [InlineData("plan-timetable-full")]
     [InlineData("plan-route")]
+    [InlineData("plan-route-destinations")]
+    [InlineData("plan-fleet-full")]
     [InlineData("plan-train")]
+    [InlineData("plan-improvements")]
+    [InlineData("plan-destinations")]
+    [InlineData("plan-timetable-pick")]
+    [InlineData("plan-research")]
+    [InlineData("plan-research-info")]
+    [InlineData("plan-missions")]
+    [InlineData("store")]
+    [InlineData("store-short-of-gems")]
+    [InlineData("managers")]
+    [InlineData("settings")]
     [InlineData("settings-language")]
-    [InlineData("plan-timetable")]
-    public void A_window_that_pops_up_leaves_the_counters_along_the_top_and_the_bottom_bar_in_sight(string name)
+    [InlineData("settings-cloud")]
+    [InlineData("gift")]
+    [InlineData("double-income")]
+    [InlineData("advertisement")]
+    [InlineData("offline-earnings")]
+    [InlineData("rate-prompt")]
+    public void A_window_that_pops_up_ends_above_the_bottom_bar_and_below_the_counters_along_the_top(string name)
     {
         using var game = new GameSession();
         Scenario.All.Single(scenario => scenario.Name == name).PlayIn(game);
-        var window = game.App.Scenes.FindAll<Window>().Last(window => window.IsRunning && window.State == StateWindow.Open);
-        foreach (var (width, height) in Scenario.Screens)
+        var player = new Player(game);
+        var (faults, papers) = (new List<string>(), 0);
+
+        // First as the window has opened, then after each resize.
+        foreach (var screen in Scenario.Screens.Prepend(((int)game.App.Screen.Size.X, (int)game.App.Screen.Size.Y)).Index())
         {
-            game.App.Screen.Resize(new Vector2(width, height));
-            new Player(game).Wait(0.1f);
-            var paper = window.Object.Children[1].Rect.ScreenBox.Size.Y / game.App.Interface.Scale;
-            Assert.InRange(paper, 100, game.App.Interface.Size.Y - Theme.TallWindowMargin + 0.5f);
+            var (width, height) = screen.Item;
+            if (screen.Index > 0)
+            {
+                game.App.Screen.Resize(new Vector2(width, height));
+            }
+
+            player.Wait(0.5f);
+            var hud = game.App.Interface.Canvases.Single(canvas => canvas.SortOrder == (int)Layer.Hud).Object;
+            var timetable = player.Shown<Text>().Single(text => text.PlainValue == Localization.Instance.GetValue("hud.timetable")
+                && text.Object.IsWithin(hud));
+            var currencies = player.Shown<GameCurrencyDisplay>().Single().Object.Rect;
+
+            // Both rows of counters, whether side by side or one under the other.
+            var (bar, counters) = (timetable.Object.FindAbove<GridLayout>()!.Rect.ScreenBox,
+                currencies.Parent!.Children.Select(row => row.ScreenBox).Aggregate((one, other) => one.Union(other)));
+            foreach (var paper in player.Shown<ScreenHeightLimit>().Select(limit => limit.Object.Rect.ScreenBox))
+            {
+                papers++;
+                if (paper.Max.Y > bar.Min.Y + 0.5f || paper.Min.Y < counters.Max.Y - 0.5f
+                    || paper.Size.Y < 100 * game.App.Interface.Scale)
+                {
+                    faults.Add($"{width}×{height}: from {paper.Min.Y:F1} to {paper.Max.Y:F1}, counters end at {counters.Max.Y:F1}, the bar starts at {bar.Min.Y:F1}");
+                }
+            }
         }
+
+        Assert.InRange(papers, Scenario.Screens.Count, int.MaxValue);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
     }
 
     [Theory]

@@ -102,7 +102,8 @@ public sealed class TutorialTests : IDisposable
     [InlineData(1280, 800)]
     [InlineData(450, 975)]
     [InlineData(900, 600)]
-    public void At_every_step_the_hand_points_from_beside_its_target_and_hides_no_words_nor_the_middle_of_anything_else_to_press(
+    [InlineData(1024, 600)]
+    public void At_every_step_the_hand_points_from_beside_its_target_in_front_of_all_and_hides_no_words_nor_the_middle_of_anything_else_to_press(
         int width, int height)
     {
         _game.App.Screen.Resize(new Vector2(width, height));
@@ -155,9 +156,16 @@ public sealed class TutorialTests : IDisposable
                 }
             }
 
-            // No letter that can be read, the target's own included, lies anywhere that a hand is drawn as it moves.
-            foreach (var (area, pointingAt) in HandsDrawn(hand, seconds: 1.3f))
+            // No letter that can be read, the target's own included, lies anywhere that a hand is drawn as it moves; no
+            // part of the hand is off the screen, nor under anything drawn after it, nor cut by a list.
+            var screen = new Box2(Vector2.Zero, _game.App.Screen.Size);
+            foreach (var (area, pointingAt) in HandsDrawn(hand, seconds: 1.3f, faults))
             {
+                if (!screen.Holds(area))
+                {
+                    faults.Add($"{pointingAt}: off the screen at {area}");
+                }
+
                 foreach (var words in _player.Shown<Text>().Where(words => words.PlainValue.Trim().Length > 0))
                 {
                     var hidden = words.LineBoxes.Select(line => line.Through(words.Rect.ToScreen).Intersect(area))
@@ -173,7 +181,7 @@ public sealed class TutorialTests : IDisposable
         while (_player.TakeTutorialStep());
 
         Assert.InRange(pointed, 8, 100);
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
     }
 
     [Fact]
@@ -219,23 +227,87 @@ public sealed class TutorialTests : IDisposable
         AssertTheGameIsFree();
     }
 
-    /// <summary>Every hand on the screen, with all that it covers over <paramref name="seconds"/> of its pulse or sweep.</summary>
-    private List<(Box2 Area, string PointingAt)> HandsDrawn(Hand hand, float seconds)
+    /// <summary>
+    /// Every hand on the screen, with all that it covers over <paramref name="seconds"/> of its pulse or sweep. What is
+    /// drawn over a hand or cuts it, in any of those frames, goes into <paramref name="faults"/>.
+    /// </summary>
+    private List<(Box2 Area, string PointingAt)> HandsDrawn(Hand hand, float seconds, List<string> faults)
     {
-        var drawn = new Dictionary<Image, Box2>();
+        var (drawn, over) = (new Dictionary<Image, Box2>(), new HashSet<string>());
+        string PointingAt(Image image) => image.Object.IsWithin(hand.Object) && hand.Target is { } target
+            ? string.Join(" ", target.FindAll<Text>().Select(text => text.PlainValue)) : "a place in the station";
         for (var time = 0f; time < seconds; time += _game.Host.FrameTime)
         {
             foreach (var image in _player.Shown<Image>().Where(image => image.Picture == Icons.Hand))
             {
                 drawn[image] = drawn.TryGetValue(image, out var area) ? area.Union(image.Rect.ScreenBox) : image.Rect.ScreenBox;
+                over.UnionWith(DrawnOver(image).Select(what => $"{PointingAt(image)}: the hand is {what}"));
             }
 
             _game.Host.Step();
         }
 
-        return [.. drawn.Select(pair => (pair.Value, pair.Key.Object.IsWithin(hand.Object) && hand.Target is { } target
-            ? string.Join(" ", target.FindAll<Text>().Select(text => text.PlainValue)) : "a place in the station"))];
+        faults.AddRange(over);
+        return [.. drawn.Select(pair => (pair.Value, PointingAt(pair.Key)))];
     }
+
+    /// <summary>
+    /// Goes through the canvases as the window's painter does, back to front, and tells what is drawn after
+    /// <paramref name="hand"/> on a part of it, and which list's mask cuts it.
+    /// </summary>
+    private List<string> DrawnOver(Image hand)
+    {
+        var (area, found, isPast) = (hand.Rect.ScreenBox, new List<string>(), false);
+        void Walk(LayoutRect rect, Box2 visible, float alpha)
+        {
+            alpha *= rect.Object.Get<CanvasGroup>() is { IsRunning: true } group ? group.Alpha : 1;
+            visible = rect.Object.Get<Mask>() is { IsRunning: true } ? visible.Intersect(rect.ScreenBox) : visible;
+            if (alpha <= 0 || visible.IsEmpty || !rect.Object.IsLive)
+            {
+                return;
+            }
+
+            if (rect == hand.Rect)
+            {
+                isPast = true;
+                // What lies off the screen is told apart.
+                var onScreen = area.Intersect(new Box2(Vector2.Zero, _game.App.Screen.Size));
+                if (!visible.Holds(onScreen))
+                {
+                    found.Add($"cut by a list that shows only {visible.Intersect(onScreen)}");
+                }
+
+                return;
+            }
+
+            var seen = visible.Intersect(rect.ScreenBox).Intersect(area);
+            if (isPast && !seen.IsEmpty && rect.Object.Components.OfType<Graphic>().Any(Paints))
+            {
+                var shows = (rect.Object.Get<Control>() ?? rect.Object.FindAbove<Control>())?.Object ?? rect.Object;
+                found.Add($"under {rect.Object.Name} of {shows.Name} \"{string.Join(" ", shows.FindAll<Text>().Select(text => text.PlainValue))}\"");
+            }
+
+            foreach (var child in rect.Children.Where(child => child.Object.Get<Canvas>() is null))
+            {
+                Walk(child, visible, alpha);
+            }
+        }
+
+        foreach (var canvas in _game.App.Interface.Canvases)
+        {
+            Walk(canvas.Rect, new Box2(Vector2.Zero, _game.App.Screen.Size), 1);
+        }
+
+        return found;
+    }
+
+    private static bool Paints(Graphic graphic) => graphic.IsRunning && graphic.FillAmount > 0 && graphic switch
+    {
+        Panel panel => panel.Color.A > 0 || (panel.BorderWidth > 0 && panel.BorderColor is not { A: 0 }) || panel.Shadow is not null,
+        Text text => text.PlainValue.Trim().Length > 0,
+        Image image => image.Picture is not null && image.Color.A > 0,
+        _ => true,
+    };
 
     private void AssertTheGameIsFree()
     {

@@ -20,7 +20,10 @@ public sealed class BuyRoomContentPart(RoomItem item, ScrollView scrollRoomConte
         upgradeButton.Object.SetActive(true);
         var sway = new Vector2(100, 0);
         hand.PointAt(upgradeButton.Object, sway);
-        hand.Object.Rect.SwayBy(sway, secondsEachWay: 0.6f);
+
+        // Drawn from home: the item list, which comes after the button, would otherwise be drawn over the hand.
+        hand.StayParent();
+        hand.PlaySweep(secondsEachWay: 0.6f);
         item.State.OpenChanged += OnOpened;
     }
 

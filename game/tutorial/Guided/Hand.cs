@@ -23,6 +23,7 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
     private Box2 _placedAt;
     private Vector2 _tip;
     private Vector2 _sweep;
+    private Vector2 _swept;
     private Func<HandPlacement.Pose, (Box2 Picture, Vector2 Fingertip)>? _tryPose;
 
     /// <summary>Raised with what the hand now points at, or with nothing once it is parked.</summary>
@@ -41,7 +42,7 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
         SetParent(target);
         Object.Rect.AnchoredPosition = Vector2.Zero;
         Object.SetActive(true);
-        _sweep = sweep;
+        (_sweep, _swept) = (sweep, Vector2.Zero);
         PlaceBeside(target);
         SetTarget(target);
     }
@@ -54,10 +55,18 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
     public void PlayAnimation() => Transform.ScaleTo(PulseScale, PulseSeconds).Eased(Ease.InOutQuad)
         .Then(() => Transform.ScaleTo(1, PulseSeconds).Eased(Ease.InOutQuad).Then(PlayAnimation));
 
+    /// <summary>
+    /// Moves the hand by the sweep that it was pointed with and back, endlessly, wherever it is drawn from: the target
+    /// is followed all the while.
+    /// </summary>
+    public void PlaySweep(float secondsEachWay) => SweepTo(_sweep, secondsEachWay)
+        .Then(() => SweepTo(Vector2.Zero, secondsEachWay).Then(() => PlaySweep(secondsEachWay)));
+
     public void ReturnToParent()
     {
         SetParent(parent);
         Transform.KillTweens();
+        _swept = Vector2.Zero;
         Object.SetActive(false);
         Transform.LocalScale = Vector3.One;
         SetTarget(null);
@@ -93,6 +102,10 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
                 .Then(() => Picture.AnchorTo(towards, NudgeSeconds).Eased(Ease.OutQuad)
                     .Then(() => Picture.AnchorTo(rest, NudgeSeconds).Eased(Ease.InQuad))));
     }
+
+    // Killed with the pulse, as the hand's own.
+    private Tween SweepTo(Vector2 offset, float seconds) =>
+        Tween.To(Transform, () => _swept, value => _swept = value, offset, seconds).Eased(Ease.InOutQuad);
 
     private void SetTarget(SceneObject? target)
     {
@@ -137,7 +150,11 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
 
         if (Object.Parent == parent)
         {
-            Object.Rect.Position = App.Interface.FromScreen(Target.Rect.ScreenBox.Center);
+            Object.Rect.Position = App.Interface.FromScreen(Target.Rect.ScreenBox.Center) + _swept;
+        }
+        else
+        {
+            Object.Rect.AnchoredPosition = _swept;
         }
 
         if (Target.Rect.ScreenBox != _placedAt)

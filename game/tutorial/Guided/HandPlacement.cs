@@ -40,7 +40,7 @@ internal sealed partial class HandPlacement(SceneObject home, float pulseScale)
         (new Vector2(0, 1), MathF.PI),
     ];
 
-    private readonly List<(Pose Pose, Box2 Drawn, bool IsClear)> _tried = [];
+    private readonly List<(Pose Pose, Box2 Drawn, bool IsClear, bool IsOnScreen)> _tried = [];
     private readonly PointerMap _stops = new();
     private readonly PointerMap _onTarget = new();
     private readonly Canvas? _home = home.Get<Canvas>();
@@ -65,7 +65,7 @@ internal sealed partial class HandPlacement(SceneObject home, float pulseScale)
         var along = Math.Max(0, half.X - pictureSize.X);
         var screen = new Box2(Vector2.Zero, App.Screen.Size);
         var shift = new Vector2(sweep.X, -sweep.Y) * App.Interface.Scale;
-        var around = box;
+        var (around, partly) = (box, box);
         _tried.Clear();
         App.Interface.MapPointerBelow(_home, screen, _stops);
         _onTarget.FillWithin(_stops, box);
@@ -89,32 +89,36 @@ internal sealed partial class HandPlacement(SceneObject home, float pulseScale)
                     var pose = new Pose(tip, angle, scale);
                     var (picture, fingertip) = tryPose(pose);
                     var swept = picture.Union(picture.Moved(shift));
-                    if (screen.Holds(swept))
-                    {
-                        // The pulse grows the hand about the target's middle: the fingertip goes further out, and the
-                        // cuff, furthest from the middle, furthest of all.
-                        var pulsed = new Box2(Pulsed(picture.Min, box), Pulsed(picture.Max, box));
-                        var drawn = swept.Union(pulsed).Union(pulsed.Moved(shift));
-                        var tipPulsed = Pulsed(fingertip, box);
-                        var isClear = !swept.Contains(box.Center) && Presses(target, box, fingertip)
-                            && Presses(target, box, tipPulsed) && (shift == Vector2.Zero
-                                || (Presses(target, box, fingertip + shift) && Presses(target, box, tipPulsed + shift)));
-                        _tried.Add((pose, drawn, isClear));
-                        around = around.Union(drawn);
-                    }
+
+                    // The pulse grows the hand about the target's middle: the fingertip goes further out, and the
+                    // cuff, furthest from the middle, furthest of all.
+                    var pulsed = new Box2(Pulsed(picture.Min, box), Pulsed(picture.Max, box));
+                    var drawn = swept.Union(pulsed).Union(pulsed.Moved(shift));
+                    var tipPulsed = Pulsed(fingertip, box);
+                    var isClear = !swept.Contains(box.Center) && Presses(target, box, fingertip)
+                        && Presses(target, box, tipPulsed) && (shift == Vector2.Zero
+                            || (Presses(target, box, fingertip + shift) && Presses(target, box, tipPulsed + shift)));
+                    var isOnScreen = screen.Holds(drawn);
+                    _tried.Add((pose, drawn, isClear, isOnScreen));
+                    around = isOnScreen ? around.Union(drawn) : around;
+                    partly = partly.Union(drawn.Intersect(screen));
                 }
             }
         }
 
-        // A pose whose fingertip a press would miss is taken only when every pose would miss, one that hides words only
-        // when every other pose does too, then one that hides the middle of another control, and then the smallest
-        // picture; of the rest, the one that covers the least.
+        // What lies below is looked at round the poses that the screen holds, unless it holds none.
+        around = _tried.Exists(tried => tried.IsOnScreen) ? around : partly;
+
+        // A pose whose fingertip a press would miss is taken only when every pose would miss, one that the screen's edge
+        // cuts as it pulses or sweeps only when every other pose is cut too, one that hides words only when every other
+        // pose does too, then one that hides the middle of another control, and then the smallest picture; of the rest,
+        // the one that covers the least.
         _below.Look(target, _stops, around, Math.Max(MinimumStep, pictureSize.X * SmallScale * App.Interface.Scale / Samples));
         var (best, bestRank, bestCover) = (new Pose(Vector2.Zero, 0, 1), int.MaxValue, float.MaxValue);
-        foreach (var (pose, drawn, isClear) in _tried)
+        foreach (var (pose, drawn, isClear, isOnScreen) in _tried)
         {
-            var rank = (isClear ? 0 : 8) + (_below.HidesWords(drawn) ? 4 : 0) + (_below.HidesMiddle(drawn) ? 2 : 0)
-                + (pose.Scale < SmallScale ? 1 : 0);
+            var rank = (isClear ? 0 : 16) + (isOnScreen ? 0 : 8) + (_below.HidesWords(drawn) ? 4 : 0)
+                + (_below.HidesMiddle(drawn) ? 2 : 0) + (pose.Scale < SmallScale ? 1 : 0);
             if (rank <= bestRank && _below.Cover(drawn, rank < bestRank ? float.MaxValue : bestCover) is var cover
                 && (rank < bestRank || cover < bestCover))
             {

@@ -113,8 +113,8 @@ public sealed class HudLayout
         var dock = Grid(buttons.Count, buttons).On(Theme.Ink, Corners.Top(26), new Insets(6, 12, 6, 8));
         (dock.Gap, dock.Background().Shadow) = (Vector2.Zero, Theme.Lifted);
 
-        // As wide as a sheet, which therefore covers it whole.
-        return dock.Sized(width: UserInterface.SmallestSize.X).Anchored(Anchor.Bottom).Object;
+        // As wide as a sheet, which therefore covers it whole; as high as what pop-ups leave clear below them.
+        return dock.Sized(UserInterface.SmallestSize.X, Theme.DockHeight).Anchored(Anchor.Bottom).Object;
     }
 
     /// <summary>

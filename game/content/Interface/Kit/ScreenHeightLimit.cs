@@ -3,8 +3,11 @@ using Vesk.Engine.UI;
 
 namespace Game.Content.Interface;
 
-/// <summary>Keeps a window no higher than <paramref name="height"/>, nor than the screen less <paramref name="margin"/>.</summary>
-public sealed class ScreenHeightLimit(float height, float margin) : Component
+/// <summary>
+/// Keeps a window no higher than <paramref name="height"/>, nor than the screen less <paramref name="above"/> and
+/// <paramref name="below"/>, and in the middle of what they leave. The window stands at the middle of the screen.
+/// </summary>
+public sealed class ScreenHeightLimit(float height, float above, float below) : Component
 {
     protected override void OnEnabled()
     {
@@ -14,5 +17,9 @@ public sealed class ScreenHeightLimit(float height, float margin) : Component
 
     protected override void OnDisabled() => App.Screen.Resized -= Limit;
 
-    private void Limit() => Object.Rect.MaxHeight = Math.Min(height, App.Interface.Size.Y - margin);
+    private void Limit()
+    {
+        Object.Rect.MaxHeight = Math.Min(height, App.Interface.Size.Y - above - below);
+        Object.Rect.AnchoredPosition = Object.Rect.AnchoredPosition with { Y = (below - above) / 2 };
+    }
 }

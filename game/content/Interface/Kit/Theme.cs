@@ -12,11 +12,17 @@ public static class Theme
     public const float WindowRadius = 24;
     public const float WindowWidth = 430;
 
-    /// <summary>Leaves the currencies along the top in sight on an upright phone; see <see cref="TallWindowMargin"/>.</summary>
+    /// <summary>The most that a window which pops up is ever given; a shorter screen gives it less, see <see cref="AboveWindow"/>.</summary>
     public const float TallWindowHeight = 800;
 
-    /// <summary>What a tall window leaves of a shorter screen, above and below it together.</summary>
-    public const float TallWindowMargin = 175;
+    /// <summary>What a window that pops up leaves above it: the counters along the top, two rows of them on an upright phone.</summary>
+    public const float AboveWindow = 88;
+
+    /// <summary>The bottom bar, with its icons and captions.</summary>
+    public const float DockHeight = 110;
+
+    /// <summary>What a window that pops up leaves below it, so that it ends above the bottom bar instead of hiding its top.</summary>
+    public const float BelowWindow = DockHeight + Gap;
     public const float ButtonHeight = 54;
     public const float SmallButtonHeight = 42;
 

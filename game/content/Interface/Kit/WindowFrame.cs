@@ -54,7 +54,7 @@ public sealed class WindowFrame
     public static WindowFrame Popup(string titleKey, Picture? icon, params IEnumerable<Node> content)
     {
         var frame = new WindowFrame(titleKey, icon, content, Theme.Dim, Theme.WindowRadius);
-        frame.Paper.Anchored(Anchor.Center).Object.Add(new ScreenHeightLimit(Theme.TallWindowHeight, Theme.TallWindowMargin));
+        frame.Paper.Anchored(Anchor.Center).Object.Add(new ScreenHeightLimit(Theme.TallWindowHeight, Theme.AboveWindow, Theme.BelowWindow));
         frame.Object.Add(new CenteredWindowAnimation(frame.Paper.Transform, frame._group, frame._blocker));
         return frame;
     }
@@ -71,7 +71,7 @@ public sealed class WindowFrame
     public static WindowFrame Page(string titleKey, Picture? icon, params IEnumerable<Node> content)
     {
         var frame = new WindowFrame(titleKey, icon, content, Theme.Dim, Theme.WindowRadius);
-        frame.Paper.Anchored(Anchor.Center).Object.Add(new ScreenHeightLimit(Theme.TallWindowHeight, Theme.TallWindowMargin));
+        frame.Paper.Anchored(Anchor.Center).Object.Add(new ScreenHeightLimit(Theme.TallWindowHeight, Theme.AboveWindow, Theme.BelowWindow));
         frame.Object.Add(new RightMoveWindowAnimation(frame.Paper.Rect, frame._group, frame._blocker));
         return frame;
     }

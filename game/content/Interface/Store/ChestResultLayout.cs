@@ -36,7 +36,7 @@ internal static class ChestResultLayout
                 Scroll(cards).Growing(0),
                 Row(proceed).Centered().Sized(height: Theme.ButtonHeight + 16))
             .Sized(width: Theme.WindowWidth).Anchored(Anchor.Center);
-        content.Object.Add(new ScreenHeightLimit(920, 55));
+        content.Object.Add(new ScreenHeightLimit(920, 27.5f, 27.5f));
 
         var blocker = Make(new Panel { Color = Color.Clear }).Stretched().Object;
         var backdrop = Make(new Panel { Color = Theme.Plain, BottomColor = Theme.Ink }).Stretched();

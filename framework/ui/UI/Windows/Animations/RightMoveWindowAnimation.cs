@@ -14,7 +14,7 @@ public sealed class RightMoveWindowAnimation(
 
     protected override void Show(Action done)
     {
-        mainPanel.AnchoredPosition = new Vector2(_width, 0);
+        mainPanel.AnchoredPosition = mainPanel.AnchoredPosition with { X = _width };
         Slide(alpha: 1, x: 0, done);
     }
 
