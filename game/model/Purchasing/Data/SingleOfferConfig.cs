@@ -21,7 +21,7 @@ public sealed record SingleOfferConfig(
         check.Icon(Icon);
         check.Text(Name);
         check.Text(Description);
-        check.AtLeast(Count, 1);
+        check.AtLeast(Count, 1, int.MaxValue);
         if (payment == PaymentType.RealCurrency)
         {
             check.Filled(ProductId);
@@ -29,7 +29,7 @@ public sealed record SingleOfferConfig(
         }
         else
         {
-            check.AtLeast(Price, 1);
+            check.Between(Price, 1, Most.Amount);
         }
     }
 }
