@@ -13,13 +13,22 @@ public static class Most
     /// <summary>The highest level of an item, a platform or a technology. Shipped: 50.</summary>
     public const int Level = 1000;
 
+    /// <summary>A train's levels, each a star on its card, where ten fit. Shipped: 5.</summary>
+    public const int Stars = 10;
+
+    /// <summary>Carriages of one train, which stand along a platform. Shipped: 5.</summary>
+    public const int Carriages = 20;
+
     /// <summary>
     /// Energy or water that an item uses at its first level, and what each further level adds. With <see cref="Level"/>
     /// and <see cref="Entries"/>, a station of the most rooms with the most items uses about half a billion. Shipped: 10.
     /// </summary>
     public const int Utility = 100;
 
-    /// <summary>Other things counted one by one: seats, blueprints. Shipped: 30.</summary>
+    /// <summary>
+    /// Other things counted one by one: departures a day, seats, units in a bin, chests a day, draws in a chest,
+    /// blueprints. Shipped: 30.
+    /// </summary>
     public const int Count = 1000;
 
     /// <summary>A price in gems, or gems and rewards given at once. Shipped: 1,800,000.</summary>

@@ -90,6 +90,19 @@ public sealed class DesignerDataTests
         string path, string field, string value, string problem) =>
         Assert.Equal($"assets/{path}.json: {field}: {problem}", Refusal(path, field, value));
 
+    /// <summary>Counts that the start makes something for, or loops over, each far above any shipped.</summary>
+    [Theory]
+    [InlineData("Game/RouteDestinations/01-millbrook", "Capacity", "2000000000", "must be from 1 to 1000")]
+    [InlineData("Game/Trains/01-little-puffer", "MaximumCarriages", "1000000", "must be from 2 to 20")]
+    [InlineData("Game/Trains/01-little-puffer", "Blueprints.MaximumLevel", "2000000000", "must be from 1 to 10")]
+    [InlineData("Data/VendingMachineConfig", "Volume", "2000000000", "must be from 1 to 1000")]
+    [InlineData("Purchasing/TrainChests/SingleOfferSetConfig", "Offers[0].Count", "2000000000", "must be from 1 to 1000")]
+    [InlineData("Purchasing/TrainChests/FreeTrainChestConfig", "CountChestPerDay", "2000000000", "must be from 0 to 1000")]
+    [InlineData("Game/Rooms/106-cafe", "OpenTime", "2000000000", "must be from 0 to 604800")]
+    public void A_count_far_above_any_that_the_game_needs_is_refused_with_its_bound(
+        string path, string field, string value, string problem) =>
+        Assert.Equal($"assets/{path}.json: {field}: {problem}", Refusal(path, field, value));
+
     /// <summary>A file can hold far more than a person reads; the message quotes a bounded part of it.</summary>
     [Theory]
     [InlineData("Game/Rooms/106-cafe", "Name", "name")]

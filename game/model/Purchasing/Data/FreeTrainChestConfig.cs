@@ -11,7 +11,7 @@ public sealed record FreeTrainChestConfig(
     internal void Check(ConfigCheck check)
     {
         check.Text(Name);
-        check.AtLeast(CountChestPerDay, 0, int.MaxValue);
+        check.Between(CountChestPerDay, 0, Most.Count);
         check.Between(PauseBetweenInSeconds, 0, Most.Seconds);
         check.Between(Compensation, 0, Most.Count);
     }

@@ -21,7 +21,8 @@ public sealed record SingleOfferConfig(
         check.Icon(Icon);
         check.Text(Name);
         check.Text(Description);
-        check.AtLeast(Count, 1, int.MaxValue);
+        // A chest is drawn once for each of its count, so that count is a number of draws.
+        check.Between(Count, 1, payment == PaymentType.RealCurrency ? Most.Amount : Most.Count);
         if (payment == PaymentType.RealCurrency)
         {
             check.Filled(ProductId);

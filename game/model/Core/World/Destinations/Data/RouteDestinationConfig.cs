@@ -22,7 +22,7 @@ public sealed record RouteDestinationConfig(
         check.Text(Name);
         check.Icon(Icon);
         check.Above(TicketPrice, 0, Most.Figure);
-        check.AtLeast(Capacity, 1, int.MaxValue);
+        check.Between(Capacity, 1, Most.Count);
         check.AtLeast(RequiredPrestige, 0, int.MaxValue);
         check.AtLeast(OpenPrice, 0, Most.Figure);
     }

@@ -9,7 +9,7 @@ public sealed record BlueprintsConfig(
     internal void Check(ConfigCheck check)
     {
         // A train without levels would never be drawn, not even to unlock it.
-        check.AtLeast(MaximumLevel, 1, int.MaxValue);
+        check.Between(MaximumLevel, 1, Most.Stars);
         check.Between(UpgradePrice, 1, Most.Count);
         check.Between(IncreaseUpgradePrice, 0, Most.Count);
         check.AtLeast(Bonus, 0, Most.Figure);

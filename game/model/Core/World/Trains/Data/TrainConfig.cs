@@ -23,8 +23,8 @@ public sealed record TrainConfig(
         check.Text(Name);
         check.Above(TrainBonus, 0, Most.Figure);
         check.Between(CarriageCapacity, 1, Most.Count);
-        check.AtLeast(MinimumCarriages, 1, int.MaxValue);
-        check.AtLeast(MaximumCarriages, MinimumCarriages, int.MaxValue);
+        check.Between(MinimumCarriages, 1, Most.Carriages);
+        check.Between(MaximumCarriages, MinimumCarriages, Most.Carriages);
         Blueprints.Check(check.Inside(nameof(Blueprints)));
         Improvements.Check(check.Inside(nameof(Improvements)));
     }
