@@ -72,6 +72,11 @@ public static class IconCheck
     {
         void Refuse(string problem) => throw new AssetException(file, null, problem);
 
+        if (Assets.InvalidUtf8Line(content) is { } badLine)
+        {
+            Refuse($"is not valid UTF-8 (line {badLine})");
+        }
+
         var parts = new List<Part>();
         var named = new Dictionary<string, int>(StringComparer.Ordinal);
         var open = new int[MostDepth + 1];
@@ -164,6 +169,10 @@ public static class IconCheck
             {
                 Refuse("is not an SVG drawing: it holds no element");
             }
+        }
+        catch (XmlException error) when (error.Message.Contains("DTD", StringComparison.Ordinal))
+        {
+            Refuse("holds a document type declaration, <!DOCTYPE …>, which an icon may not hold");
         }
         catch (XmlException error)
         {

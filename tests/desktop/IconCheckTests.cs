@@ -31,11 +31,14 @@ public sealed class IconCheckTests
     [InlineData(Svg + "<rect stroke=\"URL( 'file:///etc/passwd' )\"/></svg>", "points outside the icon")]
     [InlineData(Svg + "<style>@import url(http://192.0.2.1/a.css);</style></svg>", "holds <style>")]
     [InlineData("<?xml-stylesheet href=\"http://192.0.2.1/a.css\"?>" + Svg + "</svg>", "holds the instruction <?xml-stylesheet?>")]
-    [InlineData("<!DOCTYPE svg [<!ENTITY x SYSTEM \"file:///etc/passwd\">]>" + Svg + "<text>&x;</text></svg>", "DTD")]
+    [InlineData("<!DOCTYPE svg [<!ENTITY x SYSTEM \"file:///etc/passwd\">]>" + Svg + "<text>&x;</text></svg>", "holds a document type declaration, <!DOCTYPE …>, which an icon may not hold")]
     [InlineData(Svg + "<circle r=\"4\"></svg>", "does not match")]
+    [InlineData(Svg + "\n<desc>S\u00e9curit\u00e9</desc></svg>", "is not valid UTF-8 (line 2)")]
     public void An_icon_that_reaches_outside_itself_or_is_no_drawing_is_refused_naming_the_file(string icon, string problem)
     {
-        var error = Assert.Throws<AssetException>(() => IconCheck.Hold("Icons/money.svg", Encoding.UTF8.GetBytes(icon)));
+        // An é written as one byte, as an editor saving in Latin-1 would.
+        var bytes = icon.Contains("S\u00e9curit", StringComparison.Ordinal) ? Encoding.Latin1.GetBytes(icon) : Encoding.UTF8.GetBytes(icon);
+        var error = Assert.Throws<AssetException>(() => IconCheck.Hold("Icons/money.svg", bytes));
         Assert.StartsWith("assets/Icons/money.svg: ", error.Message, StringComparison.Ordinal);
         Assert.Contains(problem, error.Message, StringComparison.Ordinal);
         Assert.DoesNotContain('\n', error.Message);
