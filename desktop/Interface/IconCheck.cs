@@ -136,6 +136,12 @@ public static class IconCheck
                                     + "it may set only where and how its shapes are drawn, each property an attribute of its own");
                             }
 
+                            // A style parser reads \75rl( as url(; no drawing needs a backslash.
+                            if (reader.Value.Contains('\\'))
+                            {
+                                Refuse($"{reader.Name}=\"{Bounded(reader.Value)}\" holds a backslash, which no drawing needs");
+                            }
+
                             if (ReachesOut(reader.LocalName, reader.Value))
                             {
                                 Refuse($"{reader.Name}=\"{Bounded(reader.Value)}\" points outside the icon; only #names inside it may be used");

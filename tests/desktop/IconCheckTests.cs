@@ -64,6 +64,7 @@ public sealed class IconCheckTests
     [InlineData("<metadata/>", "holds <metadata>")]
     [InlineData("<x:rect xmlns:x=\"http://example.org/\"/>", "holds <x:rect>")]
     [InlineData("<rect style=\"fill: \\75rl(http://192.0.2.1/p)\"/>", "the attribute style, which an icon may not use")]
+    [InlineData("<rect fill=\"\\75rl(http://192.0.2.1/p)\"/>", "holds a backslash")]
     [InlineData("<rect class=\"a\"/>", "the attribute class")]
     [InlineData("<g xml:base=\"http://192.0.2.1/\"><use href=\"#c\"/></g>", "gives <g> the attribute xml:base")]
     [InlineData("<rect onload=\"fetch('http://192.0.2.1/')\"/>", "the attribute onload")]
