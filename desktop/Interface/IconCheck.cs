@@ -24,6 +24,33 @@ public static class IconCheck
 
     private const string SvgSpace = "http://www.w3.org/2000/svg";
 
+    private const string XlinkSpace = "http://www.w3.org/1999/xlink";
+    private const string XmlSpace = "http://www.w3.org/XML/1998/namespace";
+    private const string XmlnsSpace = "http://www.w3.org/2000/xmlns/";
+
+    // The drawing library also animates, scripts, links, styles and fetches, and a value it would follow can hide in
+    // many places (an animation's target values, a style sheet's escapes, a base address). Only what draws from the
+    // icon's own parts is let through, so that a kind of reference not thought of here is refused rather than followed.
+    private static readonly HashSet<string> Drawn =
+    [
+        "svg", "g", "defs", "symbol", "use", "title", "desc",
+        "path", "rect", "circle", "ellipse", "line", "polyline", "polygon",
+        "linearGradient", "radialGradient", "stop", "pattern", "clipPath", "mask", "marker",
+    ];
+
+    private static readonly HashSet<string> Described =
+    [
+        "id", "href", "viewBox", "preserveAspectRatio", "transform", "version",
+        "x", "y", "width", "height", "cx", "cy", "r", "rx", "ry", "x1", "y1", "x2", "y2", "d", "points", "pathLength",
+        "fx", "fy", "fr", "offset", "gradientUnits", "gradientTransform", "spreadMethod",
+        "patternUnits", "patternContentUnits", "patternTransform", "clipPathUnits", "maskUnits", "maskContentUnits",
+        "markerUnits", "markerWidth", "markerHeight", "refX", "refY", "orient",
+        "fill", "fill-opacity", "fill-rule", "stroke", "stroke-width", "stroke-opacity", "stroke-linecap",
+        "stroke-linejoin", "stroke-miterlimit", "stroke-dasharray", "stroke-dashoffset", "opacity", "color",
+        "clip-path", "clip-rule", "mask", "marker-start", "marker-mid", "marker-end", "display", "visibility",
+        "stop-color", "stop-opacity", "shape-rendering",
+    ];
+
     // Each of these draws what it finds elsewhere, or runs something.
     private static readonly HashSet<string> Outside = ["image", "feImage", "foreignObject", "script", "style", "iframe"];
 
@@ -44,6 +71,11 @@ public static class IconCheck
     public static void Hold(string file, byte[] content)
     {
         void Refuse(string problem) => throw new AssetException(file, null, problem);
+
+        if (Assets.InvalidUtf8Line(content) is { } badLine)
+        {
+            Refuse($"is not valid UTF-8 (line {badLine})");
+        }
 
         var parts = new List<Part>();
         var named = new Dictionary<string, int>(StringComparer.Ordinal);
@@ -71,6 +103,12 @@ public static class IconCheck
                             Refuse("holds <filter>, which takes longer to draw the larger the icon is shown; an icon may hold only shapes");
                         }
 
+                        if (!Drawn.Contains(reader.LocalName) || reader.NamespaceURI != SvgSpace)
+                        {
+                            Refuse($"holds <{Bounded(reader.Name)}>; an icon may hold only shapes, groups, gradients, patterns, "
+                                + "clips, masks, markers and uses of its own parts");
+                        }
+
                         if (reader.Depth > MostDepth)
                         {
                             Refuse($"nests its elements more than {MostDepth} deep");
@@ -84,8 +122,26 @@ public static class IconCheck
 
                         open[reader.Depth] = parts.Count;
                         parts.Add(part);
+                        var element = reader.Name;
                         while (reader.MoveToNextAttribute())
                         {
+                            if (reader.NamespaceURI == XmlnsSpace)
+                            {
+                                continue;
+                            }
+
+                            if (!Plain(reader.LocalName, reader.NamespaceURI))
+                            {
+                                Refuse($"gives <{Bounded(element)}> the attribute {Bounded(reader.Name)}, which an icon may not use; "
+                                    + "it may set only where and how its shapes are drawn, each property an attribute of its own");
+                            }
+
+                            // A style parser reads \75rl( as url(; no drawing needs a backslash.
+                            if (reader.Value.Contains('\\'))
+                            {
+                                Refuse($"{reader.Name}=\"{Bounded(reader.Value)}\" holds a backslash, which no drawing needs");
+                            }
+
                             if (ReachesOut(reader.LocalName, reader.Value))
                             {
                                 Refuse($"{reader.Name}=\"{Bounded(reader.Value)}\" points outside the icon; only #names inside it may be used");
@@ -120,6 +176,10 @@ public static class IconCheck
                 Refuse("is not an SVG drawing: it holds no element");
             }
         }
+        catch (XmlException error) when (error.Message.Contains("DTD", StringComparison.Ordinal))
+        {
+            Refuse("holds a document type declaration, <!DOCTYPE …>, which an icon may not hold");
+        }
         catch (XmlException error)
         {
             Refuse(error.Message);
@@ -132,6 +192,15 @@ public static class IconCheck
                 + "used; an icon needs a few hundred");
         }
     }
+
+    /// <summary>An attribute that only places or paints what is drawn; a link among them is held apart.</summary>
+    private static bool Plain(string attribute, string space) => space switch
+    {
+        "" => Described.Contains(attribute),
+        XlinkSpace => attribute == "href",
+        XmlSpace => attribute is "space" or "lang",
+        _ => false,
+    };
 
     /// <summary>A link may name only something inside the file, as <c>#card</c> or <c>url(#card)</c> do.</summary>
     private static bool ReachesOut(string attribute, string value)

@@ -9,6 +9,12 @@ internal sealed class Paragraph
     private readonly List<char> _letters = [];
     private readonly List<(float Advance, Ink Ink)> _glyphs = [];
     private readonly Stack<Ink> _outerInks = new();
+    private float _ellipsis;
+
+    /// <summary>What ends a line that is cut short.</summary>
+    public const char Ellipsis = '…';
+
+    public float EllipsisWidth => _ellipsis;
 
     public ReadOnlySpan<char> Letters => CollectionsMarshal.AsSpan(_letters);
 
@@ -20,6 +26,7 @@ internal sealed class Paragraph
         _glyphs.Clear();
         _outerInks.Clear();
         var ink = new Ink(null, 1);
+        _ellipsis = measurer.Advance(Ellipsis, weight);
         for (var i = 0; i < source.Length; i++)
         {
             var length = source[i] == '<' ? source[i..].IndexOf('>') : 0;
@@ -64,6 +71,33 @@ internal sealed class Paragraph
             runs.Add(new TextRun(Letters[start..end].ToString(), origin, ink.Color, ink.Alpha));
             origin.X += width * size;
         }
+    }
+
+    /// <summary>
+    /// Where <paramref name="line"/> ends when it is cut short to leave room for an ellipsis within
+    /// <paramref name="room"/>, spaces before the cut left out, and how wide it is with the ellipsis.
+    /// </summary>
+    public (int End, float Width) Cut((int Start, int End, float Width) line, float room)
+    {
+        var (end, width) = (line.Start, 0f);
+        while (end < line.End && width + _glyphs[end].Advance + _ellipsis <= room)
+        {
+            width += _glyphs[end++].Advance;
+        }
+
+        while (end > line.Start && _letters[end - 1] == ' ')
+        {
+            width -= _glyphs[--end].Advance;
+        }
+
+        return (end, width + _ellipsis);
+    }
+
+    /// <summary>The ellipsis after a line cut at <paramref name="end"/>, in the ink of the letter before it.</summary>
+    public void AddEllipsis(int start, int end, Vector2 origin, List<TextRun> runs)
+    {
+        var ink = end > start ? _glyphs[end - 1].Ink : start < _glyphs.Count ? _glyphs[start].Ink : new Ink(null, 1);
+        runs.Add(new TextRun(Ellipsis.ToString(), origin, ink.Color, ink.Alpha));
     }
 
     private (int End, float Width) TakeLine(int start, float room)

@@ -45,7 +45,7 @@ public sealed class Text : Graphic, IContentSize
     /// <summary>The value without its tags.</summary>
     public string PlainValue => Content.Letters.ToString();
 
-    /// <summary>Whether the words stick out of the rectangle even at their smallest.</summary>
+    /// <summary>Whether the words do not fit the rectangle even at their smallest, and are cut short.</summary>
     public bool Overflows
     {
         get
@@ -153,16 +153,32 @@ public sealed class Text : Graphic, IContentSize
         (_setIn, _fitted) = (box, Fit(box.Size));
         _runs.Clear();
         _lineBoxes.Clear();
-        var (size, step) = (_fitted.Size, _fitted.Size * LineHeight);
-        var top = box.Max.Y - ((box.Size.Y - (Content.Lines.Count * step)) * VerticalAlign.Share());
+        var (size, step, lines) = (_fitted.Size, _fitted.Size * LineHeight, Content.Lines);
+
+        // Words that do not fit even at the smallest size are cut short where the room ends, rather than drawn over
+        // whatever lies beside or below: as many lines as fit, each as wide as fits, an ellipsis where words are missing.
+        // A rectangle not yet placed has no size, and nothing is cut to fit it.
+        var (room, cuts) = ((box.Size.X + Tolerance) / size, _fitted.Overflows && !box.IsEmpty);
+        var shown = cuts
+            ? Math.Clamp((int)MathF.Floor((((box.Size.Y + Tolerance) / size) - 1) / LineHeight) + 1, 1, lines.Count)
+            : lines.Count;
+        var top = box.Max.Y - ((box.Size.Y - (shown * step)) * VerticalAlign.Share());
 
         // Capitals and digits are what the eye centres on.
         var baseline = top - ((step + (CapitalHeight * size)) / 2);
-        foreach (var line in Content.Lines)
+        for (var i = 0; i < shown; i++)
         {
-            var left = box.Min.X + ((box.Size.X - (line.Width * size)) * Align.Share());
-            Content.AddRuns(line, new Vector2(left, baseline), size, _runs);
-            _lineBoxes.Add(new Box2(new Vector2(left, top - step), new Vector2(left + (line.Width * size), top)));
+            var line = lines[i];
+            var isCut = cuts && (line.Width > room || (i == shown - 1 && shown < lines.Count));
+            var (end, width) = isCut ? Content.Cut(line, room) : (line.End, line.Width);
+            var left = box.Min.X + ((box.Size.X - (width * size)) * Align.Share());
+            Content.AddRuns((line.Start, end, width), new Vector2(left, baseline), size, _runs);
+            if (isCut)
+            {
+                Content.AddEllipsis(line.Start, end, new Vector2(left + ((width - Content.EllipsisWidth) * size), baseline), _runs);
+            }
+
+            _lineBoxes.Add(new Box2(new Vector2(left, top - step), new Vector2(left + (width * size), top)));
             (top, baseline) = (top - step, baseline - step);
         }
     }

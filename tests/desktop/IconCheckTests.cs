@@ -28,18 +28,52 @@ public sealed class IconCheckTests
     [InlineData(Svg + "<image href=\"file:///etc/passwd\"/></svg>", "holds <image>")]
     [InlineData(Svg + "<use xlink:href=\"other.svg#part\" xmlns:xlink=\"http://www.w3.org/1999/xlink\"/></svg>", "xlink:href=\"other.svg#part\" points outside")]
     [InlineData(Svg + "<rect fill=\"url(http://192.0.2.1/p#x)\"/></svg>", "fill=\"url(http://192.0.2.1/p#x)\" points outside")]
-    [InlineData(Svg + "<rect style=\"fill: url( 'file:///etc/passwd' )\"/></svg>", "points outside the icon")]
+    [InlineData(Svg + "<rect stroke=\"URL( 'file:///etc/passwd' )\"/></svg>", "points outside the icon")]
     [InlineData(Svg + "<style>@import url(http://192.0.2.1/a.css);</style></svg>", "holds <style>")]
     [InlineData("<?xml-stylesheet href=\"http://192.0.2.1/a.css\"?>" + Svg + "</svg>", "holds the instruction <?xml-stylesheet?>")]
-    [InlineData("<!DOCTYPE svg [<!ENTITY x SYSTEM \"file:///etc/passwd\">]>" + Svg + "<text>&x;</text></svg>", "DTD")]
+    [InlineData("<!DOCTYPE svg [<!ENTITY x SYSTEM \"file:///etc/passwd\">]>" + Svg + "<text>&x;</text></svg>", "holds a document type declaration, <!DOCTYPE …>, which an icon may not hold")]
     [InlineData(Svg + "<circle r=\"4\"></svg>", "does not match")]
+    [InlineData(Svg + "\n<desc>S\u00e9curit\u00e9</desc></svg>", "is not valid UTF-8 (line 2)")]
     public void An_icon_that_reaches_outside_itself_or_is_no_drawing_is_refused_naming_the_file(string icon, string problem)
     {
-        var error = Assert.Throws<AssetException>(() => IconCheck.Hold("Icons/money.svg", Encoding.UTF8.GetBytes(icon)));
+        // An é written as one byte, as an editor saving in Latin-1 would.
+        var bytes = icon.Contains("S\u00e9curit", StringComparison.Ordinal) ? Encoding.Latin1.GetBytes(icon) : Encoding.UTF8.GetBytes(icon);
+        var error = Assert.Throws<AssetException>(() => IconCheck.Hold("Icons/money.svg", bytes));
         Assert.StartsWith("assets/Icons/money.svg: ", error.Message, StringComparison.Ordinal);
         Assert.Contains(problem, error.Message, StringComparison.Ordinal);
         Assert.DoesNotContain('\n', error.Message);
     }
+
+    private const string Xlink = " xmlns:xlink=\"http://www.w3.org/1999/xlink\"";
+
+    /// <summary>
+    /// Ways to make the library follow a value that no href or url( shows: animation, scripts, links, styles, text in
+    /// the machine's fonts, a base address, another namespace. Only drawing elements and attributes pass.
+    /// </summary>
+    [Theory]
+    [InlineData("<use href=\"#c\"><animate attributeName=\"href\" values=\"http://127.0.0.1:8799/a.svg#a\" dur=\"1s\"/></use>", "holds <animate>")]
+    [InlineData("<use href=\"#c\"><set attributeName=\"href\" to=\"file:///tmp/x.svg#a\"/></use>", "holds <set>")]
+    [InlineData("<rect><animateTransform attributeName=\"transform\" type=\"scale\" from=\"1\" to=\"2\"/></rect>", "holds <animateTransform>")]
+    [InlineData("<rect><animateMotion><mpath href=\"#c\"/></animateMotion></rect>", "holds <animateMotion>")]
+    [InlineData("<rect><animate attributeName=\"fill\" values=\"url(http://192.0.2.1/p#x)\"/></rect>", "holds <animate>")]
+    [InlineData("<discard href=\"#c\" begin=\"c.click\"/>", "holds <discard>")]
+    [InlineData("<a href=\"http://192.0.2.1/\"><rect/></a>", "holds <a>")]
+    [InlineData("<switch><rect/></switch>", "holds <switch>")]
+    [InlineData("<text font-family=\"Serif\">A<tspan>b</tspan></text>", "holds <text>")]
+    [InlineData("<text><textPath href=\"#c\">A</textPath></text>", "holds <text>")]
+    [InlineData("<metadata/>", "holds <metadata>")]
+    [InlineData("<x:rect xmlns:x=\"http://example.org/\"/>", "holds <x:rect>")]
+    [InlineData("<rect style=\"fill: \\75rl(http://192.0.2.1/p)\"/>", "the attribute style, which an icon may not use")]
+    [InlineData("<rect fill=\"\\75rl(http://192.0.2.1/p)\"/>", "holds a backslash")]
+    [InlineData("<rect class=\"a\"/>", "the attribute class")]
+    [InlineData("<g xml:base=\"http://192.0.2.1/\"><use href=\"#c\"/></g>", "gives <g> the attribute xml:base")]
+    [InlineData("<rect onload=\"fetch('http://192.0.2.1/')\"/>", "the attribute onload")]
+    [InlineData("<rect begin=\"c.click\" to=\"http://192.0.2.1/\"/>", "the attribute begin")]
+    [InlineData("<rect xlink:title=\"a\"/>", "the attribute xlink:title")]
+    public void An_icon_may_hold_only_drawing_elements_and_attributes(string drawing, string problem) =>
+        An_icon_that_reaches_outside_itself_or_is_no_drawing_is_refused_naming_the_file(
+            Svg.Replace(">", Xlink + ">", StringComparison.Ordinal) + "<rect id=\"c\" width=\"9\" height=\"9\"/>" + drawing + "</svg>",
+            problem);
 
     private const string Tenfold = "<use href=\"#{0}\"/>";
 
@@ -53,7 +87,6 @@ public sealed class IconCheckTests
                 + $"<polyline points=\"{string.Join(' ', Enumerable.Range(0, 120))}\" marker-mid=\"url(#m)\"/>",
             "draws more than 5000 shapes"
         },
-        { $"<text>{new string('W', 6000)}</text>", "draws more than 5000 shapes" },
         { $"<path d=\"M0 0{string.Concat(Enumerable.Repeat("L9 9", 6000))}\"/>", "draws more than 5000 shapes" },
         { "<g id=\"a\"><rect width=\"3\" height=\"3\"/><use href=\"#a\"/></g>", "uses <g> within itself" },
         {
@@ -78,7 +111,7 @@ public sealed class IconCheckTests
     public void An_icon_that_names_only_its_own_parts_passes()
     {
         var icon = Svg + "<defs><clipPath id=\"round\"><circle r=\"9\"/></clipPath></defs>"
-            + "<g clip-path=\"url(#round)\"><use href=\"#round\"/><rect style=\"fill:url('#round')\"/></g>"
+            + "<g clip-path=\"url(#round)\"><use href=\"#round\"/><rect fill=\"url('#round')\" xml:space=\"preserve\"/></g>"
             + Fan("g", Tenfold, levels: 3) + "<use href=\"#part3\"/></svg>";
         IconCheck.Hold("Icons/own.svg", Encoding.UTF8.GetBytes(icon));
     }

@@ -120,6 +120,24 @@ public sealed class LayoutTests : InterfaceFixture
         Assert.Equal((overflows, size), (text.Overflows, text.FittedFontSize));
     }
 
+    /// <summary>What does not fit at the floor is cut where the room ends, never drawn past it; lines are split by "|".</summary>
+    [Theory]
+    [InlineData("abcdefghijklm", false, "abcdefghi…")]
+    [InlineData("a\nb\nc", false, "a|b…")]
+    [InlineData("abcd efgh ijkl mnop qrst", true, "abcd efgh|ijkl mnop…")]
+    [InlineData("ab cdefghijklmnop", true, "ab|cdefghijk…")]
+    [InlineData("abcd efgh", false, "abcd efgh")]
+    public void Text_that_overflows_at_its_floor_is_cut_short_with_an_ellipsis_inside_its_rectangle(
+        string value, bool wraps, string shown)
+    {
+        var text = new Text(value) { FontSize = 20, MinFontSize = 12, Wraps = wraps };
+        Show(Node(text).Sized(60, 30));
+        Host.Step();
+        var lines = text.Runs.GroupBy(run => run.Origin.Y).Select(line => string.Concat(line.Select(run => run.Letters)));
+        Assert.Equal(shown, string.Join('|', lines));
+        Assert.All(text.LineBoxes, line => Assert.True(text.Rect.Bounds.Holds(line), $"{line} lies outside {text.Rect.Bounds}"));
+    }
+
     [Fact]
     public void Tags_colour_and_hide_letters_without_taking_room()
     {

@@ -6,6 +6,8 @@ using Game.Selectable;
 using Game.UI.Buttons;
 using Game.UI.Windows.Room;
 using Playtest;
+using Playtest.Scenarios;
+using Vesk.Desktop.Interface;
 using Vesk.Animations;
 using Vesk.Common.Selectable;
 using Vesk.Common.Upgrade;
@@ -39,6 +41,58 @@ public sealed class RoomWindowTests : PlayedGame
             var place = Player.Shown<ImprovedPlaceSelector>().Single(selector => selector.ImprovedState == room.Items[^1]);
             Assert.Equal(0, Vector3.Distance(place.CameraTargetPoint.Position, camera.Transform.Position), 0.01);
             Player.Back();
+        }
+    }
+
+    /// <summary>
+    /// A translation far longer than its place, shown both as the window's title beside the prestige bar and as the
+    /// picked item's name beside its level: each is cut short inside its own place and touches no other words.
+    /// </summary>
+    [Fact]
+    public void A_name_too_long_for_its_place_is_cut_short_clear_of_the_figures_beside_it()
+    {
+        const string Long = "Contrôle de sécurité des voyageurs et bagages";
+        var assets = Directory.CreateTempSubdirectory("vesk-long-names-").FullName;
+        try
+        {
+            var shipped = Path.Combine(AppContext.BaseDirectory, "assets");
+            foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+            {
+                var copy = Path.Combine(assets, Path.GetRelativePath(shipped, file));
+                Directory.GetParent(copy)?.Create();
+                File.Copy(file, copy);
+            }
+
+            var french = Path.Combine(assets, "Localization/French.json");
+            File.WriteAllText(french, File.ReadAllText(french).Replace("\"Sécurité\"", $"\"{Long}\"", StringComparison.Ordinal));
+
+            using var fonts = new Fonts();
+            using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts, AssetFolder = assets, Language = "fr" } };
+            game.Start(Playtest.Stage.Full);
+            var player = new Player(game).TapRoom(Security);
+            var window = game.Find<RoomWindow>().Object;
+            foreach (var (width, height) in Scenario.Screens)
+            {
+                game.App.Screen.Resize(new Vector2(width, height));
+                player.Wait(0.1f);
+                var words = player.Shown<Text>().Where(text => text.Object.IsWithin(window) && text.PlainValue.Trim().Length > 0);
+                var names = words.Where(text => text.PlainValue == Long).ToList();
+                Assert.Equal(2, names.Count);
+                foreach (var name in names)
+                {
+                    var lines = name.LineBoxes.Select(line => line.Through(name.Rect.ToScreen)).ToList();
+                    Assert.All(lines, line => Assert.True(name.Rect.ScreenBox.Holds(line), $"{width}×{height}: {line} leaves {name.Rect.ScreenBox}"));
+                    var touched = words.Where(other => other != name && other.LineBoxes
+                        .Select(line => line.Through(other.Rect.ToScreen))
+                        .Any(line => lines.Exists(mine => !mine.Intersect(line).IsEmpty)));
+                    Assert.Empty(touched.Select(other => $"{width}×{height}: \"{other.PlainValue}\""));
+                    Assert.EndsWith("…", name.Runs[^1].Letters, StringComparison.Ordinal);
+                }
+            }
+        }
+        finally
+        {
+            Directory.Delete(assets, recursive: true);
         }
     }
 

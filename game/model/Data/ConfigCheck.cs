@@ -17,20 +17,30 @@ internal sealed class ConfigCheck(ConfigReader reader, string file, string prefi
         }
     }
 
-    public void Above(double value, double limit, [CallerArgumentExpression(nameof(value))] string field = "")
+    // Every number has a ceiling as well as a floor: a count sizes loops and allocations, and sums of whole numbers wrap.
+    public void Above(double value, double limit, double most, [CallerArgumentExpression(nameof(value))] string field = "")
     {
         Finite(value, field);
         That(value > limit, field, FormattableString.Invariant($"must be above {limit}"));
+        AtMost(value, most, field);
     }
 
-    public void AtLeast(double value, double limit, [CallerArgumentExpression(nameof(value))] string field = "")
+    public void AtLeast(double value, double limit, double most, [CallerArgumentExpression(nameof(value))] string field = "")
     {
         Finite(value, field);
         That(value >= limit, field, FormattableString.Invariant($"must be at least {limit}"));
+        AtMost(value, most, field);
     }
+
+    private void AtMost(double value, double most, string field) =>
+        That(value <= most, field, FormattableString.Invariant($"must be at most {most}"));
 
     public void Between(int value, int min, int max, [CallerArgumentExpression(nameof(value))] string field = "") =>
         That(value >= min && value <= max, field, $"must be from {min} to {max}");
+
+    /// <summary>A list, which sizes what is made for it; <see cref="Each"/> holds its own lists to this already.</summary>
+    public void Entries(int count, string field) =>
+        That(count <= Most.Entries, field, $"holds {count} entries, more than the {Most.Entries} it may hold");
 
     public void OneOf<T>(T value, IReadOnlyList<T> allowed, [CallerArgumentExpression(nameof(value))] string field = "") =>
         That(allowed.Contains(value), field, $"{value} is not one of {string.Join(", ", allowed.Take(Named))}"
@@ -63,6 +73,7 @@ internal sealed class ConfigCheck(ConfigReader reader, string file, string prefi
     public void Each<T>(
         IReadOnlyList<T> items, Action<T, ConfigCheck> checkItem, [CallerArgumentExpression(nameof(items))] string field = "")
     {
+        Entries(items.Count, field);
         for (var i = 0; i < items.Count; i++)
         {
             That(items[i] is not null, $"{field}[{i}]", "must not be null");

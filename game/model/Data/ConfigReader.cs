@@ -70,12 +70,15 @@ internal sealed class ConfigReader(Assets assets)
     public List<T> All<T>(string folder, Action<T, ConfigCheck, IReadOnlyList<T>> check, params int[] requiredIds)
         where T : IIdentifiable
     {
-        var files = assets.List(folder).Select(path => (Path: path, Config: assets.Load<T>(path))).ToList();
+        var paths = assets.List(folder).ToList();
+        CheckOfFolder(folder).That(
+            paths.Count <= Most.Entries, "", $"holds {paths.Count} files, more than the {Most.Entries} it may hold");
+        var files = paths.Select(path => (Path: path, Config: assets.Load<T>(path))).ToList();
         var configs = files.Select(file => file.Config).OrderBy(config => config.Id).ToList();
         var ids = new HashSet<int>();
         foreach (var (path, config) in files)
         {
-            CheckOf(path).AtLeast(config.Id, 1, nameof(config.Id));
+            CheckOf(path).AtLeast(config.Id, 1, int.MaxValue, nameof(config.Id));
             CheckOf(path).That(ids.Add(config.Id), nameof(config.Id), $"{config.Id} is used twice");
         }
 

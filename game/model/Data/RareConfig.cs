@@ -11,7 +11,7 @@ public sealed record RareConfig(IReadOnlyList<RareData> Rares)
 
     internal void Check(ConfigCheck check)
     {
-        check.Each(Rares, (rare, inside) => inside.AtLeast(rare.Weight, 0, nameof(rare.Weight)));
+        check.Each(Rares, (rare, inside) => inside.Between(rare.Weight, 0, Most.Count, nameof(rare.Weight)));
         check.Unique(Rares.Select(rare => rare.RareType), nameof(Rares));
     }
 }

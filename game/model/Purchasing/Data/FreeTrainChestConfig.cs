@@ -11,8 +11,8 @@ public sealed record FreeTrainChestConfig(
     internal void Check(ConfigCheck check)
     {
         check.Text(Name);
-        check.AtLeast(CountChestPerDay, 0);
-        check.AtLeast(PauseBetweenInSeconds, 0);
-        check.AtLeast(Compensation, 0);
+        check.Between(CountChestPerDay, 0, Most.Count);
+        check.Between(PauseBetweenInSeconds, 0, Most.Seconds);
+        check.Between(Compensation, 0, Most.Count);
     }
 }

@@ -35,7 +35,8 @@ public sealed record ManagerOfferConfig(
         check.That(Bonuses.Count == BonusCount, nameof(Bonuses), $"must hold {BonusCount} entries");
         check.Each(Bonuses, (bonus, inside) =>
         {
-            inside.AtLeast(bonus.BonusValue, 0, nameof(bonus.BonusValue));
+            var most = bonus.RewardType == RewardType.OfflineEaringsTimeHours ? Most.Hours : Most.Figure;
+            inside.AtLeast(bonus.BonusValue, 0, most, nameof(bonus.BonusValue));
             inside.Text(bonus.BonusDescription, nameof(bonus.BonusDescription));
         });
     }

@@ -21,7 +21,8 @@ public sealed record SingleOfferConfig(
         check.Icon(Icon);
         check.Text(Name);
         check.Text(Description);
-        check.AtLeast(Count, 1);
+        // A chest is drawn once for each of its count, so that count is a number of draws.
+        check.Between(Count, 1, payment == PaymentType.RealCurrency ? Most.Amount : Most.Count);
         if (payment == PaymentType.RealCurrency)
         {
             check.Filled(ProductId);
@@ -29,7 +30,7 @@ public sealed record SingleOfferConfig(
         }
         else
         {
-            check.AtLeast(Price, 1);
+            check.Between(Price, 1, Most.Amount);
         }
     }
 }

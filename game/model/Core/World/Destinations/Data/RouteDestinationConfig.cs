@@ -21,9 +21,9 @@ public sealed record RouteDestinationConfig(
     {
         check.Text(Name);
         check.Icon(Icon);
-        check.Above(TicketPrice, 0);
-        check.AtLeast(Capacity, 1);
-        check.AtLeast(RequiredPrestige, 0);
-        check.AtLeast(OpenPrice, 0);
+        check.Above(TicketPrice, 0, Most.Figure);
+        check.Between(Capacity, 1, Most.Count);
+        check.AtLeast(RequiredPrestige, 0, int.MaxValue);
+        check.AtLeast(OpenPrice, 0, Most.Figure);
     }
 }

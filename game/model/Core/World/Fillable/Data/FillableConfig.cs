@@ -7,9 +7,9 @@ public record FillableConfig(int Volume, Vector2 FillingTimeInterval, double Pro
 {
     internal void Check(ConfigCheck check)
     {
-        check.AtLeast(Volume, 1);
-        check.Above(FillingTimeInterval.X, 0);
-        check.AtLeast(FillingTimeInterval.Y, FillingTimeInterval.X);
-        check.AtLeast(ProfitCoef, 0);
+        check.Between(Volume, 1, Most.Count);
+        check.Above(FillingTimeInterval.X, 0, Most.Seconds);
+        check.AtLeast(FillingTimeInterval.Y, FillingTimeInterval.X, Most.Seconds);
+        check.AtLeast(ProfitCoef, 0, Most.Figure);
     }
 }

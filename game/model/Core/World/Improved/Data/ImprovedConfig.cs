@@ -20,22 +20,22 @@ public sealed record ImprovedConfig(
     {
         check.Text(Name);
         check.Text(Description);
-        check.AtLeast(Bonus, 0);
-        check.AtLeast(Energy, 0);
-        check.AtLeast(IncreaseEnergy, 0);
-        check.AtLeast(Water, 0);
-        check.AtLeast(IncreaseWater, 0);
+        check.AtLeast(Bonus, 0, Most.Figure);
+        check.Between(Energy, 0, Most.Utility);
+        check.Between(IncreaseEnergy, 0, Most.Utility);
+        check.Between(Water, 0, Most.Utility);
+        check.Between(IncreaseWater, 0, Most.Utility);
         UpgradeLevelData.Check(check.Inside(nameof(UpgradeLevelData)));
         if (BonusType != ImprovedBonusType.Time)
         {
-            check.AtLeast(IncreaseBonus, 0);
+            check.AtLeast(IncreaseBonus, 0, Most.Figure);
         }
     }
 
     internal void CheckServicePlace(ConfigCheck check)
     {
         check.OneOf(BonusType, [ImprovedBonusType.Time]);
-        check.Above(Bonus, 0);
+        check.Above(Bonus, 0, Most.Figure);
         Check(check);
         var fastest = Bonus + IncreaseBonus * (UpgradeLevelData.MaximumLevel - 1);
         check.That(fastest > 0, nameof(IncreaseBonus), "must leave a service time above 0 at the highest level");

@@ -28,6 +28,6 @@ public sealed record ImprovedMetricData(
         check.Text(HeadName);
         check.Text(ProfitFormat);
         check.Text(UpgradeFormat);
-        check.AtLeast(RoundUpTo, 0);
+        check.Between(RoundUpTo, 0, Most.Decimals);
     }
 }

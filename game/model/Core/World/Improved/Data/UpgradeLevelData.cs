@@ -7,9 +7,9 @@ public sealed record UpgradeLevelData(double UpgradePrice, double CoefPrice, int
 {
     internal void Check(ConfigCheck check)
     {
-        check.Above(UpgradePrice, 0);
-        check.Above(CoefPrice, 1);
-        check.AtLeast(MaximumLevel, 1);
+        check.Above(UpgradePrice, 0, Most.Figure);
+        check.Above(CoefPrice, 1, Most.Factor);
+        check.Between(MaximumLevel, 1, Most.Level);
         check.Between(StartLevel, 0, MaximumLevel);
     }
 }

@@ -28,7 +28,7 @@ public sealed record MissionConfig(
     {
         CheckReward(check);
         check.OneOf(MissionType, DailyTypes);
-        check.AtLeast(TargetProgress, 1);
+        check.Between(TargetProgress, 1, Most.Seconds);
     }
 
     internal void CheckStory(ConfigCheck check, IReadOnlyList<RoomConfig> rooms)
@@ -36,7 +36,7 @@ public sealed record MissionConfig(
         CheckReward(check);
         if (MissionType == MissionType.PlayTime)
         {
-            check.AtLeast(TargetProgress, 1);
+            check.Between(TargetProgress, 1, Most.Seconds);
             return;
         }
 
@@ -65,11 +65,12 @@ public sealed record MissionConfig(
     {
         check.Text(Description);
         check.OneOf(RewardType, RewardAccrual.CreditedTypes);
-        check.AtLeast(RewardCount, 1);
+        check.Between(RewardCount, 1, RewardType == RewardType.OfflineEaringsTimeHours ? Most.Hours : Most.Amount);
     }
 
     private void CheckItems(ConfigCheck check, IReadOnlyList<ImprovedConfig> items)
     {
+        check.Entries(TotalContentIds.Count, nameof(TotalContentIds));
         check.Unique(TotalContentIds, nameof(TotalContentIds));
         check.Between(ContentRequiredCount, 1, TotalContentIds.Count);
         foreach (var id in TotalContentIds)

@@ -25,14 +25,14 @@ public sealed record TrainPlatformConfig(
         check.Text(Name);
         check.Text(Description);
         check.Icon(Icon);
-        check.AtLeast(RequiredPrestige, 0);
-        check.AtLeast(Bonus, 0);
-        check.AtLeast(IncreaseBonus, 0);
-        check.AtLeast(Energy, 0);
-        check.AtLeast(IncreaseEnergy, 0);
+        check.AtLeast(RequiredPrestige, 0, int.MaxValue);
+        check.AtLeast(Bonus, 0, Most.Figure);
+        check.AtLeast(IncreaseBonus, 0, Most.Figure);
+        check.Between(Energy, 0, Most.Utility);
+        check.Between(IncreaseEnergy, 0, Most.Utility);
         UpgradeLevelData.Check(check.Inside(nameof(UpgradeLevelData)));
         check.Between(Schedule.FirstTrainDepartureTimeInHours, 0, TrainRouteScheduleConfig.HoursPerDay - 1);
-        check.AtLeast(Schedule.CycleInHours, 1);
+        check.Between(Schedule.CycleInHours, 1, TrainRouteScheduleConfig.HoursPerDay);
     }
 }
 

@@ -25,12 +25,14 @@ public sealed record ElementConfig(
         check.Text(Name);
         check.Text(Description);
         check.Icon(Icon);
-        check.AtLeast(StartBonus, 0);
-        check.AtLeast(IncreaseBonus, 0);
-        check.Above(StartPrice, 0);
-        check.Above(IncreasePrice, 1);
-        check.AtLeast(MaximumLevel, 1);
-        check.Between(ImprovedElementsForOpen, 0, tree.Sum(element => element.MaximumLevel) - MaximumLevel);
+        check.AtLeast(StartBonus, 0, Most.Figure);
+        check.AtLeast(IncreaseBonus, 0, Most.Figure);
+        check.Above(StartPrice, 0, Most.Figure);
+        check.Above(IncreasePrice, 1, Most.Factor);
+        check.Between(MaximumLevel, 1, Most.Level);
+        // The others are held to their bounds in their own turn, which may come after this one.
+        var levels = tree.Sum(element => Math.Clamp(element.MaximumLevel, 0, Most.Level));
+        check.Between(ImprovedElementsForOpen, 0, levels - MaximumLevel);
         foreach (var id in RelatedElementsIds)
         {
             var isEarlier = id < Id && tree.Any(element => element.Id == id);

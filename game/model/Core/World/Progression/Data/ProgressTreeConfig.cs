@@ -9,8 +9,8 @@ public sealed record ProgressTreeConfig(int HardCurrencyPrice, int HardCurrencyI
 
     internal void Check(ConfigCheck check)
     {
-        check.AtLeast(HardCurrencyPrice, 1);
-        check.AtLeast(HardCurrencyIncreasePrice, 0);
-        check.AtLeast(HardCurrencyMaxPrice, HardCurrencyPrice);
+        check.Between(HardCurrencyPrice, 1, Most.Amount);
+        check.Between(HardCurrencyIncreasePrice, 0, Most.Rise);
+        check.Between(HardCurrencyMaxPrice, HardCurrencyPrice, Most.Amount);
     }
 }

@@ -9,8 +9,8 @@ public sealed record BonusImprovedConfig(int Id, string Name, string Icon, doubl
     {
         check.Text(Name);
         check.Icon(Icon);
-        check.AtLeast(OpenPrice, 0);
-        check.Above(Bonus, 0);
+        check.AtLeast(OpenPrice, 0, Most.Figure);
+        check.Above(Bonus, 0, Most.Figure);
         check.Between(RequiredPrestige, 0, fullPrestige);
     }
 }

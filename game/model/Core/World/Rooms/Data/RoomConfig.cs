@@ -41,9 +41,9 @@ public sealed record RoomConfig(
         check.Text(Name);
         check.Text(Description);
         check.Icon(Icon);
-        check.AtLeast(OpenPrice, 0);
-        check.AtLeast(OpenTime, 0);
-        check.AtLeast(RequiredPrestige, 0);
+        check.AtLeast(OpenPrice, 0, Most.Figure);
+        check.Between(OpenTime, 0, Most.Seconds);
+        check.AtLeast(RequiredPrestige, 0, int.MaxValue);
         check.OneOf(RequiredRoomId, [NoRoom, .. rooms.Select(room => room.Id)]);
         check.That(!WaitsForItself(rooms), nameof(RequiredRoomId), "leads back to this room");
         Improvement.Check(check.Inside(nameof(Improvement)));

@@ -9,10 +9,10 @@ public sealed record BlueprintsConfig(
     internal void Check(ConfigCheck check)
     {
         // A train without levels would never be drawn, not even to unlock it.
-        check.AtLeast(MaximumLevel, 1);
-        check.AtLeast(UpgradePrice, 1);
-        check.AtLeast(IncreaseUpgradePrice, 0);
-        check.AtLeast(Bonus, 0);
-        check.AtLeast(IncreaseBonus, 0);
+        check.Between(MaximumLevel, 1, Most.Stars);
+        check.Between(UpgradePrice, 1, Most.Count);
+        check.Between(IncreaseUpgradePrice, 0, Most.Count);
+        check.AtLeast(Bonus, 0, Most.Figure);
+        check.AtLeast(IncreaseBonus, 0, Most.Figure);
     }
 }

@@ -15,11 +15,11 @@ public sealed record PurchasingCarriagesConfig(
 
     internal void Check(ConfigCheck check)
     {
-        check.Above(SoftCurrencyPrice, 0);
-        check.Above(SoftCurrencyCoefPrice, 1);
-        check.AtLeast(SoftCurrencyMaxPrice, SoftCurrencyPrice);
-        check.AtLeast(HardCurrencyPrice, 1);
-        check.AtLeast(HardCurrencyIncreasePrice, 0);
-        check.AtLeast(HardCurrencyMaxPrice, HardCurrencyPrice);
+        check.Above(SoftCurrencyPrice, 0, Most.Figure);
+        check.Above(SoftCurrencyCoefPrice, 1, Most.Factor);
+        check.AtLeast(SoftCurrencyMaxPrice, SoftCurrencyPrice, Most.Figure);
+        check.Between(HardCurrencyPrice, 1, Most.Amount);
+        check.Between(HardCurrencyIncreasePrice, 0, Most.Rise);
+        check.Between(HardCurrencyMaxPrice, HardCurrencyPrice, Most.Amount);
     }
 }

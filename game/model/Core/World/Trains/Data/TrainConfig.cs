@@ -21,10 +21,10 @@ public sealed record TrainConfig(
     internal void Check(ConfigCheck check)
     {
         check.Text(Name);
-        check.Above(TrainBonus, 0);
-        check.AtLeast(CarriageCapacity, 1);
-        check.AtLeast(MinimumCarriages, 1);
-        check.AtLeast(MaximumCarriages, MinimumCarriages);
+        check.Above(TrainBonus, 0, Most.Figure);
+        check.Between(CarriageCapacity, 1, Most.Count);
+        check.Between(MinimumCarriages, 1, Most.Carriages);
+        check.Between(MaximumCarriages, MinimumCarriages, Most.Carriages);
         Blueprints.Check(check.Inside(nameof(Blueprints)));
         Improvements.Check(check.Inside(nameof(Improvements)));
     }

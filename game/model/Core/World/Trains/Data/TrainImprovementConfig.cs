@@ -11,8 +11,8 @@ public sealed record TrainImprovementConfig(int Id, string Name, string Icon, do
     {
         check.Text(Name);
         check.Icon(Icon);
-        check.Above(Bonus, 0);
+        check.Above(Bonus, 0, Most.Figure);
         check.OneOf(PaymentType, [PaymentType.TechnologyCurrency, PaymentType.HardCurrency]);
-        check.AtLeast(Price, 0);
+        check.Between(Price, 0, Most.Amount);
     }
 }

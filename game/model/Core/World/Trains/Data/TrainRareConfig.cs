@@ -15,7 +15,7 @@ public sealed record TrainRareConfig(IReadOnlyList<TrainRareData> Data)
 
     internal void Check(ConfigCheck check, IReadOnlyList<TrainConfig> trains)
     {
-        check.Each(Data, (rare, inside) => inside.Above(rare.Color.A, 0, nameof(rare.Color)));
+        check.Each(Data, (rare, inside) => inside.Above(rare.Color.A, 0, 1, nameof(rare.Color)));
         check.Unique(Data.Select(rare => rare.Type), nameof(Data));
         foreach (var train in trains)
         {
