@@ -162,9 +162,9 @@ public sealed class Crowd
         // the next moments.
         foreach (var cell in cells[..count])
         {
-            var other = _grid[cell].Agent!;
-            var apart = other.Track - track;
-            var closing = (other.IsWalking ? other.Course * other.Speed : default) - velocity;
+            ref readonly var seen = ref _grid[cell];
+            var apart = seen.Track - track;
+            var closing = seen.Velocity - velocity;
             var soon = float.ClampNative(-Vector2.Dot(apart, closing) / (closing.LengthSquared() + 1e-6f), 0, Foresight);
             var miss = apart + (closing * soon);
             var gap = miss.Length();
@@ -225,7 +225,7 @@ public sealed class Crowd
         }
 
         agent.Nudge(push, mesh, WidestSidestep);
-        Cell(_grid, agent.Place) = new Passing(agent, _frame);
+        Cell(_grid, agent.Place) = new Passing(agent.Track, agent.Course * agent.Speed, agent, _frame);
     }
 
     /// <summary>How far to move out of a body whose centre lies <paramref name="apart"/> behind; dead centre to the left.</summary>
@@ -306,6 +306,9 @@ public sealed class Crowd
         public static Sighting Arriving(Vector2 goal, int agent, int frame) => new(goal, ~agent, frame);
     }
 
-    /// <summary>A walker lately on this cell, who is asked where it is now.</summary>
-    private readonly record struct Passing(NavAgent? Agent, int Frame);
+    /// <summary>
+    /// A walker lately on this cell: where its route had brought it and how fast it went, and the walker, who is asked
+    /// where it is now.
+    /// </summary>
+    private readonly record struct Passing(Vector2 Track, Vector2 Velocity, NavAgent? Agent, int Frame);
 }
