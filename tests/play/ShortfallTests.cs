@@ -29,7 +29,9 @@ public sealed class ShortfallTests : PlayedGame
     [MemberData(nameof(Presses))]
     public void A_press_on_a_button_greyed_for_want_of_what_it_spends_says_so_and_spends_nothing(string where, string answer)
     {
-        Start();
+        // A destination waits for prestige as well, which would be named first.
+        Start(prepare: where != "destination" ? null : business => business.Rooms.SelectMany(room => room.Items).ToList()
+            .ForEach(item => item.Upgradable.Level.Set(item.Upgradable.Level.MaxValue.Value)));
         var said = Session.Find<Localization>().GetValue(answer);
         var (money, points, blueprints) = (Money.Value, Session.Currency.TechnologyPoints.Value, Blueprints());
         _ = where switch
@@ -47,18 +49,28 @@ public sealed class ShortfallTests : PlayedGame
         Assert.DoesNotContain(said, Player.Reads());
     }
 
-    public static TheoryData<string> HeldBack => ["room to build", "destination", "bonus", "departure"];
+    public static TheoryData<string, double> HeldBack => new()
+    {
+        { "room to build", 1e15 },
+        { "destination", 1e15 },
+        { "bonus", 1e15 },
+        { "departure", 1e15 },
+        { "room to build", 0 },
+        { "bonus", 0 },
+    };
 
     /// <summary>
-    /// Greyed while the money would pay: another room, prestige, energy or water is missing first; or, for a departure,
-    /// its platform.
+    /// Greyed by another room, prestige, energy or water that is missing, or, for a departure, its platform. The
+    /// requirement is named first, as money alone would not open the button, and the money too when it is short as well.
     /// </summary>
     [Theory]
     [MemberData(nameof(HeldBack))]
-    public void A_press_on_a_button_greyed_by_a_requirement_alone_says_so_and_spends_nothing(string where)
+    public void A_press_on_a_button_greyed_by_a_requirement_says_so_and_names_money_only_if_it_is_short_too(
+        string where, double money)
     {
-        Start(money: 1e15);
-        var said = Session.Find<Localization>().GetValue("unmet.about");
+        Start(money);
+        var text = Session.Find<Localization>();
+        var (said, unpaid, moneyShort) = (text.GetValue("unmet.about"), text.GetValue("unmet.unpaid"), text.GetValue("money.short.about"));
         _ = where switch
         {
             "room to build" => Player.TapRoom(Restaurant).Press<ConditionBuyButton>(),
@@ -68,7 +80,9 @@ public sealed class ShortfallTests : PlayedGame
         };
 
         Assert.Contains(said, Player.Reads());
-        Assert.Equal(1e15, Money.Value);
+        Assert.Equal(money > 0 ? [] : [unpaid], Player.Reads().Where(line => line == unpaid));
+        Assert.DoesNotContain(moneyShort, Player.Reads());
+        Assert.Equal(money, Money.Value);
         Player.Press("notice.ok");
         Assert.DoesNotContain(said, Player.Reads());
     }

@@ -39,17 +39,18 @@ public class DoubleBuyButton(Button button, Text priceTmp) : ButtonState(button)
 
     protected override void OnEnabled() => Follow(_currency, _ => SetPurchasePossible());
 
-    /// <summary>A greyed press that the price can pay for was refused by something else, which says so.</summary>
-    protected virtual void ReportUnmet()
-    {
-    }
+    /// <summary>Says whether something besides the price holds the button back, and if so says it, with whether the price is short too.</summary>
+    protected virtual bool ReportUnmet(bool isUnpaid) => false;
 
-    /// <summary>A press on the greyed button says what is missing: the money first, else whatever else holds it back.</summary>
+    /// <summary>
+    /// A press on the greyed button says what is missing. A missing room or prestige comes first, as money alone would
+    /// not open the button; its notice names the money as well when that is short too.
+    /// </summary>
     private void ReportShortfall()
     {
-        if (_currency?.ReportShortfall(_price) == false)
+        if (!ReportUnmet(!CanPay))
         {
-            ReportUnmet();
+            _currency?.ReportShortfall(_price);
         }
     }
 

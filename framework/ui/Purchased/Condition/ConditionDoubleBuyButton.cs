@@ -17,12 +17,15 @@ public sealed class ConditionDoubleBuyButton(Button button, Text priceTmp) : Dou
 
     protected override void SetPurchasePossible() => IsOn = CanPay && _conditions.TrueForAll(condition => condition.IsCorrect);
 
-    protected override void ReportUnmet()
+    protected override bool ReportUnmet(bool isUnpaid)
     {
-        if (!_conditions.TrueForAll(condition => condition.IsCorrect))
+        if (_conditions.TrueForAll(condition => condition.IsCorrect))
         {
-            UnmetConditions.Report();
+            return false;
         }
+
+        UnmetConditions.Report(isUnpaid);
+        return true;
     }
 
     protected override void OnRemoved() => _conditions.ForEach(condition => condition.CorrectChanged -= OnCorrectChanged);

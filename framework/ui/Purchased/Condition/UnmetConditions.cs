@@ -3,21 +3,22 @@ using Vesk.Engine;
 namespace Vesk.Purchased.Condition;
 
 /// <summary>
-/// Tells the game of a press on a button that the price could pay for but a condition holds back, as a currency tells
-/// of a spend it refuses, so that one notice can answer every such button.
+/// Tells the game of a press on a button that a condition holds back, as a currency tells of a spend it refuses, so that
+/// one notice can answer every such button. The notice says as well whether the price is short too.
 /// </summary>
 public static class UnmetConditions
 {
-    public static event Action? Pressed
+    /// <summary>Carries whether the price could not be paid either.</summary>
+    public static event Action<bool>? Pressed
     {
         add => Application.Current.Shared<Listeners>().Pressed += value;
         remove => Application.Current.Shared<Listeners>().Pressed -= value;
     }
 
-    public static void Report() => Application.Current.Shared<Listeners>().Pressed?.Invoke();
+    public static void Report(bool isUnpaid = false) => Application.Current.Shared<Listeners>().Pressed?.Invoke(isUnpaid);
 
     private sealed class Listeners
     {
-        public Action? Pressed { get; set; }
+        public Action<bool>? Pressed { get; set; }
     }
 }

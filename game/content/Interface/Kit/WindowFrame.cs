@@ -59,11 +59,16 @@ public sealed class WindowFrame
         return frame;
     }
 
-    /// <summary>A pop-up that says one thing, with a button that closes it: the answer to a press that could do nothing.</summary>
-    public static Window Notice(string titleKey, Picture icon, string textKey, string okKey)
+    /// <summary>
+    /// A pop-up that says one thing, with a button that closes it: the answer to a press that could do nothing.
+    /// <paramref name="more"/> goes below the text, for what the answer says only at times.
+    /// </summary>
+    public static Window Notice(string titleKey, Picture icon, string textKey, string okKey, Node? more = null)
     {
         var ok = TextButton(okKey, Theme.Buy).Sized(width: 200);
-        var frame = Popup(titleKey, icon, Column(Label(textKey, TextStyle.Body.Centered), Row(ok).Centered()).Spaced(18).Padded(12));
+        Node text = Label(textKey, TextStyle.Body.Centered);
+        Node[] says = more is { } line ? [text, line] : [text];
+        var frame = Popup(titleKey, icon, Column([.. says, Row(ok).Centered()]).Spaced(18).Padded(12));
         return frame.ClosedBy(ok).Around(new Window());
     }
 

@@ -7,6 +7,7 @@ using Vesk.Engine;
 using Vesk.Engine.UI;
 using Vesk.InAppPurchasing;
 using Vesk.UI.Windows;
+using static Game.Content.Interface.Kit;
 
 namespace Game.Content.Interface.Store;
 
@@ -29,8 +30,9 @@ public static class StoreInterface
             () => BusinessState.Instance.Trains.Select(train => train.Blueprints.Currency),
             "blueprints.short",
             Icons.Blueprint);
-        var unmet = WindowFrame.Notice("unmet.title", Icons.Lock, "unmet.about", "notice.ok");
-        startUp.OverFrames(windows.With(unmet).Add(new UnmetNotice(unmet)));
+        var unpaid = Label("unmet.unpaid", TextStyle.Body.Centered);
+        var unmet = WindowFrame.Notice("unmet.title", Icons.Lock, "unmet.about", "notice.ok", unpaid);
+        startUp.OverFrames(windows.With(unmet).Add(new UnmetNotice(unmet, unmet.Shows(on: unpaid))));
         OfflineEarningsLayout.Build(windows, startUp);
         RateLayout.Build(windows, startUp);
 

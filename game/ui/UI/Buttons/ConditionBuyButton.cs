@@ -19,12 +19,15 @@ public sealed class ConditionBuyButton(Button button, Text price) : DoubleBuyBut
 
     protected override void SetPurchasePossible() => IsOn = CanPay && _condition is { IsCorrect: true };
 
-    protected override void ReportUnmet()
+    protected override bool ReportUnmet(bool isUnpaid)
     {
-        if (_condition is { IsCorrect: false })
+        if (_condition is not { IsCorrect: false })
         {
-            UnmetConditions.Report();
+            return false;
         }
+
+        UnmetConditions.Report(isUnpaid);
+        return true;
     }
 
     protected override void OnEnabled()

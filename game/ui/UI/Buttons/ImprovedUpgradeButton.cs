@@ -48,13 +48,21 @@ public class ImprovedUpgradeButton(Button button, Text priceDisplay) : ButtonSta
         && _upgrade?.Level.IsMax() == false
         && _currency?.CheckSpend(_upgrade.UpgradePrice.Value) == true;
 
-    /// <summary>A greyed press makes the currency say what is missing; it takes nothing.</summary>
+    /// <summary>A greyed press says what is missing, the condition before the money, as a buy button does; it takes nothing.</summary>
     private void ReportShortfall()
     {
-        if (_upgrade is not null && !_upgrade.Level.IsMax() && _currency?.ReportShortfall(_upgrade.UpgradePrice.Value) == false
-            && _condition is { IsCorrect: false })
+        if (_upgrade is null || _upgrade.Level.IsMax() || _currency is null)
         {
-            UnmetConditions.Report();
+            return;
+        }
+
+        if (_condition is { IsCorrect: false })
+        {
+            UnmetConditions.Report(!_currency.CheckSpend(_upgrade.UpgradePrice.Value));
+        }
+        else
+        {
+            _currency.ReportShortfall(_upgrade.UpgradePrice.Value);
         }
     }
 

@@ -53,7 +53,7 @@ public sealed class RouteItem : Component, ITextKeys
         RouteStateOnTrainChanged(routeState.TrainState);
         RouteStateOnDestinationChanged(routeState.DestinationState);
         SelectButton.Clicked += Select;
-        SelectButton.Refused += UnmetConditions.Report;
+        SelectButton.Refused += () => UnmetConditions.Report();
     }
 
     public void SetSelectState(bool isSelect) => SelectedSwitch.SetState(isSelect);
