@@ -97,7 +97,7 @@ public sealed class Crowd
                 if ((i + _frame) % LookEvery == 0 || agent.HasNewPath)
                 {
                     agent.HasNewPath = false;
-                    LookAround(agent, i, seconds);
+                    LookAround(agent, i);
 
                     // Someone moving up a line stops on a spot that a walker may be crossing just then, so whoever looks
                     // that far ahead sees them there already.
@@ -135,7 +135,7 @@ public sealed class Crowd
         }
     }
 
-    private void LookAround(NavAgent agent, int index, float seconds)
+    private void LookAround(NavAgent agent, int index)
     {
         var (track, course, velocity, left) = (agent.Track, agent.Course, agent.Course * agent.Speed, agent.Heading.Left());
         var push = Vector2.Zero;
@@ -185,7 +185,7 @@ public sealed class Crowd
         }
         else
         {
-            agent.WantedSidestep = push != default && CanStepOnto(agent, track + push) ? push : default;
+            agent.WantedSidestep = push != default && agent.IsGround(Mesh, track + push) ? push : default;
         }
     }
 
@@ -246,7 +246,7 @@ public sealed class Crowd
     {
         var (course, reach) = (agent.Course, Math.Min(LookAhead, agent.RemainingDistance));
         var (body, ahead) = (agent.Transform.Position.Ground(), track + (agent.Course * PersonalSpace));
-        var (column, row) = ((int)MathF.Floor(ahead.X / PersonalSpace), (int)MathF.Floor(ahead.Y / PersonalSpace));
+        var (column, row) = (Column(ahead.X), Column(ahead.Y));
         var (toLeft, toRight) = (0f, 0f);
         for (var y = row - 2; y <= row + 2; y++)
         {
@@ -284,11 +284,8 @@ public sealed class Crowd
     private bool CanGoRound(Vector2 track, Vector2 sidestep) =>
         sidestep.Length() <= WidestDetour + WidestSidestep && Mesh.IsClear(track, track + sidestep);
 
-    private bool CanStepOnto(NavAgent agent, Vector2 point) =>
-        agent.SidestepGround?.Contains(point) == true || (agent.SidestepGround = Mesh.Locate(point)) is not null;
-
     private static ref T Cell<T>(T[] grid, Vector2 at) =>
-        ref Cell(grid, (int)MathF.Floor(at.X / PersonalSpace), (int)MathF.Floor(at.Y / PersonalSpace));
+        ref Cell(grid, Column(at.X), Column(at.Y));
 
     private static ref T Cell<T>(T[] grid, int column, int row) => ref grid[CellIndex(column, row)];
 

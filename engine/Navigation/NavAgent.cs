@@ -56,7 +56,7 @@ public sealed class NavAgent : Component
     internal Vector2 WantedSidestep { get; set; }
 
     /// <summary>Where the last sidestep led, and so most likely where the next one will.</summary>
-    internal NavTriangle? SidestepGround { get; set; }
+    private NavTriangle? SidestepGround { get; set; }
 
     /// <summary>
     /// Whether the agent still takes up room while it is switched off on a live object, as someone put on a seat does, so
@@ -146,7 +146,8 @@ public sealed class NavAgent : Component
         Transform.Position = Place.AtHeight(_height);
     }
 
-    private bool IsGround(NavMesh mesh, Vector2 point) =>
+    /// <summary>Whether <paramref name="point"/> is on the mesh, asked first of where the last sidestep led.</summary>
+    internal bool IsGround(NavMesh mesh, Vector2 point) =>
         SidestepGround?.Contains(point) == true || (SidestepGround = mesh.Locate(point)) is not null;
 
     protected override void OnCreated() => _habit = App.Random.Range(-1f, 1f);

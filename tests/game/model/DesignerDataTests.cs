@@ -86,12 +86,8 @@ public sealed class DesignerDataTests
     [InlineData("Game/Configs/ImprovedMetricConfig", "Data[0].RoundUpTo", "99", "must be from 0 to 6")]
     [InlineData("Game/TrainPlatforms/1", "Schedule.CycleInHours", "2000000000", "must be from 1 to 24")]
     [InlineData("Data/Missions/1/01", "RewardCount", "2147483647", "must be from 1 to 100000000")]
-    public void A_number_too_large_for_what_the_game_does_with_it_is_refused_with_its_bound(
-        string path, string field, string value, string problem) =>
-        Assert.Equal($"assets/{path}.json: {field}: {problem}", Refusal(path, field, value));
 
-    /// <summary>Counts that the start makes something for, or loops over, each far above any shipped.</summary>
-    [Theory]
+    // Counts that the start makes something for, or loops over.
     [InlineData("Game/RouteDestinations/01-millbrook", "Capacity", "2000000000", "must be from 1 to 1000")]
     [InlineData("Game/Trains/01-little-puffer", "MaximumCarriages", "1000000", "must be from 2 to 20")]
     [InlineData("Game/Trains/01-little-puffer", "Blueprints.MaximumLevel", "2000000000", "must be from 1 to 10")]
@@ -99,7 +95,7 @@ public sealed class DesignerDataTests
     [InlineData("Purchasing/TrainChests/SingleOfferSetConfig", "Offers[0].Count", "2000000000", "must be from 1 to 1000")]
     [InlineData("Purchasing/TrainChests/FreeTrainChestConfig", "CountChestPerDay", "2000000000", "must be from 0 to 1000")]
     [InlineData("Game/Rooms/106-cafe", "OpenTime", "2000000000", "must be from 0 to 604800")]
-    public void A_count_far_above_any_that_the_game_needs_is_refused_with_its_bound(
+    public void A_number_too_large_for_what_the_game_does_with_it_is_refused_with_its_bound(
         string path, string field, string value, string problem) =>
         Assert.Equal($"assets/{path}.json: {field}: {problem}", Refusal(path, field, value));
 
