@@ -51,12 +51,19 @@ public static class IconCheck
         "stop-color", "stop-opacity", "shape-rendering",
     ];
 
-    // Each of these draws what it finds elsewhere, or runs something.
-    private static readonly HashSet<string> Outside = ["image", "feImage", "foreignObject", "script", "style", "iframe"];
-
-    // A filter works on every pixel, several times over, so its cost grows with the size the icon is shown at and with
-    // numbers (radii, octaves) that no count of shapes can see.
-    private const string Filter = "filter";
+    // Only Drawn decides what passes; these say why a common element outside it is refused.
+    private static readonly Dictionary<string, string> Reasons = new()
+    {
+        ["image"] = "draws from outside the icon",
+        ["feImage"] = "draws from outside the icon",
+        ["foreignObject"] = "draws from outside the icon",
+        ["iframe"] = "draws from outside the icon",
+        ["script"] = "runs code",
+        ["style"] = "styles the drawing from rules of its own",
+        // A filter works on every pixel, several times over, so its cost grows with the size the icon is shown at and
+        // with numbers (radii, octaves) that no count of shapes can see.
+        ["filter"] = "takes longer to draw the larger the icon is shown",
+    };
 
     private static readonly XmlReaderSettings Strict = new()
     {
@@ -70,13 +77,29 @@ public static class IconCheck
     /// <exception cref="AssetException">The icon is not a plain drawing of its own. Its size is held when it is read.</exception>
     public static void Hold(string file, byte[] content)
     {
-        void Refuse(string problem) => throw new AssetException(file, null, problem);
-
-        if (Assets.InvalidUtf8Line(content) is { } badLine)
+        try
         {
-            Refuse($"is not valid UTF-8 (line {badLine})");
-        }
+            if (Assets.InvalidUtf8Line(content) is { } badLine)
+            {
+                throw new Refused($"is not valid UTF-8 (line {badLine})");
+            }
 
+            var (parts, named) = Read(content);
+            if (new Drawing(parts, named).Count(0, 0).Drawn > MostDrawn)
+            {
+                throw new Refused($"draws more than {MostDrawn} shapes, points and letters once each part is counted as "
+                    + "often as it is used; an icon needs a few hundred");
+            }
+        }
+        catch (Refused refused)
+        {
+            throw new AssetException(file, null, refused.Message);
+        }
+    }
+
+    /// <summary>The icon's elements in document order, the first its root, and which of them each name stands for.</summary>
+    private static (List<Part> Parts, Dictionary<string, int> Named) Read(byte[] content)
+    {
         var parts = new List<Part>();
         var named = new Dictionary<string, int>(StringComparer.Ordinal);
         var open = new int[MostDepth + 1];
@@ -88,32 +111,7 @@ public static class IconCheck
                 switch (reader.NodeType)
                 {
                     case XmlNodeType.Element:
-                        if (parts.Count == 0 && (reader.LocalName != "svg" || reader.NamespaceURI != SvgSpace))
-                        {
-                            Refuse($"is not an SVG drawing: it begins with <{Bounded(reader.Name)}>");
-                        }
-
-                        if (Outside.Contains(reader.LocalName))
-                        {
-                            Refuse($"holds <{reader.LocalName}>, which draws from outside the icon; an icon may hold only shapes");
-                        }
-
-                        if (reader.LocalName == Filter)
-                        {
-                            Refuse("holds <filter>, which takes longer to draw the larger the icon is shown; an icon may hold only shapes");
-                        }
-
-                        if (!Drawn.Contains(reader.LocalName) || reader.NamespaceURI != SvgSpace)
-                        {
-                            Refuse($"holds <{Bounded(reader.Name)}>; an icon may hold only shapes, groups, gradients, patterns, "
-                                + "clips, masks, markers and uses of its own parts");
-                        }
-
-                        if (reader.Depth > MostDepth)
-                        {
-                            Refuse($"nests its elements more than {MostDepth} deep");
-                        }
-
+                        Admit(reader, isRoot: parts.Count == 0);
                         var part = new Part(reader.LocalName);
                         if (reader.Depth > 0)
                         {
@@ -122,34 +120,17 @@ public static class IconCheck
 
                         open[reader.Depth] = parts.Count;
                         parts.Add(part);
-                        var element = reader.Name;
-                        while (reader.MoveToNextAttribute())
+                        for (var element = reader.Name; reader.MoveToNextAttribute();)
                         {
                             if (reader.NamespaceURI == XmlnsSpace)
                             {
                                 continue;
                             }
 
-                            if (!Plain(reader.LocalName, reader.NamespaceURI))
-                            {
-                                Refuse($"gives <{Bounded(element)}> the attribute {Bounded(reader.Name)}, which an icon may not use; "
-                                    + "it may set only where and how its shapes are drawn, each property an attribute of its own");
-                            }
-
-                            // A style parser reads \75rl( as url(; no drawing needs a backslash.
-                            if (reader.Value.Contains('\\'))
-                            {
-                                Refuse($"{reader.Name}=\"{Bounded(reader.Value)}\" holds a backslash, which no drawing needs");
-                            }
-
-                            if (ReachesOut(reader.LocalName, reader.Value))
-                            {
-                                Refuse($"{reader.Name}=\"{Bounded(reader.Value)}\" points outside the icon; only #names inside it may be used");
-                            }
-
+                            AdmitAttribute(element, reader.Name, reader.LocalName, reader.NamespaceURI, reader.Value);
                             if (reader.LocalName == "id" && !named.TryAdd(reader.Value.Trim(), parts.Count - 1))
                             {
-                                Refuse($"names two of its parts #{Bounded(reader.Value.Trim())}");
+                                throw new Refused($"names two of its parts #{Bounded(reader.Value.Trim())}");
                             }
 
                             part.Read(reader.LocalName, reader.Value);
@@ -159,37 +140,70 @@ public static class IconCheck
                     case XmlNodeType.Text or XmlNodeType.CDATA:
                         if (reader.Value.Contains("url(", StringComparison.Ordinal))
                         {
-                            Refuse("holds text that points outside the icon");
+                            throw new Refused("holds text that points outside the icon");
                         }
 
                         // Each letter is a shape of its own.
                         parts[open[reader.Depth - 1]].Own += reader.Value.Length;
                         break;
                     case XmlNodeType.ProcessingInstruction when reader.Name != "xml":
-                        Refuse($"holds the instruction <?{Bounded(reader.Name)}?>; an icon may hold only shapes");
-                        break;
+                        throw new Refused($"holds the instruction <?{Bounded(reader.Name)}?>; an icon may hold only shapes");
                 }
-            }
-
-            if (parts.Count == 0)
-            {
-                Refuse("is not an SVG drawing: it holds no element");
             }
         }
         catch (XmlException error) when (error.Message.Contains("DTD", StringComparison.Ordinal))
         {
-            Refuse("holds a document type declaration, <!DOCTYPE …>, which an icon may not hold");
+            throw new Refused("holds a document type declaration, <!DOCTYPE …>, which an icon may not hold");
         }
         catch (XmlException error)
         {
-            Refuse(error.Message);
+            throw new Refused(error.Message);
         }
 
-        var (drawn, _) = new Drawing(parts, named, Refuse).Count(0, 0);
-        if (drawn > MostDrawn)
+        return parts.Count > 0 ? (parts, named) : throw new Refused("is not an SVG drawing: it holds no element");
+    }
+
+    /// <summary>Lets through an element of the drawing only, at no more than the deepest nesting a drawing has.</summary>
+    private static void Admit(XmlReader element, bool isRoot)
+    {
+        var isSvg = element.NamespaceURI == SvgSpace;
+        if (isRoot && (element.LocalName != "svg" || !isSvg))
         {
-            Refuse($"draws more than {MostDrawn} shapes, points and letters once each part is counted as often as it is "
-                + "used; an icon needs a few hundred");
+            throw new Refused($"is not an SVG drawing: it begins with <{Bounded(element.Name)}>");
+        }
+
+        if (!isSvg || !Drawn.Contains(element.LocalName))
+        {
+            throw new Refused(isSvg && Reasons.TryGetValue(element.LocalName, out var reason)
+                ? $"holds <{element.LocalName}>, which {reason}; an icon may hold only shapes"
+                : $"holds <{Bounded(element.Name)}>; an icon may hold only shapes, groups, gradients, patterns, clips, masks, "
+                    + "markers and uses of its own parts");
+        }
+
+        if (element.Depth > MostDepth)
+        {
+            throw new Refused($"nests its elements more than {MostDepth} deep");
+        }
+    }
+
+    /// <summary>Lets through an attribute that only places or paints what is drawn, and links only to the icon's own parts.</summary>
+    private static void AdmitAttribute(string element, string name, string localName, string space, string value)
+    {
+        if (!Plain(localName, space))
+        {
+            throw new Refused($"gives <{Bounded(element)}> the attribute {Bounded(name)}, which an icon may not use; "
+                + "it may set only where and how its shapes are drawn, each property an attribute of its own");
+        }
+
+        // A style parser reads \75rl( as url(; no drawing needs a backslash.
+        if (value.Contains('\\'))
+        {
+            throw new Refused($"{name}=\"{Bounded(value)}\" holds a backslash, which no drawing needs");
+        }
+
+        if (ReachesOut(localName, value))
+        {
+            throw new Refused($"{name}=\"{Bounded(value)}\" points outside the icon; only #names inside it may be used");
         }
     }
 
@@ -265,7 +279,7 @@ public static class IconCheck
     /// it marks. Each part is counted once and a count stops past the limit, so that a drawing that would expand into
     /// billions is counted in as many steps as it has elements.
     /// </summary>
-    private sealed class Drawing(List<Part> parts, Dictionary<string, int> named, Action<string> refuse)
+    private sealed class Drawing(List<Part> parts, Dictionary<string, int> named)
     {
         private readonly (long Drawn, int Height)?[] _counted = new (long, int)?[parts.Count];
         private readonly bool[] _onWay = new bool[parts.Count];
@@ -282,12 +296,12 @@ public static class IconCheck
 
             if (_onWay[part])
             {
-                refuse($"uses <{parts[part].Kind}> within itself, which would never end");
+                throw new Refused($"uses <{parts[part].Kind}> within itself, which would never end");
             }
 
             if (depth > MostDepth)
             {
-                refuse(TooDeep);
+                throw new Refused(TooDeep);
             }
 
             _onWay[part] = true;
@@ -305,7 +319,7 @@ public static class IconCheck
             // Its deepest level is depth + height - 1, counted from the top.
             if (depth + height > MostDepth + 1)
             {
-                refuse(TooDeep);
+                throw new Refused(TooDeep);
             }
 
             _onWay[part] = false;
@@ -313,4 +327,7 @@ public static class IconCheck
             return _counted[part]!.Value;
         }
     }
+
+    /// <summary>Why the icon is not let through, said as the end of a sentence that names the file.</summary>
+    private sealed class Refused(string problem) : Exception(problem);
 }
