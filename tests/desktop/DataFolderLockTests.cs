@@ -1,3 +1,4 @@
+using System.Threading;
 using Microsoft.Win32.SafeHandles;
 using Vesk.Desktop.Hosting;
 using Vesk.Engine;
@@ -85,6 +86,25 @@ public sealed class DataFolderLockTests : IDisposable
         second.Dispose();
         Assert.Equal(DataFolderAccess.SavedByAnother, Save(first, Main, "A2"));
         Assert.Equal("B1", File.ReadAllText(Main));
+    }
+
+    [Fact]
+    public void A_save_of_the_same_copy_waits_until_the_one_under_way_has_put_its_file_in_place()
+    {
+        using var copy = StartCopy();
+        DataFolderAccess? second = null;
+        var saving = new Thread(() => second = Save(copy, Main, "second"));
+        using (var turn = copy.BeginWrite(Main))
+        {
+            saving.Start();
+            Assert.False(saving.Join(TimeSpan.FromMilliseconds(300)), "The second save did not wait for the first.");
+            File.WriteAllText(Main, "first");
+            turn.Replaced();
+        }
+
+        Assert.True(saving.Join(TimeSpan.FromSeconds(10)));
+        Assert.Equal(DataFolderAccess.Own, second);
+        Assert.Equal("second", File.ReadAllText(Main));
     }
 
     /// <summary>Some file systems number a file anew at every look; the lock must not then be seen as lost at every save.</summary>
