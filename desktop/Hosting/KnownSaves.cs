@@ -15,7 +15,13 @@ internal sealed class KnownSaves(IFileLook look)
     private readonly Dictionary<string, Stamp?> _stamps = [];
 
     /// <summary>Only the first read counts: later ones follow a save of this run's, which is already known.</summary>
-    public void Read(string path) => _stamps.TryAdd(path, StampOf(path, withContent: true));
+    public void Read(string path)
+    {
+        if (!_stamps.ContainsKey(path))
+        {
+            _stamps[path] = StampOf(path, withContent: true);
+        }
+    }
 
     public void Written(string path) => _stamps[path] = StampOf(path, withContent: true);
 
