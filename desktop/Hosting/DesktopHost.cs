@@ -49,7 +49,7 @@ internal sealed class DesktopHost(string dataFolder, ITextMeasurer fonts) : IHos
     public DataFolderAccess CheckDataFolder() => FolderLock?.Check() ?? DataFolderAccess.Own;
 
     public IDataFolderWrite BeginWrite(string path) =>
-        (FolderLock ?? throw new InvalidOperationException("The data folder's lock is taken before anything is saved.")).BeginWrite(path);
+        (FolderLock ?? throw new InvalidOperationException("The lock is taken before anything is saved.")).BeginWrite(path);
 
     public void Loaded(string path) => FolderLock?.Loaded(path);
 

@@ -52,15 +52,9 @@ internal sealed class KnownSaves(IFileLook look)
             return null;
         }
 
-        try
-        {
-            return new(look.IdentityOf(path, followsLink: false), file.Length, file.LastWriteTimeUtc, withContent ? DigestOf(path) : null);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // Gone or out of reach since it was seen: a save then finds out what stands there.
-            return null;
-        }
+        // The size and time are those of the one look that found the file, even if it goes meanwhile.
+        var identity = look.IdentityOf(path, followsLink: false);
+        return new(identity, file.Length, file.LastWriteTimeUtc, withContent ? DigestOf(path) : null);
     }
 
     private static byte[]? DigestOf(string path)

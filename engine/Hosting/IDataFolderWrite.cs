@@ -6,6 +6,6 @@ public interface IDataFolderWrite : IDisposable
     /// <summary>Whether the save may be written; anything but <see cref="DataFolderAccess.Own"/> means it may not.</summary>
     DataFolderAccess Access { get; }
 
-    /// <summary>Called once the new file is in place, while the turn is still held, so that the host knows it as this run's.</summary>
+    /// <summary>Called once the new file is in place, while the turn is held, for the host to know it as this run's.</summary>
     void Replaced();
 }

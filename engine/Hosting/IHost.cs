@@ -40,6 +40,8 @@ public interface IHost
     /// <exception cref="IOException">An earlier save of this run is still under way.</exception>
     IDataFolderWrite BeginWrite(string path);
 
-    /// <summary>Tells the host that the save at <paramref name="path"/> was read, so that it knows the one it started from.</summary>
+    /// <summary>
+    /// Tells the host that the save at <paramref name="path"/> was read, so that it knows the save the run started from.
+    /// </summary>
     void Loaded(string path);
 }

@@ -107,7 +107,7 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Equal("second", File.ReadAllText(Main));
     }
 
-    /// <summary>Some file systems number a file anew at every look; the lock must not then be seen as lost at every save.</summary>
+    /// <summary>Some file systems number a file anew at every look; that must not stop the saves.</summary>
     [Fact]
     public void Where_files_have_no_steady_numbers_a_copy_goes_on_saving_yet_not_over_another_s_save()
     {
@@ -160,7 +160,7 @@ public sealed class DataFolderLockTests : IDisposable
         public int Looks { get; private set; }
 
         public FileIdentity? IdentityOf(string path, bool followsLink) =>
-            OrdinaryFile.IdentityOf(path, followsLink) is { } real ? real with { Node = real.Node + (ulong)(++Looks * 1000) } : null;
+            OrdinaryFile.IdentityOf(path, followsLink) is { } real ? real with { Node = real.Node + (ulong)++Looks } : null;
 
         public FileIdentity? IdentityOf(SafeFileHandle handle) => OrdinaryFile.IdentityOf(handle);
     }
