@@ -20,9 +20,6 @@ public static partial class OrdinaryFile
     private const int KindMask = 0xF000, OrdinaryKind = 0x8000, FolderKind = 0x4000, PipeKind = 0x1000, SocketKind = 0xC000;
     private const int CharacterDeviceKind = 0x2000, BlockDeviceKind = 0x6000, LinkKind = 0xA000;
 
-    /// <summary>How often a read tries again when the file it looked at is replaced before it is opened.</summary>
-    private const int OpeningTries = 3;
-
     // Unlike the others, this flag is not the same on every processor.
     private static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.X64 or Architecture.X86 ? 0x20000 : 0x8000;
 
@@ -151,7 +148,8 @@ public static partial class OrdinaryFile
 
     /// <summary>
     /// Opens the file at the path (a link is followed) only when a look by name finds a plain file, and keeps it only when
-    /// the handle is that very file: one put in its place in between is looked at anew.
+    /// the handle is a plain file too: what was put in its place in between is refused by its kind. Another plain file in
+    /// its place is read like the first, since some file systems give a file another number at every look.
     /// </summary>
     /// <returns>Nothing when there is no such file; nothing, with <paramref name="kind"/> said, when it is no plain file.</returns>
     private static SafeFileHandle? OpenToRead(string path, out string? kind)
@@ -162,46 +160,34 @@ public static partial class OrdinaryFile
             return OpenToReadElsewhere(path);
         }
 
-        for (var tries = 1; ; tries++)
+        if (Look(path, followsLink: true) is not { } seen || (kind = NameOf(seen.Kind)) is not null)
         {
-            if (Look(path, followsLink: true) is not { } seen || (kind = NameOf(seen.Kind)) is not null)
-            {
-                return null;
-            }
-
-            var handle = Open(path, ReadOnly | NonBlocking | CloseOnExec);
-            if (handle is null)
-            {
-                return null;
-            }
-
-            Seen opened;
-            try
-            {
-                opened = Look(handle, path);
-            }
-            catch
-            {
-                handle.Dispose();
-                throw;
-            }
-
-            if ((kind = NameOf(opened.Kind)) is null && opened.Identity == seen.Identity)
-            {
-                return handle;
-            }
-
-            handle.Dispose();
-            if (kind is not null)
-            {
-                return null;
-            }
-
-            if (tries == OpeningTries)
-            {
-                throw new IOException($"{path} is replaced again and again as it is opened");
-            }
+            return null;
         }
+
+        var handle = Open(path, ReadOnly | NonBlocking | CloseOnExec);
+        if (handle is null)
+        {
+            return null;
+        }
+
+        try
+        {
+            kind = NameOf(Look(handle, path).Kind);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+
+        if (kind is null)
+        {
+            return handle;
+        }
+
+        handle.Dispose();
+        return null;
     }
 
     /// <summary>The whole content, or nothing when it runs past <paramref name="mostBytes"/>, whatever length is claimed.</summary>

@@ -8,29 +8,39 @@ namespace Vesk.Desktop.Hosting;
 /// Keeps a second copy of the game off a data folder. The system lets go of the lock however the process ends; and as a
 /// clean-up may remove the lock's file, or the whole folder, while the game runs, each save first makes sure it still holds.
 /// </summary>
-internal sealed class DataFolderLock : IDisposable
+public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = IHost.LockFileName;
 
     /// <summary>Room for the longest name the game gives a file in the folder, a temporary save's with a unique number.</summary>
     private const int LongestFileName = 64;
 
+    /// <summary>How long a save waits for an earlier one of this run: longer, and that one is stuck.</summary>
+    private static readonly TimeSpan EarlierSaveWait = TimeSpan.FromSeconds(2);
+
     private readonly string _folder;
     private readonly string _path;
+    private readonly IFileLook _look;
+    private readonly KnownSaves _saves;
     private readonly Lock _gate = new();
     private SafeFileHandle? _handle;
     private FileIdentity? _folderIdentity, _lockIdentity;
     private bool _isReadOnly;
 
-    private DataFolderLock(string folder) => (_folder, _path) = (folder, Path.Combine(folder, FileName));
+    /// <summary>Set for good once another copy is found to have saved here: this run's play is then behind that save.</summary>
+    private bool _isSavedByAnother;
+
+    private DataFolderLock(string folder, IFileLook look) =>
+        (_folder, _path, _look, _saves) = (folder, Path.Combine(folder, FileName), look, new KnownSaves(look));
 
     /// <summary>
     /// Warns of a folder that cannot be written: the game can still be played, and the window says that it is not saved.
     /// Whatever else keeps the lock from being taken stops the start, as two copies on one folder would save over each other.
     /// </summary>
-    public static DataFolderLock Take(string folder, ILog log)
+    /// <param name="look">What tells files apart, if not the system itself.</param>
+    public static DataFolderLock Take(string folder, ILog log, IFileLook? look = null)
     {
-        var folderLock = new DataFolderLock(folder);
+        var folderLock = new DataFolderLock(folder, look ?? SystemFileLook.Instance);
         // A folder whose own name fits may still leave no room for the names of its files, so that no save could be made.
         if (!LeavesRoomForFiles(folder))
         {
@@ -87,39 +97,47 @@ internal sealed class DataFolderLock : IDisposable
     }
 
     /// <summary>
-    /// Whether the lock is still held on the folder at its path. Once it is lost, it is taken again when no other copy has it;
-    /// a folder that is gone is not made again, as the player may have moved it.
+    /// Whether the lock is still held on the folder at its path. Once it is lost, it is taken again when no other copy has
+    /// it and every save is still the file this run last knew there; a folder that is gone is not made again, as the player
+    /// may have moved it.
     /// </summary>
     public DataFolderAccess Check()
     {
         lock (_gate)
         {
-            if (_handle is not null && IsStillHeld())
-            {
-                // Tried again only while it fails, as a folder made writable in play takes saves from then on.
-                _isReadOnly = _isReadOnly && !CanWrite(_folder);
-                return _isReadOnly ? DataFolderAccess.CannotWrite : DataFolderAccess.Own;
-            }
+            return CheckHeld();
+        }
+    }
 
-            _handle?.Dispose();
-            _handle = null;
-            try
-            {
-                return TryTake() ? DataFolderAccess.Own : DataFolderAccess.HeldByAnother;
-            }
-            catch (NotOrdinaryFileException)
-            {
-                return DataFolderAccess.LockInTheWay;
-            }
-            catch (FileNotFoundException)
-            {
-                return DataFolderAccess.HeldByAnother;
-            }
-            catch (Exception error) when (IsFileSystemError(error))
-            {
-                // As at the start: in a folder that takes new files, it is what stands at the lock's name that refuses it.
-                return CanWrite(_folder) ? DataFolderAccess.LockInTheWay : DataFolderAccess.CannotWrite;
-            }
+    /// <summary>
+    /// Checks the lock, as <see cref="Check"/> does, for a save to <paramref name="path"/>, and keeps every other save of this
+    /// run waiting until the turn is disposed. What the save puts in place is then known as this run's.
+    /// </summary>
+    /// <exception cref="IOException">An earlier save of this run is still under way.</exception>
+    public IDataFolderWrite BeginWrite(string path)
+    {
+        if (!_gate.TryEnter(EarlierSaveWait))
+        {
+            throw new IOException($"an earlier save to {_folder} has not finished");
+        }
+
+        try
+        {
+            return new Turn(this, path, CheckHeld());
+        }
+        catch
+        {
+            _gate.Exit();
+            throw;
+        }
+    }
+
+    /// <summary>Knows the save at <paramref name="path"/>, the first time it is read, as the one this run started from.</summary>
+    public void Loaded(string path)
+    {
+        lock (_gate)
+        {
+            _saves.Read(path);
         }
     }
 
@@ -133,6 +151,58 @@ internal sealed class DataFolderLock : IDisposable
     }
 
     private static bool IsFileSystemError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private DataFolderAccess CheckHeld()
+    {
+        if (_isSavedByAnother)
+        {
+            return DataFolderAccess.SavedByAnother;
+        }
+
+        if (_handle is not null && IsStillHeld())
+        {
+            // Tried again only while it fails, as a folder made writable in play takes saves from then on.
+            _isReadOnly = _isReadOnly && !CanWrite(_folder);
+            return _isReadOnly ? DataFolderAccess.CannotWrite : DataFolderAccess.Own;
+        }
+
+        // Where the system numbers files anew at every look, this is every save: the lock is let go and taken again, and
+        // the saves, then told apart by their bytes, still show whether another copy wrote while it was free.
+        _handle?.Dispose();
+        _handle = null;
+        try
+        {
+            if (!TryTake())
+            {
+                return DataFolderAccess.HeldByAnother;
+            }
+
+            // Only now, with the lock held again, can no other copy save between this look and the write.
+            return _saves.AreUnchanged() ? DataFolderAccess.Own : GiveUp();
+        }
+        catch (NotOrdinaryFileException)
+        {
+            return DataFolderAccess.LockInTheWay;
+        }
+        catch (FileNotFoundException)
+        {
+            return DataFolderAccess.HeldByAnother;
+        }
+        catch (Exception error) when (IsFileSystemError(error))
+        {
+            // As at the start: in a folder that takes new files, it is what stands at the lock's name that refuses it.
+            return CanWrite(_folder) ? DataFolderAccess.LockInTheWay : DataFolderAccess.CannotWrite;
+        }
+    }
+
+    /// <summary>Lets go of the lock too, so that the game started again can go on from the other copy's save.</summary>
+    private DataFolderAccess GiveUp()
+    {
+        _isSavedByAnother = true;
+        _handle?.Dispose();
+        _handle = null;
+        return DataFolderAccess.SavedByAnother;
+    }
 
     /// <summary>The nearest existing thing on the way to <paramref name="folder"/>, if it is not a folder.</summary>
     private static string? FindFileOnPath(string folder)
@@ -194,13 +264,38 @@ internal sealed class DataFolderLock : IDisposable
     private bool TryTake()
     {
         // The folder is read first: one replaced in between then differs from it, and the lock is tried again.
-        var folder = OrdinaryFile.IdentityOf(_folder, followsLink: true);
+        var folder = _look.IdentityOf(_folder, followsLink: true);
         _handle = OrdinaryFile.TakeLock(_path);
-        (_folderIdentity, _lockIdentity) = (folder, _handle is null ? null : OrdinaryFile.IdentityOf(_handle));
+        (_folderIdentity, _lockIdentity) = (folder, _handle is null ? null : _look.IdentityOf(_handle));
         return _handle is not null;
     }
 
     private bool IsStillHeld() =>
-        OrdinaryFile.IdentityOf(_folder, followsLink: true) == _folderIdentity
-        && OrdinaryFile.IdentityOf(_path, followsLink: false) == _lockIdentity;
+        _look.IdentityOf(_folder, followsLink: true) == _folderIdentity
+        && _look.IdentityOf(_path, followsLink: false) == _lockIdentity;
+
+    /// <summary>Holds the gate from the check until the save is through.</summary>
+    private sealed class Turn(DataFolderLock owner, string path, DataFolderAccess access) : IDataFolderWrite
+    {
+        private bool _isDisposed;
+
+        public DataFolderAccess Access => access;
+
+        public void Replaced()
+        {
+            if (access == DataFolderAccess.Own)
+            {
+                owner._saves.Written(path);
+            }
+        }
+
+        public void Dispose()
+        {
+            if (!_isDisposed)
+            {
+                _isDisposed = true;
+                owner._gate.Exit();
+            }
+        }
+    }
 }

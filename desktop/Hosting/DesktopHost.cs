@@ -48,6 +48,11 @@ internal sealed class DesktopHost(string dataFolder, ITextMeasurer fonts) : IHos
 
     public DataFolderAccess CheckDataFolder() => FolderLock?.Check() ?? DataFolderAccess.Own;
 
+    public IDataFolderWrite BeginWrite(string path) =>
+        (FolderLock ?? throw new InvalidOperationException("The lock is taken before anything is saved.")).BeginWrite(path);
+
+    public void Loaded(string path) => FolderLock?.Loaded(path);
+
     public void Warning(string message) => Console.Error.WriteLine($"warning: {message}");
 
     public bool OpenLink(string url)

@@ -14,4 +14,10 @@ public enum DataFolderAccess
 
     /// <summary>Something that is not the lock's file stands in its place, so no lock can be had.</summary>
     LockInTheWay,
+
+    /// <summary>
+    /// Another copy of the game saved into the folder while this run had lost its lock: this run saves nothing more, as it
+    /// would write over that save.
+    /// </summary>
+    SavedByAnother,
 }

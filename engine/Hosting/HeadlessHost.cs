@@ -116,6 +116,12 @@ public sealed class HeadlessHost : IHost, IDevice, ILog, IDisposable
 
     public DataFolderAccess CheckDataFolder() => DataFolderAccess;
 
+    public IDataFolderWrite BeginWrite(string path) => new FolderWrite(DataFolderAccess);
+
+    public void Loaded(string path)
+    {
+    }
+
     /// <summary>Works at once on the calling thread, so that a run can be repeated exactly.</summary>
     public Task<T> StartWorker<T>(Func<T> work)
     {
@@ -148,4 +154,18 @@ public sealed class HeadlessHost : IHost, IDevice, ILog, IDisposable
     void IDevice.ShowFatalError(string message) => FatalError = message;
 
     void IDevice.ShowClosingNotice(string message) => ClosingNotice = message;
+
+    /// <summary>A turn that only tells the access set for the test, as a headless run has no other copy beside it.</summary>
+    private sealed class FolderWrite(DataFolderAccess access) : IDataFolderWrite
+    {
+        public DataFolderAccess Access => access;
+
+        public void Replaced()
+        {
+        }
+
+        public void Dispose()
+        {
+        }
+    }
 }

@@ -31,4 +31,17 @@ public interface IHost
 
     /// <summary>Asked before every save, from any thread, so that two copies of the game never save into one folder.</summary>
     DataFolderAccess CheckDataFolder();
+
+    /// <summary>
+    /// Begins replacing the file at <paramref name="path"/> in the data folder, from any thread. Until the turn is disposed,
+    /// no other copy of the game and no other save of this run can write there, so that the check, the write and the
+    /// rename are one step.
+    /// </summary>
+    /// <exception cref="IOException">An earlier save of this run is still under way.</exception>
+    IDataFolderWrite BeginWrite(string path);
+
+    /// <summary>
+    /// Tells the host that the save at <paramref name="path"/> was read, so that it knows the save the run started from.
+    /// </summary>
+    void Loaded(string path);
 }

@@ -102,6 +102,26 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, second.ExitCode);
     }
 
+    [Fact]
+    public void A_copy_that_lost_its_lock_writes_nothing_over_the_save_of_a_copy_that_played_meanwhile()
+    {
+        var first = _desktop.ResumeGame();
+        File.Delete(Path.Combine(_desktop.DataFolder.FullName, "running.lock"));
+        var second = _desktop.StartGameWithWindow().Game;
+        Assert.Equal("ready", second.StandardOutput.ReadLine());
+        _desktop.Run("kill", $"-TERM {second.Id}");
+        Assert.True(second.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(0, second.ExitCode);
+        var saved = _desktop.ReadFiles();
+
+        // The first copy may now have the lock again, but not the save, which is the other's.
+        _desktop.Run("kill", $"-TERM {first.Id}");
+        Assert.True(first.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(1, first.ExitCode);
+        Assert.Contains("another copy of the game has saved to the data folder", first.StandardError.ReadToEnd(), StringComparison.Ordinal);
+        Assert.Equal(saved, _desktop.ReadFiles());
+    }
+
     /// <summary>The folder can still be written, so it is what stands at the lock's name that the player is told of.</summary>
     [Theory]
     [InlineData("a pipe")]

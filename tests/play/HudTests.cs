@@ -56,6 +56,7 @@ public sealed class HudTests : PlayedGame
     [Theory]
     [InlineData(DataFolderAccess.CannotWrite, SaveFailing.CannotWriteKey)]
     [InlineData(DataFolderAccess.HeldByAnother, SaveFailing.HeldByAnotherKey)]
+    [InlineData(DataFolderAccess.SavedByAnother, SaveFailing.SavedByAnotherKey)]
     public void A_folder_known_at_the_start_to_take_no_save_is_told_of_from_the_first_frame(DataFolderAccess access, string key)
     {
         StagedGames.Write(Session.Host, StagedGames.Record(Session.Host, Stage.New, game => game.TutorialInfo.SetComplete()));

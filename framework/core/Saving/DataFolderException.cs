@@ -9,6 +9,9 @@ public sealed class DataFolderException(DataFolderAccess access, string folder) 
     DataFolderAccess.LockInTheWay =>
         $"{Path.Combine(folder, IHost.LockFileName)} stands in the way of the lock that keeps a second copy of the game off " +
         "the data folder; remove it, once no copy of the game is running",
+    DataFolderAccess.SavedByAnother =>
+        $"another copy of the game has saved to the data folder {folder} since this one lost its lock, so this one saves " +
+        "nothing more; start the game again to go on from that save",
     _ => $"the data folder {folder} cannot be written",
 })
 {

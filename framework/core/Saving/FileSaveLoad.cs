@@ -14,7 +14,12 @@ public sealed class FileSaveLoad
 
     /// <summary>The file's text, or nothing when there is no such file.</summary>
     /// <exception cref="NotOrdinaryFileException">It is no plain file, or longer than <paramref name="largest"/> bytes.</exception>
-    public string? Load(string fileName, int largest = int.MaxValue) => OrdinaryFile.ReadText(GetPath(fileName), largest);
+    public string? Load(string fileName, int largest = int.MaxValue)
+    {
+        var text = OrdinaryFile.ReadText(GetPath(fileName), largest);
+        _host.Loaded(GetPath(fileName));
+        return text;
+    }
 
     public Task<string?> LoadAsync(string fileName) => Application.Current.MainThread.InBackground(() => Load(fileName));
 
@@ -25,12 +30,15 @@ public sealed class FileSaveLoad
     /// <exception cref="DataFolderException">Another copy of the game holds the folder, or it cannot be written.</exception>
     public void Save(string data, string fileName)
     {
-        if (_host.CheckDataFolder() is not DataFolderAccess.Own and var access)
+        var path = GetPath(fileName);
+
+        // Held until the new file is in place, so that no other copy and no other save of this run comes in between.
+        using var turn = _host.BeginWrite(path);
+        if (turn.Access is not DataFolderAccess.Own and var access)
         {
             throw new DataFolderException(access, _pathApplication);
         }
 
-        var path = GetPath(fileName);
         var temporaryPath = ClearTemporary(path);
         try
         {
@@ -41,6 +49,7 @@ public sealed class FileSaveLoad
             }
 
             File.Move(temporaryPath, path, overwrite: true);
+            turn.Replaced();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -11,10 +11,11 @@ public sealed class SaveFailing() : ObservableValue<bool>(false)
     public const string HeldByAnotherKey = "hud.notsaved.taken";
     public const string DiskFullKey = "hud.notsaved.full";
     public const string InTheWayKey = "hud.notsaved.blocked";
+    public const string SavedByAnotherKey = "hud.notsaved.other";
 
     private const int NoSpace = 28, OverQuota = 122;
 
-    public static IReadOnlyList<string> Keys { get; } = [CannotWriteKey, HeldByAnotherKey, DiskFullKey, InTheWayKey];
+    public static IReadOnlyList<string> Keys { get; } = [CannotWriteKey, HeldByAnotherKey, DiskFullKey, InTheWayKey, SavedByAnotherKey];
 
     /// <summary>The key of the text that tells the player why saves fail.</summary>
     public string NoticeKey { get; private set; } = CannotWriteKey;
@@ -28,6 +29,7 @@ public sealed class SaveFailing() : ObservableValue<bool>(false)
         {
             DataFolderAccess.HeldByAnother => (HeldByAnotherKey, ""),
             DataFolderAccess.LockInTheWay => (InTheWayKey, IHost.LockFileName),
+            DataFolderAccess.SavedByAnother => (SavedByAnotherKey, ""),
             _ => (CannotWriteKey, ""),
         };
         Set(access != DataFolderAccess.Own, key, obstacle);
