@@ -91,11 +91,11 @@ internal static partial class Signals
 
     /// <summary>
     /// Ends the process without the libraries' exit handlers: the graphics library's would wait for ever for the display
-    /// that the box holds.
+    /// that the box holds, or that has gone away.
     /// </summary>
     [LibraryImport("libc", EntryPoint = "signal")]
     private static partial nint SetHandler(int signal, nint handler);
 
     [LibraryImport("libc", EntryPoint = "_exit")]
-    private static partial void EndProcess(int status);
+    internal static partial void EndProcess(int status);
 }
