@@ -28,6 +28,26 @@ public sealed class MachineLimitTests : IDisposable
         Assert.Equal(before, _desktop.ReadFiles());
     }
 
+    [Fact]
+    public void A_graphics_driver_short_of_memory_is_told_so_and_not_blamed_for_a_missing_OpenGL()
+    {
+        // Enough for the runtime to start, and too little for the software driver that these tests draw with.
+        var game = _desktop.StartGameRedirected("", "prlimit --as=4294967296 --");
+
+        // The driver says what it failed to load, in lines of its own.
+        string? line;
+        while ((line = ReadLine(game.StandardError)) is not null && !line.StartsWith("Vesk Station", StringComparison.Ordinal))
+        {
+        }
+
+        Assert.Equal(
+            "Vesk Station cannot start: there is not enough memory: the system lets it use only 4096 MB of address space (ulimit -v).",
+            line);
+        _desktop.DismissErrorBoxUnless(game);
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience), "The game did not end.");
+        Assert.Equal(1, game.ExitCode);
+    }
+
     private static string? ReadLine(StreamReader reader)
     {
         var line = reader.ReadLineAsync();
