@@ -84,7 +84,7 @@ internal static partial class Terminal
     /// Queues whole lines for a writer of its own, which may wait on the terminal as long as it likes; the queue is short,
     /// and a line that finds it full is dropped. The line being made is shared by the threads that write.
     /// </summary>
-    private sealed class Line : TextWriter
+    internal sealed class Line : TextWriter
     {
         private const int QueuedLines = 256;
 
