@@ -17,7 +17,7 @@ internal static partial class OpenFileLimit
 
     /// <summary>
     /// About twice the files that the box takes (its libraries, the display's connection and settings). With fewer free,
-    /// the display's library runs out of them in the middle of a call that cannot fail, and takes the process down.
+    /// they run out where a library does not report the failure but ends the process.
     /// </summary>
     private const int BoxNeeds = 32;
 
@@ -37,7 +37,8 @@ internal static partial class OpenFileLimit
             return true;
         }
 
-        var line = $"Vesk Station cannot start: it may keep only {allowed} files open at once and needs {Needed}; raise the limit (ulimit -n {Needed}).";
+        var line = $"Vesk Station cannot start: it may keep only {allowed} files open at once and needs {Needed}; "
+            + $"raise the limit (ulimit -n {Needed}).";
         Say(line + "\n");
         if (Free(allowed) < BoxNeeds)
         {

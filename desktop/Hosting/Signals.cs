@@ -89,13 +89,13 @@ internal static partial class Signals
         }
     }
 
+    [LibraryImport("libc", EntryPoint = "signal")]
+    private static partial nint SetHandler(int signal, nint handler);
+
     /// <summary>
     /// Ends the process without the libraries' exit handlers: the graphics library's would wait for ever for the display
     /// that the box holds, or that has gone away.
     /// </summary>
-    [LibraryImport("libc", EntryPoint = "signal")]
-    private static partial nint SetHandler(int signal, nint handler);
-
     [LibraryImport("libc", EntryPoint = "_exit")]
     internal static partial void EndProcess(int status);
 }
