@@ -1,3 +1,4 @@
+using Vesk.Desktop.Hosting;
 using Vesk.Engine;
 
 namespace Vesk.Desktop;
@@ -13,6 +14,9 @@ internal static class Problems
     {
         StartupException => $"Vesk Station cannot start: {error.Message}.",
         AssetException => $"Vesk Station cannot go on: {error.Message.ReplaceLineEndings(" ")}",
+        // Short of memory, the runtime may also fail to load a library, which it says is not to be found.
+        _ when MemoryLimit.Shortage(error is OutOfMemoryException ? "memory" : null) is { } shortage =>
+            $"Vesk Station cannot go on: {shortage}.",
         _ => null,
     };
 }

@@ -29,6 +29,14 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        // First of all: loading even the terminal's writer opens files, and a write past the file-size limit should fail
+        // like any other rather than end the game.
+        if (!OpenFileLimit.Ensure())
+        {
+            return 1;
+        }
+
+        Signals.IgnoreFileSizeLimit();
         Terminal.Guard();
         try
         {
@@ -68,7 +76,6 @@ internal static class Program
         Signals.Take();
         try
         {
-            OpenFileLimit.Ensure();
             using var fonts = new Fonts();
             var host = new DesktopHost(Path.GetFullPath(dataFolder), fonts);
             using var onlyCopy = host.FolderLock = DataFolderLock.Take(host.DataFolder, host);

@@ -18,8 +18,17 @@ public static class SystemValues
     public const int ReadOnly = 0, WriteOnly = 1, Create = 0x40, Exclusive = 0x80, NonBlocking = 0x800, CloseOnExec = 0x80000;
     public const int HereFolder = -100, DoNotFollowLink = 0x100, EmptyPath = 0x1000;
 
-    /// <summary>RLIMIT_NOFILE, and the signal a write past the file-size limit raises.</summary>
-    public const int OpenFilesLimit = 7, FileTooLargeSignal = 25;
+    /// <summary>
+    /// RLIMIT_NOFILE on Linux, and on macOS and FreeBSD; constants, so that reading them loads nothing, as nothing may be
+    /// loaded before that limit is raised.
+    /// </summary>
+    public const int OpenFilesLimit = 7, OpenFilesLimitOnBsd = 8;
+
+    /// <summary>RLIMIT_AS on Linux, macOS and FreeBSD.</summary>
+    public const int AddressSpaceLimit = 9, AddressSpaceLimitOnMac = 5, AddressSpaceLimitOnFreeBsd = 10;
+
+    /// <summary>SIGXFSZ, which a write past the file-size limit raises: the same on Linux, macOS and FreeBSD.</summary>
+    public const int FileTooLargeSignal = 25;
 
     private static readonly OpenFlags? Flags = RuntimeInformation.ProcessArchitecture switch
     {

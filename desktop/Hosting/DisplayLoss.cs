@@ -4,21 +4,23 @@ using static SDL.SDL3;
 namespace Vesk.Desktop.Hosting;
 
 /// <summary>
-/// Hears the display server go away. The X library answers that by ending the process, which would cut off the save
-/// made on quitting, so the game quits first.
+/// Hears the display server go away. The X library answers that by ending the process with 1, which would cut off the
+/// save made on quitting and say that progress was lost, so the game quits first and ends the process itself.
 /// </summary>
 internal static unsafe partial class DisplayLoss
 {
     private static Action? _quit;
+    private static Func<int>? _exitCode;
 
-    public static void QuitOnLoss(Action quit)
+    /// <summary>On losing the display, runs <paramref name="quit"/>, then ends with <paramref name="exitCode"/>.</summary>
+    public static void QuitOnLoss(Action quit, Func<int> exitCode)
     {
         if (SDL_GetCurrentVideoDriver() != "x11")
         {
             return;
         }
 
-        _quit = quit;
+        (_quit, _exitCode) = (quit, exitCode);
         try
         {
             XSetIOErrorHandler(&OnLoss);
@@ -29,14 +31,19 @@ internal static unsafe partial class DisplayLoss
         }
     }
 
-    /// <summary>Runs in the middle of a call to the display, on the main thread. The library ends the process after it.</summary>
+    /// <summary>
+    /// Runs in the middle of a call to the display, on the main thread, and never returns to the library, which would end
+    /// the process with its own code.
+    /// </summary>
     [UnmanagedCallersOnly]
     private static int OnLoss(nint display)
     {
+        var exitCode = 1;
         try
         {
             Console.Error.WriteLine("The display went away, so Vesk Station saves and ends.");
             _quit?.Invoke();
+            exitCode = _exitCode?.Invoke() ?? 1;
         }
         catch (Exception error)
         {
@@ -44,7 +51,9 @@ internal static unsafe partial class DisplayLoss
             Problems.Report(error);
         }
 
-        return 0;
+        Terminal.Finish();
+        Signals.EndProcess(exitCode);
+        return exitCode;
     }
 
     [LibraryImport("libX11.so.6")]

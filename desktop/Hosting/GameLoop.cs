@@ -38,7 +38,7 @@ internal sealed class GameLoop(
             {
                 application.Quit();
                 application.MainThread.FinishBackgroundWork();
-            });
+            }, () => application.ExitCode);
             application.Start();
             _lastAwake = host.Clock.GetUtcNow();
             while (!IsClosedByPlayer && !Signals.IsReceived && !application.HasQuit)

@@ -27,9 +27,10 @@ internal sealed unsafe class GameWindow : IDisposable
             var display = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } wayland
                 ? wayland
                 : Environment.GetEnvironmentVariable("DISPLAY");
+            var refusal = SDL_GetError();
             throw new StartupException(string.IsNullOrEmpty(display)
                 ? "there is no display to open a window on"
-                : $"the display {display} cannot show the game's window ({SDL_GetError()})");
+                : MemoryLimit.Shortage(refusal) ?? $"the display {display} cannot show the game's window ({refusal})");
         }
 
         if (IsUnwantedStandIn(SDL_GetCurrentVideoDriver()))
@@ -60,8 +61,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
         if (_context is null || XErrorTrap.Caught is not null)
         {
+            // A driver short of memory says that it has no such context, or fails on a request to the display.
             why = XErrorTrap.Caught ?? why;
-            throw new StartupException($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({why})");
+            throw new StartupException(
+                MemoryLimit.Shortage(why) ?? $"OpenGL 3.3 is needed, and the graphics driver does not offer it ({why})");
         }
 
         var least = LeastSize(UsableRoom());

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Vesk.Engine;
 
 namespace Vesk.Desktop.Hosting;
 
@@ -8,6 +9,8 @@ namespace Vesk.Desktop.Hosting;
 /// </summary>
 internal static partial class Signals
 {
+    private const nint Ignored = 1;
+
     private static readonly Lock Turn = new();
     // Held for the whole run: a registration that is let go of gives its signal back.
     private static readonly List<PosixSignalRegistration> Taken = [];
@@ -21,6 +24,22 @@ internal static partial class Signals
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
         {
             Taken.Add(PosixSignalRegistration.Create(signal, Receive));
+        }
+    }
+
+    /// <summary>
+    /// A write past the file-size limit then fails with an error, which a save reports like any other, instead of
+    /// ending the game in the middle of it.
+    /// </summary>
+    public static void IgnoreFileSizeLimit()
+    {
+        try
+        {
+            _ = SetHandler(SystemValues.FileTooLargeSignal, Ignored);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system without the call has no such signal to fear either.
         }
     }
 
@@ -70,10 +89,13 @@ internal static partial class Signals
         }
     }
 
+    [LibraryImport("libc", EntryPoint = "signal")]
+    private static partial nint SetHandler(int signal, nint handler);
+
     /// <summary>
     /// Ends the process without the libraries' exit handlers: the graphics library's would wait for ever for the display
-    /// that the box holds.
+    /// that the box holds, or that has gone away.
     /// </summary>
     [LibraryImport("libc", EntryPoint = "_exit")]
-    private static partial void EndProcess(int status);
+    internal static partial void EndProcess(int status);
 }

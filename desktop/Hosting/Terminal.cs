@@ -6,7 +6,8 @@ namespace Vesk.Desktop.Hosting;
 
 /// <summary>
 /// The game's standard output and error. Started from a menu, the game may have no terminal, or one that is closed, full
-/// or never read; a line that cannot be written at once is dropped rather than let stop the game.
+/// or never read: a writer of its own waits on the terminal, and a line is dropped only when that writer is so far behind
+/// that the queue is full, rather than let stop the game. Any of the game's threads may write.
 /// </summary>
 internal static partial class Terminal
 {
@@ -29,7 +30,10 @@ internal static partial class Terminal
         Console.SetError(Open(2));
     }
 
-    /// <summary>Lets the lines still queued go out, unless the terminal has stopped taking them.</summary>
+    /// <summary>
+    /// Takes no more lines and lets those still queued go out, unless the terminal has stopped taking them. Safe from
+    /// any thread, such as a signal's, as it leaves the text of a line still being written to the thread writing it.
+    /// </summary>
     public static void Finish()
     {
         var until = DateTime.UtcNow + Patience;
@@ -78,13 +82,14 @@ internal static partial class Terminal
 
     /// <summary>
     /// Queues whole lines for a writer of its own, which may wait on the terminal as long as it likes; the queue is short,
-    /// and a line that finds it full is dropped.
+    /// and a line that finds it full is dropped. The line being made is shared by the threads that write.
     /// </summary>
-    private sealed class Line : TextWriter
+    internal sealed class Line : TextWriter
     {
         private const int QueuedLines = 256;
 
         private readonly int _descriptor;
+        private readonly Lock _turn = new();
         private readonly StringBuilder _pending = new();
         private readonly BlockingCollection<byte[]> _queue = new(QueuedLines);
         private readonly Thread _writer;
@@ -110,19 +115,25 @@ internal static partial class Terminal
 
         public override void Write(char value)
         {
-            _pending.Append(value);
-            if (value == '\n')
+            lock (_turn)
             {
-                Flush();
+                _pending.Append(value);
+                if (value == '\n')
+                {
+                    Flush();
+                }
             }
         }
 
         public override void Write(string? value)
         {
-            _pending.Append(value);
-            if (value?.Contains('\n', StringComparison.Ordinal) == true)
+            lock (_turn)
             {
-                Flush();
+                _pending.Append(value);
+                if (value?.Contains('\n', StringComparison.Ordinal) == true)
+                {
+                    Flush();
+                }
             }
         }
 
@@ -130,27 +141,37 @@ internal static partial class Terminal
 
         public override void Flush()
         {
-            if (_pending.Length == 0 || _queue.IsAddingCompleted)
+            lock (_turn)
             {
-                return;
-            }
+                if (_pending.Length == 0 || _queue.IsAddingCompleted)
+                {
+                    return;
+                }
 
-            var text = _pending.ToString();
-            _pending.Clear();
-            try
-            {
-                _queue.TryAdd(Encoding.GetBytes(text));
-            }
-            catch (Exception error) when (error is not OutOfMemoryException)
-            {
-                // Whatever stands in the way of a line, it is not worth stopping the game for.
+                var text = _pending.ToString();
+                _pending.Clear();
+                try
+                {
+                    _queue.TryAdd(Encoding.GetBytes(text));
+                }
+                catch (Exception error) when (error is not OutOfMemoryException)
+                {
+                    // Whatever stands in the way of a line, it is not worth stopping the game for.
+                }
             }
         }
 
+        /// <summary>
+        /// Takes no more lines, and gives the writer until <paramref name="until"/> to send those queued. A line still
+        /// being made is left to the thread making it, which then finds the queue closed.
+        /// </summary>
         public void Finish(DateTime until)
         {
-            Flush();
-            _queue.CompleteAdding();
+            lock (_turn)
+            {
+                _queue.CompleteAdding();
+            }
+
             var left = until - DateTime.UtcNow;
             _writer.Join(left > TimeSpan.Zero ? left : TimeSpan.Zero);
         }
@@ -170,7 +191,10 @@ internal static partial class Terminal
             }
         }
 
-        /// <summary>A line that the terminal refuses (closed, full disk, nobody at the other end) is dropped.</summary>
+        /// <summary>
+        /// A line that the terminal refuses (closed, full disk, nobody at the other end) is dropped; one that it is slow to
+        /// take is waited for.
+        /// </summary>
         private unsafe void WriteOut(byte[] bytes)
         {
             fixed (byte* start = bytes)

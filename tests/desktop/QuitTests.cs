@@ -69,15 +69,28 @@ public sealed class QuitTests : IDisposable
         Assert.Equal("the player's own", File.ReadAllText(Path.Combine(inTheWay, "kept")));
     }
 
-    [Fact]
-    public void A_display_that_goes_away_still_leaves_the_game_time_to_save()
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(LocalSaveLoad.BackupFileName, 0)]
+    [InlineData(LocalSaveLoad.FileName, 1)]
+    public void A_display_that_goes_away_still_leaves_the_game_time_to_save_and_its_exit_says_whether_it_did(string? blocked, int exit)
     {
         var game = _desktop.ResumeGame();
         var saved = File.GetLastWriteTimeUtc(_desktop.SaveFile);
+        if (blocked is not null)
+        {
+            var inTheWay = Path.Combine(_desktop.DataFolder.FullName, blocked);
+            File.Delete(inTheWay);
+            Directory.CreateDirectory(inTheWay);
+        }
 
         _desktop.EndDisplay();
 
         Assert.True(game.WaitForExit(VirtualDesktop.Patience), "The game did not end.");
-        Assert.True(File.GetLastWriteTimeUtc(_desktop.SaveFile) > saved, "The game did not save.");
+        Assert.Equal(exit, game.ExitCode);
+        if (blocked != LocalSaveLoad.FileName)
+        {
+            Assert.True(File.GetLastWriteTimeUtc(_desktop.SaveFile) > saved, "The game did not save.");
+        }
     }
 }

@@ -59,17 +59,31 @@ internal sealed class VirtualDesktop : IDisposable
         return (box.Width, box.Height);
     }
 
+    /// <summary>Waits for <paramref name="game"/> to end, or to show a box, which is then dismissed.</summary>
+    public void DismissErrorBoxUnless(Process game)
+    {
+        Assert.True(SpinWait.SpinUntil(() => game.HasExited || FindErrorBox() is not null, Patience), "The game neither ended nor showed a box.");
+        if (!game.HasExited)
+        {
+            DismissErrorBox();
+        }
+    }
+
     /// <summary>Waits for the box in which the game says why it stopped, and tells where it stands on the screen.</summary>
     public (long Window, int X, int Y, int Width, int Height) WaitForErrorBox()
     {
-        // Unlike the game's window, the box has no class; and a game's window may have none for a moment after it is made.
-        var pattern = new Regex(@"^\s*(0x[0-9a-f]+) ""Vesk Station"": \(\)\s+(\d+)x(\d+)\+(-?\d+)\+(-?\d+)", RegexOptions.Multiline);
         Match? box = null;
-        Assert.True(
-            SpinWait.SpinUntil(() => (box = pattern.Matches(WindowTree()).FirstOrDefault(IsDialog)) is not null, Patience),
-            "No message box was shown.");
+        Assert.True(SpinWait.SpinUntil(() => (box = FindErrorBox()) is not null, Patience), "No message box was shown.");
         int Read(int group) => int.Parse(box!.Groups[group].Value, CultureInfo.InvariantCulture);
         return (Convert.ToInt64(box!.Groups[1].Value, 16), Read(4), Read(5), Read(2), Read(3));
+    }
+
+    /// <summary>The box's window id, size and place, if one is up.</summary>
+    private Match? FindErrorBox()
+    {
+        // Unlike the game's window, the box has no class; and a game's window may have none for a moment after it is made.
+        var pattern = new Regex(@"^\s*(0x[0-9a-f]+) ""Vesk Station"": \(\)\s+(\d+)x(\d+)\+(-?\d+)\+(-?\d+)", RegexOptions.Multiline);
+        return pattern.Matches(WindowTree()).FirstOrDefault(IsDialog);
 
         bool IsDialog(Match window) => TryRun("xprop", $"-id {window.Groups[1].Value} _NET_WM_WINDOW_TYPE") is (var type, null)
             && Encoding.ASCII.GetString(type).Contains("_NET_WM_WINDOW_TYPE_DIALOG", StringComparison.Ordinal);

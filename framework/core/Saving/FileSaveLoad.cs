@@ -51,6 +51,12 @@ public sealed class FileSaveLoad
             File.Move(temporaryPath, path, overwrite: true);
             turn.Replaced();
         }
+        catch (ArgumentOutOfRangeException error)
+        {
+            // How the runtime reports a write past the file-size limit, which is the system's refusal like any other.
+            TryDelete(temporaryPath);
+            throw new IOException($"{path} would be larger than the system lets the game write a file (ulimit -f)", error);
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             TryDelete(temporaryPath);
