@@ -68,6 +68,7 @@ internal static class Program
         Signals.Take();
         try
         {
+            _ = SystemValues.AreKnown ? 0 : throw new StartupException(SystemValues.Unknown);
             OpenFileLimit.Ensure();
             using var fonts = new Fonts();
             var host = new DesktopHost(Path.GetFullPath(dataFolder), fonts);

@@ -1,6 +1,7 @@
 using Microsoft.Win32.SafeHandles;
 using Vesk.Engine;
 using Vesk.Engine.Hosting;
+using static Vesk.Engine.FileSystemErrors;
 
 namespace Vesk.Desktop.Hosting;
 
@@ -45,7 +46,7 @@ internal sealed class DataFolderLock : IDisposable
         {
             throw NameTooLong(folder);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsFileSystemError(error))
         {
             if (FindFileOnPath(folder) is { } file)
             {
@@ -132,20 +133,18 @@ internal sealed class DataFolderLock : IDisposable
         }
     }
 
-    private static bool IsFileSystemError(Exception error) => error is IOException or UnauthorizedAccessException;
-
     /// <summary>The nearest existing thing on the way to <paramref name="folder"/>, if it is not a folder.</summary>
     private static string? FindFileOnPath(string folder)
     {
         for (var path = Path.TrimEndingDirectorySeparator(folder); !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
         {
-            if (Directory.Exists(path))
+            if (OrdinaryFile.Look(path, followsLink: true) is EntryKind.Folder)
             {
                 return null;
             }
 
             // A link that leads nowhere counts, as nothing can be made in its place.
-            if (File.Exists(path) || new FileInfo(path).LinkTarget is not null)
+            if (OrdinaryFile.Look(path) is not null)
             {
                 return path;
             }

@@ -1,6 +1,7 @@
 using System.Text;
 using Vesk.Engine;
 using Vesk.Engine.Hosting;
+using static Vesk.Engine.FileSystemErrors;
 
 namespace Vesk.Saving;
 
@@ -14,7 +15,8 @@ public sealed class FileSaveLoad
 
     /// <summary>The file's text, or nothing when there is no such file.</summary>
     /// <exception cref="NotOrdinaryFileException">It is no plain file, or longer than <paramref name="largest"/> bytes.</exception>
-    public string? Load(string fileName, int largest = int.MaxValue) => OrdinaryFile.ReadText(GetPath(fileName), largest);
+    public string? Load(string fileName, long largest = int.MaxValue) =>
+        OrdinaryFile.Read(GetPath(fileName), largest) is { } bytes ? Text(bytes) : null;
 
     public Task<string?> LoadAsync(string fileName) => Application.Current.MainThread.InBackground(() => Load(fileName));
 
@@ -42,10 +44,10 @@ public sealed class FileSaveLoad
 
             File.Move(temporaryPath, path, overwrite: true);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsFileSystemError(error))
         {
             TryDelete(temporaryPath);
-            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+            if (OrdinaryFile.Look(path) is EntryKind.Folder)
             {
                 throw new InTheWayException(path, error);
             }
@@ -66,7 +68,7 @@ public sealed class FileSaveLoad
         var temporaryPath = path + ".tmp";
         try
         {
-            if (new DirectoryInfo(temporaryPath) is { Exists: true, LinkTarget: null })
+            if (OrdinaryFile.Look(temporaryPath) is EntryKind.Folder)
             {
                 Directory.Delete(temporaryPath);
             }
@@ -77,10 +79,16 @@ public sealed class FileSaveLoad
 
             return temporaryPath;
         }
-        catch (IOException) when (Directory.Exists(temporaryPath))
+        catch (IOException) when (OrdinaryFile.Look(temporaryPath) is EntryKind.Folder)
         {
             return $"{path}.{Guid.NewGuid():N}.tmp";
         }
+    }
+
+    private static string Text(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 
     private static void TryDelete(string path)
@@ -89,7 +97,7 @@ public sealed class FileSaveLoad
         {
             File.Delete(path);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsFileSystemError(error))
         {
             // Whatever stopped the save may stop this too; the next save clears the name.
         }

@@ -1,4 +1,5 @@
 using Vesk.Common.Values;
+using Vesk.Engine;
 using Vesk.Engine.Hosting;
 using Vesk.Saving;
 
@@ -11,8 +12,6 @@ public sealed class SaveFailing() : ObservableValue<bool>(false)
     public const string HeldByAnotherKey = "hud.notsaved.taken";
     public const string DiskFullKey = "hud.notsaved.full";
     public const string InTheWayKey = "hud.notsaved.blocked";
-
-    private const int NoSpace = 28, OverQuota = 122;
 
     public static IReadOnlyList<string> Keys { get; } = [CannotWriteKey, HeldByAnotherKey, DiskFullKey, InTheWayKey];
 
@@ -46,7 +45,7 @@ public sealed class SaveFailing() : ObservableValue<bool>(false)
             case InTheWayException obstacle:
                 Set(true, InTheWayKey, Path.GetFileName(obstacle.Path));
                 break;
-            case IOException { HResult: NoSpace or OverQuota }:
+            case IOException { HResult: SystemValues.NoSpace or SystemValues.OverQuota }:
                 Set(true, DiskFullKey, "");
                 break;
             default:
