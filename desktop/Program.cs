@@ -76,6 +76,7 @@ internal static class Program
         Signals.Take();
         try
         {
+            _ = SystemValues.AreKnown ? 0 : throw new StartupException(SystemValues.Unknown);
             using var fonts = new Fonts();
             var host = new DesktopHost(Path.GetFullPath(dataFolder), fonts);
             using var onlyCopy = host.FolderLock = DataFolderLock.Take(host.DataFolder, host);

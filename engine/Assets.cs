@@ -23,7 +23,7 @@ public sealed partial class Assets(string folder)
     };
 
     /// <summary>Whether a file exists; <paramref name="file"/> includes its extension.</summary>
-    public bool Exists(string file) => File.Exists(Path.Combine(folder, file));
+    public bool Exists(string file) => OrdinaryFile.Look(Path.Combine(folder, file), followsLink: true) is { } kind && kind != EntryKind.Folder;
 
     /// <summary>Far above the largest configuration or language file shipped, which are tens of kilobytes.</summary>
     public const long JsonMostBytes = 64 * 1024 * 1024;
@@ -34,10 +34,13 @@ public sealed partial class Assets(string folder)
     {
         try
         {
-            var bytes = OrdinaryFile.Read(Path.Combine(folder, file), mostBytes, out var refusal);
-            return refusal is null ? bytes : throw new AssetException(file, null, refusal);
+            return OrdinaryFile.Read(Path.Combine(folder, file), mostBytes) ?? throw new AssetException(file, null, "is missing");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (NotOrdinaryFileException error)
+        {
+            throw new AssetException(file, null, error.Refusal, error);
+        }
+        catch (Exception error) when (FileSystemErrors.IsFileSystemError(error))
         {
             throw new AssetException(file, null, $"cannot be read ({error.Message})", error);
         }

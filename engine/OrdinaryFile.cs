@@ -1,6 +1,7 @@
-using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using static Vesk.Engine.SystemValues;
+using Seen = Vesk.Engine.EntryStatus.Seen;
 
 namespace Vesk.Engine;
 
@@ -11,29 +12,22 @@ namespace Vesk.Engine;
 /// </summary>
 public static partial class OrdinaryFile
 {
-    private const int NoSuchFile = 2, NotFolder = 20, Denied = 13, NotPermitted = 1, LinkLoop = 40, NoDevice = 6, Busy = 11;
-    private const int IsFolder = 21;
-    private const int ReadOnly = 0, Create = 0x40, NonBlocking = 0x800, CloseOnExec = 0x80000;
-    private const int HereFolder = -100, EmptyPath = 0x1000, DoNotFollow = 0x100;
-    private const uint TypeAndNode = 0x1 | 0x100;
-    private const int LockExclusive = 2, LockNonBlocking = 4;
-    private const int KindMask = 0xF000, OrdinaryKind = 0x8000, FolderKind = 0x4000, PipeKind = 0x1000, SocketKind = 0xC000;
-    private const int CharacterDeviceKind = 0x2000, BlockDeviceKind = 0x6000, LinkKind = 0xA000;
-
-    // Unlike the others, this flag is not the same on every processor.
-    private static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.X64 or Architecture.X86 ? 0x20000 : 0x8000;
 
     /// <summary>
-    /// The text of the file at <paramref name="path"/> (a link is followed), or nothing when there is none. Reads no more
-    /// than <paramref name="largest"/> bytes, whatever length the file claims.
+    /// The bytes of the file at <paramref name="path"/> (a link is followed), read only if it is a plain file and never
+    /// further than <paramref name="mostBytes"/>, whatever length the file claims.
     /// </summary>
-    /// <exception cref="NotOrdinaryFileException">It is not a plain file, or it is longer than that.</exception>
-    public static string? ReadText(string path, int largest)
+    /// <returns>Nothing when there is no such file.</returns>
+    /// <exception cref="NotOrdinaryFileException">It is no plain file, or it is longer than that.</exception>
+    /// <exception cref="SystemCallException">The system does not let any file be looked at.</exception>
+    /// <exception cref="IOException">The system refuses to open it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
+    public static byte[]? Read(string path, long mostBytes)
     {
         using var handle = OpenToRead(path, out var kind);
         if (kind is not null)
         {
-            throw new NotOrdinaryFileException($"{path} is {kind}, not a plain file");
+            throw NotOrdinary(path, kind);
         }
 
         if (handle is null)
@@ -41,36 +35,10 @@ public static partial class OrdinaryFile
             return null;
         }
 
-        var bytes = ReadAtMost(handle, largest) ?? throw new NotOrdinaryFileException($"{path} is longer than any save");
-        using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
-        return reader.ReadToEnd();
-    }
-
-    /// <summary>
-    /// The bytes of one of the game's own files (a link is followed), read only if it is a plain file and never further
-    /// than <paramref name="mostBytes"/>, whatever length the file claims.
-    /// </summary>
-    /// <param name="refusal">Why the file is not read, said as the end of a sentence that names it; then nothing is returned.</param>
-    /// <exception cref="IOException">The file is missing or the system refuses to open it.</exception>
-    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
-    public static byte[] Read(string path, long mostBytes, out string? refusal)
-    {
-        using var handle = OpenToRead(path, out var kind);
-        if (kind is not null)
-        {
-            refusal = $"is {kind}, not an ordinary file";
-            return [];
-        }
-
-        if (handle is null)
-        {
-            throw new FileNotFoundException($"{path} does not exist", path);
-        }
-
         var (length, content) = (RandomAccess.GetLength(handle), ReadAtMost(handle, mostBytes));
         var size = length > mostBytes ? $"is {(length + 1023) / 1024} KB, " : "is ";
-        refusal = content is null ? $"{size}larger than any file of its kind (at most {mostBytes / 1024} KB)" : null;
-        return content ?? [];
+        return content ?? throw new NotOrdinaryFileException(
+            path, $"{size}larger than any file of its kind (at most {mostBytes / 1024} KB)");
     }
 
     /// <summary>Opens or makes the plain file at <paramref name="path"/>, not through a link, and locks it for this process alone.</summary>
@@ -83,9 +51,9 @@ public static partial class OrdinaryFile
             return TakeLockElsewhere(path);
         }
 
-        if (Look(path, followsLink: false) is { } seen && NameOf(seen.Kind) is { } kind)
+        if (See(path, followsLink: false) is { } seen && NameOf(seen.Kind) is { } kind)
         {
-            throw new NotOrdinaryFileException($"{path} is {kind}, not a plain file");
+            throw NotOrdinary(path, kind);
         }
 
         // Made here when missing; what another process puts in its place meanwhile is caught by the look at the handle.
@@ -109,16 +77,16 @@ public static partial class OrdinaryFile
         }
     }
 
-    /// <summary>Whether a plain file itself, and not a link, a pipe, a device or a folder, stands at <paramref name="path"/>.</summary>
-    public static bool IsPlain(string path)
+    /// <summary>What stands at <paramref name="path"/>, or at the end of the links from it when <paramref name="followsLink"/>.</summary>
+    /// <returns>Nothing when there is no such entry, or the system cannot say.</returns>
+    public static EntryKind? Look(string path, bool followsLink = false)
     {
         if (!OperatingSystem.IsLinux())
         {
-            return File.Exists(path) && new FileInfo(path).LinkTarget is null;
+            return LookElsewhere(path, followsLink);
         }
 
-        Span<byte> status = stackalloc byte[256];
-        return Status(HereFolder, path, DoNotFollow, TypeAndNode, status) == 0 && Kind(status) == OrdinaryKind;
+        return EntryStatus.Look(HereFolder, path, followsLink ? 0 : DoNotFollowLink, out var seen) == 0 ? seen.Kind : null;
     }
 
     /// <summary>What tells the file or folder at <paramref name="path"/> from any other that later takes its name.</summary>
@@ -130,8 +98,7 @@ public static partial class OrdinaryFile
             return null;
         }
 
-        Span<byte> status = stackalloc byte[256];
-        return Status(HereFolder, path, followsLink ? 0 : DoNotFollow, TypeAndNode, status) == 0 ? Identity(status) : null;
+        return EntryStatus.Look(HereFolder, path, followsLink ? 0 : DoNotFollowLink, out var seen) == 0 ? seen.Identity : null;
     }
 
     /// <inheritdoc cref="IdentityOf(string, bool)"/>
@@ -142,8 +109,7 @@ public static partial class OrdinaryFile
             return null;
         }
 
-        Span<byte> status = stackalloc byte[256];
-        return Status((int)handle.DangerousGetHandle(), "", EmptyPath, TypeAndNode, status) == 0 ? Identity(status) : null;
+        return EntryStatus.Look((int)handle.DangerousGetHandle(), "", EmptyPath, out var seen) == 0 ? seen.Identity : null;
     }
 
     /// <summary>
@@ -160,7 +126,7 @@ public static partial class OrdinaryFile
             return OpenToReadElsewhere(path);
         }
 
-        if (Look(path, followsLink: true) is not { } seen || (kind = NameOf(seen.Kind)) is not null)
+        if (See(path, followsLink: true) is not { } seen || (kind = NameOf(seen.Kind)) is not null)
         {
             return null;
         }
@@ -173,7 +139,7 @@ public static partial class OrdinaryFile
 
         try
         {
-            kind = NameOf(Look(handle, path).Kind);
+            kind = NameOf(See(handle, path).Kind);
         }
         catch
         {
@@ -227,56 +193,50 @@ public static partial class OrdinaryFile
 
     private static void RequireOrdinary(SafeFileHandle handle, string path)
     {
-        if (NameOf(Look(handle, path).Kind) is { } kind)
+        if (NameOf(See(handle, path).Kind) is { } kind)
         {
-            throw new NotOrdinaryFileException($"{path} is {kind}, not a plain file");
+            throw NotOrdinary(path, kind);
         }
     }
 
     /// <summary>What stands at the path, looked at without opening it; nothing when there is no such entry.</summary>
-    private static Seen? Look(string path, bool followsLink)
+    /// <exception cref="SystemCallException">The system does not let it be looked at.</exception>
+    private static Seen? See(string path, bool followsLink)
     {
-        Span<byte> status = stackalloc byte[256];
-        if (Status(HereFolder, path, followsLink ? 0 : DoNotFollow, TypeAndNode, status) == 0)
+        var error = EntryStatus.Look(HereFolder, path, followsLink ? 0 : DoNotFollowLink, out var seen);
+        return error switch
         {
-            return new(Kind(status), Identity(status));
-        }
-
-        var error = Marshal.GetLastPInvokeError();
-        return error is NoSuchFile or NotFolder ? null : throw Error(path, error);
+            0 => seen,
+            NoSuchFile or NotFolder => null,
+            _ => throw EntryStatus.Refusal(path, error) ?? Error(path, error),
+        };
     }
 
-    private static Seen Look(SafeFileHandle handle, string path)
+    private static Seen See(SafeFileHandle handle, string path)
     {
-        Span<byte> status = stackalloc byte[256];
-        return Status((int)handle.DangerousGetHandle(), "", EmptyPath, TypeAndNode, status) == 0
-            ? new(Kind(status), Identity(status))
-            : throw Error(path, Marshal.GetLastPInvokeError());
+        var error = EntryStatus.Look((int)handle.DangerousGetHandle(), "", EmptyPath, out var seen);
+        return error == 0 ? seen : throw EntryStatus.Refusal(path, error) ?? Error(path, error);
     }
 
     /// <summary>What the entry of this kind is called, when it is anything but a plain file.</summary>
-    private static string? NameOf(int kind) => kind switch
+    private static string? NameOf(EntryKind kind) => kind switch
     {
-        OrdinaryKind => null,
-        FolderKind => "a folder",
-        PipeKind => "a pipe",
-        SocketKind => "a socket",
-        CharacterDeviceKind or BlockDeviceKind => "a device",
-        LinkKind => "a link",
+        EntryKind.File => null,
+        EntryKind.Folder => "a folder",
+        EntryKind.Pipe => "a pipe",
+        EntryKind.Socket => "a socket",
+        EntryKind.Device => "a device",
+        EntryKind.Link => "a link",
         _ => "no plain file",
     };
 
-    private static int Kind(ReadOnlySpan<byte> status) => BinaryPrimitives.ReadUInt16LittleEndian(status[28..]) & KindMask;
-
-    private static FileIdentity Identity(ReadOnlySpan<byte> status) => new(
-        ((ulong)BinaryPrimitives.ReadUInt32LittleEndian(status[136..]) << 32) | BinaryPrimitives.ReadUInt32LittleEndian(status[140..]),
-        BinaryPrimitives.ReadUInt64LittleEndian(status[32..]));
+    private static NotOrdinaryFileException NotOrdinary(string path, string kind) => new(path, $"is {kind}, not an ordinary file");
 
     private static Exception Error(string path, int error) => error switch
     {
         NoSuchFile or NotFolder => new FileNotFoundException($"{path} does not exist", path),
         Denied or NotPermitted => new UnauthorizedAccessException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}"),
-        LinkLoop or NoDevice or IsFolder => new NotOrdinaryFileException($"{path} is not a plain file"),
+        LinkLoop or NoDevice or IsFolder => new NotOrdinaryFileException(path, "is not an ordinary file"),
         _ => new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error),
     };
 
@@ -292,6 +252,22 @@ public static partial class OrdinaryFile
         }
     }
 
+    private static EntryKind? LookElsewhere(string path, bool followsLink)
+    {
+        FileSystemInfo entry = Directory.Exists(path) ? new DirectoryInfo(path) : new FileInfo(path);
+        if (!entry.Exists && entry.LinkTarget is null)
+        {
+            return null;
+        }
+
+        if (entry.LinkTarget is not null && !followsLink)
+        {
+            return EntryKind.Link;
+        }
+
+        return entry is DirectoryInfo ? EntryKind.Folder : entry.Exists ? EntryKind.File : null;
+    }
+
     private static SafeFileHandle? TakeLockElsewhere(string path)
     {
         try
@@ -304,14 +280,9 @@ public static partial class OrdinaryFile
         }
     }
 
-    private readonly record struct Seen(int Kind, FileIdentity Identity);
-
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenFile(string path, int flags, int mode);
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(SafeFileHandle handle, int operation);
-
-    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Status(int folder, string path, int flags, uint mask, Span<byte> status);
 }

@@ -1,6 +1,7 @@
 using Microsoft.Win32.SafeHandles;
 using Vesk.Engine;
 using Vesk.Engine.Hosting;
+using static Vesk.Engine.FileSystemErrors;
 
 namespace Vesk.Desktop.Hosting;
 
@@ -55,7 +56,7 @@ public sealed class DataFolderLock : IDisposable
         {
             throw NameTooLong(folder);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsFileSystemError(error))
         {
             if (FindFileOnPath(folder) is { } file)
             {
@@ -150,8 +151,6 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    private static bool IsFileSystemError(Exception error) => error is IOException or UnauthorizedAccessException;
-
     private DataFolderAccess CheckHeld()
     {
         if (_isSavedByAnother)
@@ -209,13 +208,13 @@ public sealed class DataFolderLock : IDisposable
     {
         for (var path = Path.TrimEndingDirectorySeparator(folder); !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
         {
-            if (Directory.Exists(path))
+            if (OrdinaryFile.Look(path, followsLink: true) is EntryKind.Folder)
             {
                 return null;
             }
 
             // A link that leads nowhere counts, as nothing can be made in its place.
-            if (File.Exists(path) || new FileInfo(path).LinkTarget is not null)
+            if (OrdinaryFile.Look(path) is not null)
             {
                 return path;
             }

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Vesk.Engine;
+using static Vesk.Engine.FileSystemErrors;
 
 namespace Vesk.Desktop.Hosting;
 
@@ -61,10 +62,9 @@ internal sealed class KnownSaves(IFileLook look)
     {
         try
         {
-            var content = OrdinaryFile.Read(path, LargestCompared, out var refusal);
-            return refusal is null ? SHA256.HashData(content) : null;
+            return OrdinaryFile.Read(path, LargestCompared) is { } content ? SHA256.HashData(content) : null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsFileSystemError(error))
         {
             return null;
         }

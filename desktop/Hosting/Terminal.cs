@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using System.Text;
+using static Vesk.Engine.SystemValues;
 
 namespace Vesk.Desktop.Hosting;
 
@@ -11,13 +12,6 @@ namespace Vesk.Desktop.Hosting;
 /// </summary>
 internal static partial class Terminal
 {
-    private const int GetDescriptorFlags = 1;
-    private const int GetStatusFlags = 3;
-    private const int CloseOnExec = 1;
-    private const int AccessMode = 3;
-    private const int ReadOnly = 0;
-    private const int Interrupted = 4;
-
     /// <summary>How long the lines still queued at the end may take to go out.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
 
@@ -66,7 +60,7 @@ internal static partial class Terminal
         {
             var flags = Control(descriptor, GetDescriptorFlags);
             var status = Control(descriptor, GetStatusFlags);
-            return flags >= 0 && (flags & CloseOnExec) == 0 && status >= 0 && (status & AccessMode) != ReadOnly;
+            return flags >= 0 && (flags & DescriptorClosesOnExec) == 0 && status >= 0 && (status & AccessMode) != ReadOnly;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -48,18 +48,28 @@ public sealed class Fonts : ITextMeasurer, IDisposable
     private static SKFont Load(FontWeight weight)
     {
         var file = Path.Combine(AppContext.BaseDirectory, "fonts", $"Roboto-{weight}.ttf");
-        byte[] content;
-        string? refusal;
+        byte[]? content = null;
+        string? refusal = null;
         try
         {
-            content = OrdinaryFile.Read(file, MostBytes, out refusal);
+            content = OrdinaryFile.Read(file, MostBytes);
+            refusal = content is null ? "is missing" : null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (SystemCallException error)
         {
-            (content, refusal) = ([], "is missing or cannot be read");
+            // The font is likely there: it is the system that stops any file from being looked at.
+            throw new StartupException($"the font {file} cannot be read, because {error.Reason}");
+        }
+        catch (NotOrdinaryFileException error)
+        {
+            refusal = error.Refusal;
+        }
+        catch (Exception error) when (FileSystemErrors.IsFileSystemError(error))
+        {
+            refusal = $"cannot be read ({error.Message})";
         }
 
-        using var data = SKData.CreateCopy(content);
+        using var data = SKData.CreateCopy(content ?? []);
         var typeface = (refusal is null ? SKTypeface.FromData(data) : null)
             ?? throw new StartupException($"the font {file} {refusal ?? "is damaged"}, and installing the game again mends it");
 

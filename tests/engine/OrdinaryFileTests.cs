@@ -13,14 +13,11 @@ public sealed partial class OrdinaryFileTests : IDisposable
 
     /// <summary>Opening a pipe wakes a process that waits to write into it, and opening a device may set it going.</summary>
     [Theory]
-    [InlineData(OddEntry.Pipe, "read as text")]
-    [InlineData(OddEntry.Pipe, "read whole")]
+    [InlineData(OddEntry.Pipe, "read")]
     [InlineData(OddEntry.Pipe, "locked")]
-    [InlineData(OddEntry.Device, "read as text")]
-    [InlineData(OddEntry.Device, "read whole")]
+    [InlineData(OddEntry.Device, "read")]
     [InlineData(OddEntry.Device, "locked")]
-    [InlineData(OddEntry.LinkToDevice, "read as text")]
-    [InlineData(OddEntry.LinkToDevice, "read whole")]
+    [InlineData(OddEntry.LinkToDevice, "read")]
     public void What_is_no_plain_file_is_refused_without_being_opened(string what, string use)
     {
         var path = Path.Combine(_folder.FullName, "saved");
@@ -28,19 +25,14 @@ public sealed partial class OrdinaryFileTests : IDisposable
 
         using var watch = new OpenWatch(_folder.FullName);
         var kind = what == OddEntry.Pipe ? "a pipe" : "a device";
-        switch (use)
+        if (use == "read")
         {
-            case "read as text":
-                var error = Assert.Throws<NotOrdinaryFileException>(() => OrdinaryFile.ReadText(path, 1024));
-                Assert.Equal($"{path} is {kind}, not a plain file", error.Message);
-                break;
-            case "read whole":
-                Assert.Empty(OrdinaryFile.Read(path, 1024, out var refusal));
-                Assert.Equal($"is {kind}, not an ordinary file", refusal);
-                break;
-            default:
-                Assert.Throws<NotOrdinaryFileException>(() => OrdinaryFile.TakeLock(path));
-                break;
+            var error = Assert.Throws<NotOrdinaryFileException>(() => OrdinaryFile.Read(path, 1024));
+            Assert.Equal(($"{path} is {kind}, not an ordinary file", $"is {kind}, not an ordinary file"), (error.Message, error.Refusal));
+        }
+        else
+        {
+            Assert.Throws<NotOrdinaryFileException>(() => OrdinaryFile.TakeLock(path));
         }
 
         Assert.Empty(watch.Opened());
@@ -53,20 +45,59 @@ public sealed partial class OrdinaryFileTests : IDisposable
         File.WriteAllText(real, "kept");
         File.CreateSymbolicLink(linked, real);
 
-        Assert.Equal("kept", OrdinaryFile.ReadText(linked, 1024));
-        Assert.Equal("kept"u8.ToArray(), OrdinaryFile.Read(real, 1024, out var refusal));
-        Assert.Null(refusal);
-        Assert.Null(OrdinaryFile.ReadText(Path.Combine(_folder.FullName, "missing"), 1024));
+        Assert.Equal("kept"u8.ToArray(), OrdinaryFile.Read(linked, 1024));
+        Assert.Equal("kept"u8.ToArray(), OrdinaryFile.Read(real, 4));
+        Assert.Null(OrdinaryFile.Read(Path.Combine(_folder.FullName, "missing"), 1024));
         using var held = OrdinaryFile.TakeLock(Path.Combine(_folder.FullName, "lock"));
         Assert.NotNull(held);
+    }
+
+    /// <summary>
+    /// Where statx is refused or missing the older call answers, laid out per processor: a wrong layout would give
+    /// another kind, or an identity that never matches one read by the other call.
+    /// </summary>
+    [Fact]
+    public void The_older_status_call_sees_each_kind_and_identity_as_statx_does()
+    {
+        var (file, folder, link, pipe) = ("file", "folder", "link", "pipe");
+        File.WriteAllText(Path.Combine(_folder.FullName, file), "kept");
+        _folder.CreateSubdirectory(folder);
+        File.CreateSymbolicLink(Path.Combine(_folder.FullName, link), Path.Combine(_folder.FullName, file));
+        OddEntry.Put(OddEntry.Pipe, Path.Combine(_folder.FullName, pipe));
+
+        var seen = new[] { file, folder, link, pipe, "/dev/null" }
+            .SelectMany(name => new[] { (name, 0), (name, SystemValues.DoNotFollowLink) })
+            .Select(look => Both(look.Item1, look.Item2))
+            .ToList();
+
+        Assert.Equal(
+            [EntryKind.File, EntryKind.File, EntryKind.Folder, EntryKind.Folder, EntryKind.File, EntryKind.Link, EntryKind.Pipe,
+                EntryKind.Pipe, EntryKind.Device, EntryKind.Device],
+            seen.Select(look => look.Newer.Kind));
+        Assert.Equal(seen[0].Newer.Identity, seen[4].Older.Identity);
+        Assert.NotEqual(seen[0].Older.Identity, seen[5].Older.Identity);
+
+        using var handle = File.OpenHandle(Path.Combine(_folder.FullName, file));
+        Assert.Equal(0, EntryStatus.LookOlder((int)handle.DangerousGetHandle(), "", SystemValues.EmptyPath, out var opened));
+        Assert.Equal(seen[0].Newer, opened);
+        Assert.Equal(SystemValues.NoSuchFile, EntryStatus.LookOlder(SystemValues.HereFolder, Path.Combine(_folder.FullName, "none"), 0, out _));
+    }
+
+    private (EntryStatus.Seen Newer, EntryStatus.Seen Older) Both(string name, int flags)
+    {
+        var path = Path.Combine(_folder.FullName, name);
+        Assert.Equal(0, EntryStatus.LookNew(SystemValues.HereFolder, path, flags, out var newer));
+        Assert.Equal(0, EntryStatus.LookOlder(SystemValues.HereFolder, path, flags, out var older));
+        Assert.True(newer == older, $"{path} ({flags}): statx saw {newer}, the older call {older}");
+        return (newer, older);
     }
 
     /// <summary>Tells the names in a folder that were opened since it was made.</summary>
     private sealed partial class OpenWatch : IDisposable
     {
-        private const int NonBlocking = 0x800, OpenEvent = 0x20, NoneLeft = 11;
+        private const int OpenEvent = 0x20;
 
-        private readonly int _descriptor = Init(NonBlocking);
+        private readonly int _descriptor = Init(SystemValues.NonBlocking);
 
         public OpenWatch(string folder)
         {
@@ -85,7 +116,7 @@ public sealed partial class OrdinaryFileTests : IDisposable
                 }
             }
 
-            Assert.Equal(NoneLeft, Marshal.GetLastPInvokeError());
+            Assert.Equal(SystemValues.Busy, Marshal.GetLastPInvokeError());
             return names;
         }
 

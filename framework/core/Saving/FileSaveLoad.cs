@@ -1,6 +1,7 @@
 using System.Text;
 using Vesk.Engine;
 using Vesk.Engine.Hosting;
+using static Vesk.Engine.FileSystemErrors;
 
 namespace Vesk.Saving;
 
@@ -14,9 +15,9 @@ public sealed class FileSaveLoad
 
     /// <summary>The file's text, or nothing when there is no such file.</summary>
     /// <exception cref="NotOrdinaryFileException">It is no plain file, or longer than <paramref name="largest"/> bytes.</exception>
-    public string? Load(string fileName, int largest = int.MaxValue)
+    public string? Load(string fileName, long largest = int.MaxValue)
     {
-        var text = OrdinaryFile.ReadText(GetPath(fileName), largest);
+        var text = OrdinaryFile.Read(GetPath(fileName), largest) is { } bytes ? Text(bytes) : null;
         _host.Loaded(GetPath(fileName));
         return text;
     }
@@ -57,10 +58,10 @@ public sealed class FileSaveLoad
             TryDelete(temporaryPath);
             throw new IOException($"{path} would be larger than the system lets the game write a file (ulimit -f)", error);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsFileSystemError(error))
         {
             TryDelete(temporaryPath);
-            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+            if (OrdinaryFile.Look(path) is EntryKind.Folder)
             {
                 throw new InTheWayException(path, error);
             }
@@ -81,7 +82,7 @@ public sealed class FileSaveLoad
         var temporaryPath = path + ".tmp";
         try
         {
-            if (new DirectoryInfo(temporaryPath) is { Exists: true, LinkTarget: null })
+            if (OrdinaryFile.Look(temporaryPath) is EntryKind.Folder)
             {
                 Directory.Delete(temporaryPath);
             }
@@ -92,10 +93,16 @@ public sealed class FileSaveLoad
 
             return temporaryPath;
         }
-        catch (IOException) when (Directory.Exists(temporaryPath))
+        catch (IOException) when (OrdinaryFile.Look(temporaryPath) is EntryKind.Folder)
         {
             return $"{path}.{Guid.NewGuid():N}.tmp";
         }
+    }
+
+    private static string Text(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 
     private static void TryDelete(string path)
@@ -104,7 +111,7 @@ public sealed class FileSaveLoad
         {
             File.Delete(path);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsFileSystemError(error))
         {
             // Whatever stopped the save may stop this too; the next save clears the name.
         }

@@ -1,4 +1,5 @@
 using Vesk.Common.Values;
+using Vesk.Engine;
 using Vesk.Engine.Hosting;
 using Vesk.Saving;
 
@@ -12,8 +13,6 @@ public sealed class SaveFailing() : ObservableValue<bool>(false)
     public const string DiskFullKey = "hud.notsaved.full";
     public const string InTheWayKey = "hud.notsaved.blocked";
     public const string SavedByAnotherKey = "hud.notsaved.other";
-
-    private const int NoSpace = 28, OverQuota = 122;
 
     public static IReadOnlyList<string> Keys { get; } = [CannotWriteKey, HeldByAnotherKey, DiskFullKey, InTheWayKey, SavedByAnotherKey];
 
@@ -48,7 +47,7 @@ public sealed class SaveFailing() : ObservableValue<bool>(false)
             case InTheWayException obstacle:
                 Set(true, InTheWayKey, Path.GetFileName(obstacle.Path));
                 break;
-            case IOException { HResult: NoSpace or OverQuota }:
+            case IOException { HResult: SystemValues.NoSpace or SystemValues.OverQuota }:
                 Set(true, DiskFullKey, "");
                 break;
             default:

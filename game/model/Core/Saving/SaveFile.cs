@@ -1,6 +1,7 @@
 using Game.Core.Data;
 using Vesk.Engine;
 using Vesk.Saving;
+using static Vesk.Engine.FileSystemErrors;
 
 namespace Game.Core.Saving;
 
@@ -64,30 +65,29 @@ internal sealed class SaveFile(string fileName)
         }
     }
 
-    private static bool IsFileSystemError(Exception error) => error is IOException or UnauthorizedAccessException;
-
     /// <summary>
     /// Reads no further than the largest save: a damaged file may be of any size, and two beyond it are taken to differ,
     /// so that the newer one is moved aside under a name of its own.
     /// </summary>
     private static bool IsSameFile(string one, string other)
     {
-        if (!OrdinaryFile.IsPlain(one) || !OrdinaryFile.IsPlain(other))
+        if (OrdinaryFile.Look(one) is not EntryKind.File || OrdinaryFile.Look(other) is not EntryKind.File)
         {
             return false;
         }
 
-        var first = OrdinaryFile.Read(one, LargestSave, out var refusal);
-        if (refusal is not null)
+        try
+        {
+            return OrdinaryFile.Read(one, LargestSave) is { } first && OrdinaryFile.Read(other, LargestSave) is { } second
+                && first.AsSpan().SequenceEqual(second);
+        }
+        catch (NotOrdinaryFileException)
         {
             return false;
         }
-
-        var second = OrdinaryFile.Read(other, LargestSave, out refusal);
-        return refusal is null && first.AsSpan().SequenceEqual(second);
     }
 
-    private static bool Exists(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    private static bool Exists(string path) => OrdinaryFile.Look(path) is not null;
 
     /// <summary>Moved, not copied: a damaged file may be as large as the disk, or no file at all but a link, a pipe or a folder.</summary>
     private void KeepDamaged()
@@ -102,7 +102,7 @@ internal sealed class SaveFile(string fileName)
         {
             File.Delete(Path);
         }
-        else if (Directory.Exists(Path) && new DirectoryInfo(Path).LinkTarget is null)
+        else if (OrdinaryFile.Look(Path) is EntryKind.Folder)
         {
             Directory.Move(Path, copy);
         }
