@@ -8,6 +8,7 @@ namespace Vesk.Saving;
 public sealed class FileSaveLoad
 {
     private readonly IHost _host = Application.Current.Host;
+    private readonly SaveGate _gate = Application.Current.Shared<SaveGate>();
     private readonly string _pathApplication = Application.Current.Host.DataFolder;
 
     public string GetPath(string fileName) => $"{_pathApplication}/{fileName}";
@@ -20,7 +21,8 @@ public sealed class FileSaveLoad
 
     /// <summary>
     /// Replaces the file in one step, so that a crash leaves either the old text or the new one. The text is written to a
-    /// file made new, never through whatever a link at its name leads to.
+    /// file made new, never through whatever a link at its name leads to, and takes the old one's place only once the
+    /// disk has said that it holds every byte.
     /// </summary>
     /// <exception cref="DataFolderException">Another copy of the game holds the folder, or it cannot be written.</exception>
     public void Save(string data, string fileName)
@@ -31,16 +33,12 @@ public sealed class FileSaveLoad
         }
 
         var path = GetPath(fileName);
+        using var turn = _gate.Enter(path);
         var temporaryPath = ClearTemporary(path);
         try
         {
-            using (var file = new FileStream(temporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                file.Write(Encoding.UTF8.GetBytes(data));
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporaryPath, path, overwrite: true);
+            DurableFile.WriteNew(temporaryPath, Encoding.UTF8.GetBytes(data));
+            _gate.PutInPlace(temporaryPath, path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -52,6 +50,9 @@ public sealed class FileSaveLoad
 
             throw;
         }
+
+        // Until the folder is synced, a power cut may bring back the old name's file, or none.
+        DurableFile.SyncFolder(_pathApplication);
     }
 
     public Task SaveAsync(string data, string fileName) =>
