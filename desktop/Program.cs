@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime;
 using Game.Content.Scenes;
 using Vesk.Desktop.Hosting;
@@ -73,6 +74,7 @@ internal static class Program
             var host = new DesktopHost(Path.GetFullPath(dataFolder), fonts);
             using var onlyCopy = host.FolderLock = DataFolderLock.Take(host.DataFolder, host);
             using var application = new Application(host, WarmUp.HoldingGameScene(GameScenes.All));
+            application.MainThread.Patience = SavePatience();
             WarmUp.Start(application);
             try
             {
@@ -80,7 +82,7 @@ internal static class Program
             }
             finally
             {
-                // Neither a save nor the warm-up may be cut off by the end of the process.
+                // Neither a save nor the warm-up may be cut off by the end of the process, unless a disk stopped answering.
                 application.MainThread.FinishBackgroundWork();
             }
         }
@@ -97,6 +99,13 @@ internal static class Program
             return 1;
         }
     }
+
+    /// <summary>How long quitting waits for a save, a few seconds unless <c>VESK_SAVE_PATIENCE</c> gives the seconds.</summary>
+    private static TimeSpan SavePatience() =>
+        double.TryParse(Environment.GetEnvironmentVariable("VESK_SAVE_PATIENCE"), CultureInfo.InvariantCulture, out var seconds)
+        && seconds is >= 0 and <= 600
+            ? TimeSpan.FromSeconds(seconds)
+            : TimeSpan.FromSeconds(3);
 
     private static int PlayInWindow(DesktopHost host, Fonts fonts, Application application, bool saysReady)
     {

@@ -38,12 +38,47 @@ public sealed class SaveLoad(PlatformServices platformServices, GameInfo gameInf
         }
         catch (SaveFileException error)
         {
-            IsFailing.Set(error);
+            Told(data, error);
             throw;
         }
 
-        IsFailing.Set(null);
-        Cloud.Save(RecordJson.Write(data));
+        Told(data, null);
+    }
+
+    /// <summary>
+    /// Writes the main file and then the backup beside the frame loop, as <see cref="Save"/> does. The task tells why the
+    /// main file was not written; <see cref="Told"/> takes its answer to the player.
+    /// </summary>
+    public Task<SaveFileException?> SaveInBackground(GameInfoStateData data) => App.MainThread.InBackground(() =>
+    {
+        try
+        {
+            Local.Save(data);
+            return null;
+        }
+        catch (SaveFileException error)
+        {
+            return error;
+        }
+    });
+
+    /// <summary>Shows whether saves fail, and hands a written record on to the cloud. Only the main thread calls this.</summary>
+    public void Told(GameInfoStateData data, SaveFileException? error)
+    {
+        IsFailing.Set(error);
+        if (error is null)
+        {
+            Cloud.Save(RecordJson.Write(data));
+        }
+    }
+
+    /// <summary>Tells the player, as of a failed save, that the save under way has taken far longer than any should.</summary>
+    public void Stalled(float seconds)
+    {
+        var error = new SaveFileException(
+            new FileSaveLoad().GetPath(LocalSaveLoad.FileName), $"has not been written after {seconds:0} s", new TimeoutException());
+        App.Log.Warning(error.Message);
+        IsFailing.Set(error);
     }
 
     /// <inheritdoc cref="Save"/>
