@@ -11,18 +11,21 @@ public sealed class DiskFaultTests : IDisposable
 
     /// <summary>
     /// The quit's save syncs the main file, then the folder, then the backup, then the folder again. A failed sync of a
-    /// file leaves the file that was there; a folder that refuses to be synced keeps its names its own way.
+    /// file leaves the file that was there; a folder that refuses to be synced keeps its names its own way; a call that
+    /// is interrupted every time is given up rather than tried for ever.
     /// </summary>
     [Theory]
-    [InlineData("EIO", "", 1, false, false)]
-    [InlineData("ENOSPC", ":when=1", 1, false, false)]
-    [InlineData("EDQUOT", ":when=3", 0, true, false)]
-    [InlineData("EINVAL", ":when=2", 0, true, true)]
-    public void A_save_counts_only_once_the_disk_has_synced_it(string error, string calls, int exit, bool mainWritten, bool backupWritten)
+    [InlineData("fsync:error=EIO", 1, false, false)]
+    [InlineData("fsync:error=ENOSPC:when=1", 1, false, false)]
+    [InlineData("fsync:error=EDQUOT:when=3", 0, true, false)]
+    [InlineData("fsync:error=EINVAL:when=2", 0, true, true)]
+    [InlineData("fsync:error=EINTR", 1, false, false)]
+    [InlineData("pwrite64:error=EINTR", 1, false, false)]
+    public void A_save_counts_only_once_the_disk_has_synced_it(string fault, int exit, bool mainWritten, bool backupWritten)
     {
         _desktop.StageGame();
         var before = _desktop.ReadFiles().ToDictionary();
-        var tracer = _desktop.StartGameRedirected("", $"strace -f -qq -o /dev/null -e inject=fsync:error={error}{calls}");
+        var tracer = _desktop.StartGameRedirected("", $"strace -f -qq -o /dev/null -e inject={fault}");
         Assert.Equal("ready", tracer.StandardOutput.ReadLine());
         var game = File.ReadAllText($"/proc/{tracer.Id}/task/{tracer.Id}/children").Split(' ')[0];
 
