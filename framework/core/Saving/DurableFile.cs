@@ -5,13 +5,14 @@ namespace Vesk.Saving;
 
 /// <summary>
 /// Writes a file and learns from the system whether its bytes reached the disk. The runtime's own flush lets a failed
-/// sync pass, ignores an error of closing, and retries an interrupted call for ever; these calls do neither.
+/// sync pass as a good one; these calls report every failure, and give up on a call that signals keep interrupting.
 /// </summary>
 internal static partial class DurableFile
 {
     /// <summary>How often a call that a signal interrupts is tried again before the save is given up.</summary>
     private const int InterruptedTries = 16;
 
+    /// <summary>Read and write for all, less what the player's umask takes away, as the runtime makes a file.</summary>
     private const int Permissions = 0b110_110_110;
 
     /// <summary>Writes <paramref name="bytes"/> to a file made new at <paramref name="path"/> and syncs and closes it.</summary>

@@ -29,25 +29,9 @@ public sealed class SaveLoad(PlatformServices platformServices, GameInfo gameInf
 
     public GameInfoStateData Load() => Local.Load();
 
-    /// <exception cref="SaveFileException">A file could not be written.</exception>
-    public void Save(GameInfoStateData data)
-    {
-        try
-        {
-            Local.Save(data);
-        }
-        catch (SaveFileException error)
-        {
-            Told(data, error);
-            throw;
-        }
-
-        Told(data, null);
-    }
-
     /// <summary>
-    /// Writes the main file and then the backup beside the frame loop, as <see cref="Save"/> does. The task tells why the
-    /// main file was not written; <see cref="Told"/> takes its answer to the player.
+    /// Writes the main file and then the backup beside the frame loop. The task tells why the main file was not written;
+    /// <see cref="Told"/> takes its answer to the player.
     /// </summary>
     public Task<SaveFileException?> SaveInBackground(GameInfoStateData data) => App.MainThread.InBackground(() =>
     {
@@ -81,7 +65,8 @@ public sealed class SaveLoad(PlatformServices platformServices, GameInfo gameInf
         IsFailing.Set(error);
     }
 
-    /// <inheritdoc cref="Save"/>
+    /// <summary>Writes the main file beside the frame loop, and the backup where it would undo later play.</summary>
+    /// <exception cref="SaveFileException">The main file could not be written.</exception>
     public async Task SaveAsync(GameInfoStateData data)
     {
         try
@@ -90,12 +75,11 @@ public sealed class SaveLoad(PlatformServices platformServices, GameInfo gameInf
         }
         catch (SaveFileException error)
         {
-            IsFailing.Set(error);
+            Told(data, error);
             throw;
         }
 
-        IsFailing.Set(null);
-        Cloud.Save(RecordJson.Write(data));
+        Told(data, null);
     }
 
     protected override async void OnAwake()
