@@ -6,6 +6,7 @@ using Vesk.Desktop.Interface;
 using Vesk.Desktop.Rendering;
 using Vesk.Engine;
 using Vesk.Initialization;
+using Vesk.Saving;
 
 namespace Vesk.Desktop;
 
@@ -82,8 +83,12 @@ internal static class Program
             }
             finally
             {
-                // Neither a save nor the warm-up may be cut off by the end of the process, unless a disk stopped answering.
-                application.MainThread.FinishBackgroundWork();
+                // Neither a save nor the warm-up may be cut off by the end of the process, unless a disk stopped answering;
+                // then a save that returns while the process ends must not take the old file's place.
+                if (!application.MainThread.FinishBackgroundWork())
+                {
+                    application.Shared<SaveGate>().Close();
+                }
             }
         }
         catch (Exception error)

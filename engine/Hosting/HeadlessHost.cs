@@ -136,7 +136,7 @@ public sealed class HeadlessHost : IHost, IDevice, ILog, IDisposable
         return task;
     }
 
-    /// <summary>Does the work that was held, on the calling thread.</summary>
+    /// <summary>Does the work that was held, on the calling thread, and holds no more.</summary>
     public void ReleaseWorkers()
     {
         HoldsWorkers = false;
