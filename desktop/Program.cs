@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime;
 using Game.Content.Scenes;
 using Vesk.Desktop.Hosting;
@@ -5,6 +6,7 @@ using Vesk.Desktop.Interface;
 using Vesk.Desktop.Rendering;
 using Vesk.Engine;
 using Vesk.Initialization;
+using Vesk.Saving;
 
 namespace Vesk.Desktop;
 
@@ -81,6 +83,7 @@ internal static class Program
             var host = new DesktopHost(Path.GetFullPath(dataFolder), fonts);
             using var onlyCopy = host.FolderLock = DataFolderLock.Take(host.DataFolder, host);
             using var application = new Application(host, WarmUp.HoldingGameScene(GameScenes.All));
+            application.MainThread.Patience = SavePatience();
             WarmUp.Start(application);
             try
             {
@@ -88,8 +91,12 @@ internal static class Program
             }
             finally
             {
-                // Neither a save nor the warm-up may be cut off by the end of the process.
-                application.MainThread.FinishBackgroundWork();
+                // Neither a save nor the warm-up may be cut off by the end of the process, unless a disk stopped answering;
+                // then a save that returns while the process ends must not take the old file's place.
+                if (!application.MainThread.FinishBackgroundWork())
+                {
+                    application.Shared<SaveGate>().Close();
+                }
             }
         }
         catch (Exception error)
@@ -105,6 +112,13 @@ internal static class Program
             return 1;
         }
     }
+
+    /// <summary>How long quitting waits for a save, a few seconds unless <c>VESK_SAVE_PATIENCE</c> gives the seconds.</summary>
+    private static TimeSpan SavePatience() =>
+        double.TryParse(Environment.GetEnvironmentVariable("VESK_SAVE_PATIENCE"), CultureInfo.InvariantCulture, out var seconds)
+        && seconds is >= 0 and <= 600
+            ? TimeSpan.FromSeconds(seconds)
+            : TimeSpan.FromSeconds(3);
 
     private static int PlayInWindow(DesktopHost host, Fonts fonts, Application application, bool saysReady)
     {

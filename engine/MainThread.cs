@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Vesk.Engine;
 
@@ -38,15 +39,39 @@ public sealed class MainThread(Application application) : SynchronizationContext
         return true;
     });
 
-    /// <summary>Waits for all background work and runs its continuations now, for when no further frame will come.</summary>
-    public void FinishBackgroundWork()
+    /// <summary>
+    /// How long <see cref="FinishBackgroundWork"/> waits in all: long enough for any save, short enough that a disk that
+    /// stopped answering does not keep the game from ending.
+    /// </summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(3);
+
+    /// <summary>
+    /// Waits for background work, for <see cref="Patience"/> at most, and runs the continuations of what ended, for when no
+    /// further frame will come. Work that outlasts one such wait is not waited for again, but is finished once it ends.
+    /// </summary>
+    /// <returns>Whether no background work is left running.</returns>
+    public bool FinishBackgroundWork()
     {
-        while (_pending.Find(pending => pending.Worker is not null) is { Worker: { } worker } next)
+        var waited = Stopwatch.StartNew();
+        var running = new List<Pending>();
+
+        // Found afresh each time, as a continuation may start more work.
+        while (_pending.Find(pending => pending.Worker is not null && !running.Contains(pending)) is { Worker: { } worker } next)
         {
-            Task.WaitAny(worker);
-            _pending.Remove(next);
-            next.Complete();
+            var left = next.IsLeftBehind ? TimeSpan.Zero : Patience - waited.Elapsed;
+            if (worker.IsCompleted || Task.WaitAny([worker], left > TimeSpan.Zero ? left : TimeSpan.Zero) >= 0)
+            {
+                _pending.Remove(next);
+                next.Complete();
+            }
+            else
+            {
+                next.IsLeftBehind = true;
+                running.Add(next);
+            }
         }
+
+        return running.Count == 0;
     }
 
     internal void RunPosted()
@@ -86,5 +111,8 @@ public sealed class MainThread(Application application) : SynchronizationContext
 
     private bool IsDue(Pending pending) => pending.Worker?.IsCompleted ?? application.Time.Now >= pending.DueTime;
 
-    private sealed record Pending(Task? Worker, double DueTime, Action Complete);
+    private sealed record Pending(Task? Worker, double DueTime, Action Complete)
+    {
+        public bool IsLeftBehind { get; set; }
+    }
 }

@@ -142,12 +142,25 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
+    /// <summary>
+    /// Lets go of the lock, unless a save that never returned still holds the gate: the end of the process lets go of it
+    /// then, and the end is not to wait on a disk that stopped answering.
+    /// </summary>
     public void Dispose()
     {
-        lock (_gate)
+        if (!_gate.TryEnter(EarlierSaveWait))
+        {
+            return;
+        }
+
+        try
         {
             _handle?.Dispose();
             _handle = null;
+        }
+        finally
+        {
+            _gate.Exit();
         }
     }
 

@@ -8,6 +8,7 @@ public sealed class HeadlessHost : IHost, IDevice, ILog, IDisposable
 {
     private readonly Lazy<DirectoryInfo> _temporaryFolder = new(() => Directory.CreateTempSubdirectory("vesk-"));
     private readonly string? _dataFolder;
+    private readonly ConcurrentQueue<Task> _heldWorkers = new();
     private Application? _application;
 
     public HeadlessHost() => Notifier = new NotificationSchedule((notification, _) => ShownNotifications.Add(notification));
@@ -122,12 +123,33 @@ public sealed class HeadlessHost : IHost, IDevice, ILog, IDisposable
     {
     }
 
-    /// <summary>Works at once on the calling thread, so that a run can be repeated exactly.</summary>
+    /// <summary>Whether work started from now on waits for <see cref="ReleaseWorkers"/>, as on a disk that stopped answering.</summary>
+    public bool HoldsWorkers { get; set; }
+
+    /// <summary>Works at once on the calling thread, so that a run can be repeated exactly, unless work is held.</summary>
     public Task<T> StartWorker<T>(Func<T> work)
     {
         var task = new Task<T>(work);
-        task.RunSynchronously(TaskScheduler.Default);
+        if (HoldsWorkers)
+        {
+            _heldWorkers.Enqueue(task);
+        }
+        else
+        {
+            task.RunSynchronously(TaskScheduler.Default);
+        }
+
         return task;
+    }
+
+    /// <summary>Does the work that was held, on the calling thread, and holds no more.</summary>
+    public void ReleaseWorkers()
+    {
+        HoldsWorkers = false;
+        while (_heldWorkers.TryDequeue(out var task))
+        {
+            task.RunSynchronously(TaskScheduler.Default);
+        }
     }
 
     public void Dispose()

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Threading;
 using Game.Core.Saving;
 
 namespace Tests.Desktop;
@@ -92,5 +95,60 @@ public sealed class QuitTests : IDisposable
         {
             Assert.True(File.GetLastWriteTimeUtc(_desktop.SaveFile) > saved, "The game did not save.");
         }
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("close")]
+    [InlineData("display")]
+    public void A_save_that_never_returns_holds_quitting_up_only_a_moment_and_puts_nothing_in_place(string ending)
+    {
+        // Every write of a save then waits far longer than the game may wait for it, as on a disk that stopped answering.
+        const int StalledWrite = 15, Bound = 8;
+        _desktop.StageGame();
+        var before = _desktop.ReadFiles();
+        var tracer = _desktop.StartGameRedirected(
+            "", $"env VESK_SAVE_PATIENCE=1 strace -f -qq -o /dev/null -e inject=pwrite64:delay_enter={StalledWrite}s");
+        Assert.Equal("ready", tracer.StandardOutput.ReadLine());
+        using var game = Process.GetProcessById(
+            int.Parse(File.ReadAllText($"/proc/{tracer.Id}/task/{tracer.Id}/children").Split(' ')[0], CultureInfo.InvariantCulture));
+        var temporary = _desktop.SaveFile + ".tmp";
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(temporary), VirtualDesktop.Patience), "No autosave began.");
+
+        switch (ending)
+        {
+            case "close":
+                _desktop.CloseWindow(game);
+                break;
+            case "display":
+                _desktop.EndDisplay();
+                break;
+            default:
+                _desktop.Run("kill", $"-{ending} {game.Id}");
+                break;
+        }
+
+        using var told = new ManualResetEventSlim();
+        _ = Task.Run(() =>
+        {
+            while (tracer.StandardError.ReadLine() is { } line)
+            {
+                if (line.Contains("progress since the last save may not be kept", StringComparison.Ordinal))
+                {
+                    told.Set();
+                    return;
+                }
+            }
+        });
+        Assert.True(told.Wait(TimeSpan.FromSeconds(Bound)), "Quitting waited on the save.");
+        if (ending == "close")
+        {
+            _desktop.DismissErrorBox();
+        }
+
+        Assert.True(tracer.WaitForExit(VirtualDesktop.Patience), "The game did not end.");
+        Assert.Equal(1, tracer.ExitCode);
+        Assert.Equal(before, _desktop.ReadFiles().Where(file => file.Name != Path.GetFileName(temporary)));
     }
 }

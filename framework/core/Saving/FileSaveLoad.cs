@@ -9,6 +9,7 @@ namespace Vesk.Saving;
 public sealed class FileSaveLoad
 {
     private readonly IHost _host = Application.Current.Host;
+    private readonly SaveGate _gate = Application.Current.Shared<SaveGate>();
     private readonly string _pathApplication = Application.Current.Host.DataFolder;
 
     public string GetPath(string fileName) => $"{_pathApplication}/{fileName}";
@@ -26,7 +27,8 @@ public sealed class FileSaveLoad
 
     /// <summary>
     /// Replaces the file in one step, so that a crash leaves either the old text or the new one. The text is written to a
-    /// file made new, never through whatever a link at its name leads to.
+    /// file made new, never through whatever a link at its name leads to, and takes the old one's place only once the
+    /// disk has said that it holds every byte.
     /// </summary>
     /// <exception cref="DataFolderException">Another copy of the game holds the folder, or it cannot be written.</exception>
     public void Save(string data, string fileName)
@@ -43,20 +45,9 @@ public sealed class FileSaveLoad
         var temporaryPath = ClearTemporary(path);
         try
         {
-            using (var file = new FileStream(temporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                file.Write(Encoding.UTF8.GetBytes(data));
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporaryPath, path, overwrite: true);
+            DurableFile.WriteNew(temporaryPath, Encoding.UTF8.GetBytes(data));
+            _gate.PutInPlace(temporaryPath, path);
             turn.Replaced();
-        }
-        catch (ArgumentOutOfRangeException error)
-        {
-            // How the runtime reports a write past the file-size limit, which is the system's refusal like any other.
-            TryDelete(temporaryPath);
-            throw new IOException($"{path} would be larger than the system lets the game write a file (ulimit -f)", error);
         }
         catch (Exception error) when (IsFileSystemError(error))
         {
@@ -68,6 +59,9 @@ public sealed class FileSaveLoad
 
             throw;
         }
+
+        // Until the folder is synced, a power cut may bring back the old name's file, or none.
+        DurableFile.SyncFolder(_pathApplication);
     }
 
     public Task SaveAsync(string data, string fileName) =>

@@ -70,8 +70,8 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(new Record(), new LocalSaveLoad<Record>("save").Load());
     }
 
+    // A read-only file is tried by the window tests, as root here would pass over its permissions.
     [Theory]
-    [InlineData("a read-only file")]
     [InlineData("a link to a file elsewhere")]
     [InlineData("a link to nowhere")]
     [InlineData("a pipe")]
@@ -83,10 +83,6 @@ public sealed class SavingTests : IDisposable
         File.WriteAllText(elsewhere, "the player's own letter");
         switch (left)
         {
-            case "a read-only file":
-                File.WriteAllText(temporary, "stale");
-                File.SetAttributes(temporary, FileAttributes.ReadOnly);
-                break;
             case "a link to a file elsewhere":
                 File.CreateSymbolicLink(temporary, elsewhere);
                 break;
@@ -107,7 +103,16 @@ public sealed class SavingTests : IDisposable
         // Aside, so that a write that waits on the pipe fails the test instead of hanging it.
         var files = new FileSaveLoad();
         var saving = Task.Run(() => files.Save(SavedRecord, "save"));
-        Assert.True(((IAsyncResult)saving).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(30)), $"The save waited on {left}.");
+        if (!((IAsyncResult)saving).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(10)))
+        {
+            // Its other end lets an open that waits on the pipe go on, so that the run is not held up by the thread.
+            _ = Task.Run(() =>
+            {
+                using var reader = new FileStream(temporary, FileMode.Open, FileAccess.Read);
+                reader.CopyTo(Stream.Null);
+            });
+            Assert.Fail($"The save waited on {left}.");
+        }
 
         Assert.Null(saving.Exception);
         Assert.Equal(SavedRecord, File.ReadAllText(SavePath));

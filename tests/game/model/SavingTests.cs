@@ -1,3 +1,4 @@
+using System.Threading;
 using Game.Content.Scenes;
 using Game.Core.Data;
 using Game.Core.Saving;
@@ -202,6 +203,58 @@ public sealed class SavingTests : IDisposable
 
         _game.Quit();
         Assert.Equal((2, 5, 5), (cloudSaves, Gems(Main), Gems(Backup)));
+    }
+
+    [Fact]
+    public void A_save_that_has_not_returned_after_ten_seconds_of_play_is_told_as_failing_until_it_ends()
+    {
+        _game.Start();
+        Host.RunUntil(() => File.Exists(Main));
+        var failing = _game.Find<SaveLoad>().IsFailing;
+        Host.HoldsWorkers = true;
+
+        // The next autosave begins 15 s after the last one.
+        Host.Run(15 + 9.5f);
+        Assert.False(failing.Value);
+        Host.Run(1);
+        Assert.Equal((true, SaveFailing.CannotWriteKey), (failing.Value, failing.NoticeKey));
+        Assert.Contains($"{Main} has not been written after 10 s", Assert.Single(Host.Warnings), StringComparison.Ordinal);
+
+        Host.ReleaseWorkers();
+        Host.Run(1);
+        Assert.False(failing.Value);
+    }
+
+    [Theory]
+    [InlineData("during an autosave")]
+    [InlineData("after going to the background")]
+    public void Quitting_waits_for_a_save_only_a_moment_and_nothing_of_that_save_takes_the_old_one_s_place(string when)
+    {
+        _game.Start();
+        Host.RunUntil(() => File.Exists(Main));
+        var saved = File.ReadAllText(Main);
+        _game.Currency.Gems.Add(5);
+        _game.App.MainThread.Patience = TimeSpan.FromMilliseconds(50);
+        Host.HoldsWorkers = true;
+        if (when == "during an autosave")
+        {
+            Host.Run(16);
+        }
+        else
+        {
+            _game.App.SetPaused(true);
+        }
+
+        // Let go of later in any case, so that a quit that waits for ever ends the test rather than hangs it.
+        using var letGo = new Timer(_ => Host.ReleaseWorkers(), null, TimeSpan.FromSeconds(5), Timeout.InfiniteTimeSpan);
+        _game.Quit();
+        Assert.Equal(1, _game.App.ExitCode);
+        Assert.EndsWith("progress since the last save may not be kept.", Host.ClosingNotice, StringComparison.Ordinal);
+        Assert.Contains(Host.Warnings, warning => warning.EndsWith("may not be kept.", StringComparison.Ordinal));
+
+        Host.ReleaseWorkers();
+        Assert.Equal(saved, File.ReadAllText(Main));
+        Assert.Equal([Main], Directory.GetFiles(Host.DataFolder).Where(file => !file.EndsWith(".lock", StringComparison.Ordinal)));
     }
 
     [Fact]

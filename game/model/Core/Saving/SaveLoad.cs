@@ -29,24 +29,44 @@ public sealed class SaveLoad(PlatformServices platformServices, GameInfo gameInf
 
     public GameInfoStateData Load() => Local.Load();
 
-    /// <exception cref="SaveFileException">A file could not be written.</exception>
-    public void Save(GameInfoStateData data)
+    /// <summary>
+    /// Writes the main file and then the backup beside the frame loop. The task tells why the main file was not written;
+    /// <see cref="Told"/> takes its answer to the player.
+    /// </summary>
+    public Task<SaveFileException?> SaveInBackground(GameInfoStateData data) => App.MainThread.InBackground(() =>
     {
         try
         {
             Local.Save(data);
+            return null;
         }
         catch (SaveFileException error)
         {
-            IsFailing.Set(error);
-            throw;
+            return error;
         }
+    });
 
-        IsFailing.Set(null);
-        Cloud.Save(RecordJson.Write(data));
+    /// <summary>Shows whether saves fail, and hands a written record on to the cloud. Only the main thread calls this.</summary>
+    public void Told(GameInfoStateData data, SaveFileException? error)
+    {
+        IsFailing.Set(error);
+        if (error is null)
+        {
+            Cloud.Save(RecordJson.Write(data));
+        }
     }
 
-    /// <inheritdoc cref="Save"/>
+    /// <summary>Tells the player, as of a failed save, that the save under way has taken far longer than any should.</summary>
+    public void Stalled(float seconds)
+    {
+        var error = new SaveFileException(
+            new FileSaveLoad().GetPath(LocalSaveLoad.FileName), $"has not been written after {seconds:0} s", new TimeoutException());
+        App.Log.Warning(error.Message);
+        IsFailing.Set(error);
+    }
+
+    /// <summary>Writes the main file beside the frame loop, and the backup where it would undo later play.</summary>
+    /// <exception cref="SaveFileException">The main file could not be written.</exception>
     public async Task SaveAsync(GameInfoStateData data)
     {
         try
@@ -55,12 +75,11 @@ public sealed class SaveLoad(PlatformServices platformServices, GameInfo gameInf
         }
         catch (SaveFileException error)
         {
-            IsFailing.Set(error);
+            Told(data, error);
             throw;
         }
 
-        IsFailing.Set(null);
-        Cloud.Save(RecordJson.Write(data));
+        Told(data, null);
     }
 
     protected override async void OnAwake()
