@@ -32,7 +32,7 @@ public sealed class DataFolderLock : IDisposable
     private bool _isSavedByAnother;
 
     private DataFolderLock(string folder, IFileLook look) =>
-        (_folder, _path, _look, _saves) = (folder, Path.Combine(folder, FileName), look, new KnownSaves(look));
+        (_folder, _path, _look, _saves) = (folder, Path.Combine(folder, FileName), look, new KnownSaves());
 
     /// <summary>
     /// Warns of a folder that cannot be written: the game can still be played, and the window says that it is not saved.
@@ -100,7 +100,7 @@ public sealed class DataFolderLock : IDisposable
     /// <summary>
     /// Whether the lock is still held on the folder at its path. Once it is lost, it is taken again when no other copy has
     /// it and every save is still the file this run last knew there; a folder that is gone is not made again, as the player
-    /// may have moved it.
+    /// may have moved it. Waits for a save under way, so it is asked only before saves begin; a save asks through its turn.
     /// </summary>
     public DataFolderAccess Check()
     {
@@ -133,7 +133,10 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    /// <summary>Knows the save at <paramref name="path"/>, the first time it is read, as the one this run started from.</summary>
+    /// <summary>
+    /// Knows the save at <paramref name="path"/>, the first time it is read, as the one this run started from. Like
+    /// <see cref="Check"/>, it is called at the start, before any save can hold the gate.
+    /// </summary>
     public void Loaded(string path)
     {
         lock (_gate)
@@ -144,11 +147,11 @@ public sealed class DataFolderLock : IDisposable
 
     /// <summary>
     /// Lets go of the lock, unless a save that never returned still holds the gate: the end of the process lets go of it
-    /// then, and the end is not to wait on a disk that stopped answering.
+    /// then, and the end, which has waited for its saves already, is not to wait on a disk that stopped answering.
     /// </summary>
     public void Dispose()
     {
-        if (!_gate.TryEnter(EarlierSaveWait))
+        if (!_gate.TryEnter(TimeSpan.Zero))
         {
             return;
         }

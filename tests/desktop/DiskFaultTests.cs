@@ -11,14 +11,16 @@ public sealed class DiskFaultTests : IDisposable
 
     /// <summary>
     /// The quit's save syncs the main file, then the folder, then the backup, then the folder again. A failed sync of a
-    /// file leaves the file that was there; a folder that refuses to be synced keeps its names its own way; a call that
-    /// is interrupted every time is given up rather than tried for ever.
+    /// file leaves the file that was there; a folder that refuses to be synced keeps its names its own way, and one whose
+    /// sync fails still holds the save, which is told of but counts; a call that is interrupted every time is given up
+    /// rather than tried for ever.
     /// </summary>
     [Theory]
     [InlineData("fsync:error=EIO", 1, false, false)]
     [InlineData("fsync:error=ENOSPC:when=1", 1, false, false)]
     [InlineData("fsync:error=EDQUOT:when=3", 0, true, false)]
     [InlineData("fsync:error=EINVAL:when=2", 0, true, true)]
+    [InlineData("fsync:error=EIO:when=2", 0, true, true)]
     [InlineData("fsync:error=EINTR", 1, false, false)]
     [InlineData("pwrite64:error=EINTR", 1, false, false)]
     public void A_save_counts_only_once_the_disk_has_synced_it(string fault, int exit, bool mainWritten, bool backupWritten)
@@ -43,5 +45,8 @@ public sealed class DiskFaultTests : IDisposable
         {
             Assert.Contains($"{failed} cannot be written", said, StringComparison.Ordinal);
         }
+
+        var warnsOfPowerCut = said.Contains("may not outlast a power cut", StringComparison.Ordinal);
+        Assert.Equal(fault == "fsync:error=EIO:when=2", warnsOfPowerCut);
     }
 }

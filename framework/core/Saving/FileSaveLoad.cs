@@ -60,8 +60,16 @@ public sealed class FileSaveLoad
             throw;
         }
 
-        // Until the folder is synced, a power cut may bring back the old name's file, or none.
-        DurableFile.SyncFolder(_pathApplication);
+        // Until the folder is synced, a power cut may bring back the old name's file. The save is in place all the same,
+        // so a folder that cannot be opened or synced is told of and not taken for a failed save.
+        try
+        {
+            DurableFile.SyncFolder(_pathApplication);
+        }
+        catch (Exception error) when (IsFileSystemError(error))
+        {
+            _host.Log.Warning($"The saved game {path} is written, but may not outlast a power cut: {error.Message}");
+        }
     }
 
     public Task SaveAsync(string data, string fileName) =>

@@ -217,7 +217,7 @@ public sealed class SavingTests : IDisposable
         Host.Run(15 + 9.5f);
         Assert.False(failing.Value);
         Host.Run(1);
-        Assert.Equal((true, SaveFailing.CannotWriteKey), (failing.Value, failing.NoticeKey));
+        Assert.Equal((true, SaveFailing.StalledKey), (failing.Value, failing.NoticeKey));
         Assert.Contains($"{Main} has not been written after 10 s", Assert.Single(Host.Warnings), StringComparison.Ordinal);
 
         Host.ReleaseWorkers();

@@ -13,8 +13,11 @@ public sealed class SaveFailing() : ObservableValue<bool>(false)
     public const string DiskFullKey = "hud.notsaved.full";
     public const string InTheWayKey = "hud.notsaved.blocked";
     public const string SavedByAnotherKey = "hud.notsaved.other";
+    public const string StalledKey = "hud.notsaved.slow";
 
-    public static IReadOnlyList<string> Keys { get; } = [CannotWriteKey, HeldByAnotherKey, DiskFullKey, InTheWayKey, SavedByAnotherKey];
+    public static IReadOnlyList<string> Keys { get; } = [
+        CannotWriteKey, HeldByAnotherKey, DiskFullKey, InTheWayKey, SavedByAnotherKey, StalledKey,
+    ];
 
     /// <summary>The key of the text that tells the player why saves fail.</summary>
     public string NoticeKey { get; private set; } = CannotWriteKey;
@@ -46,6 +49,9 @@ public sealed class SaveFailing() : ObservableValue<bool>(false)
                 break;
             case InTheWayException obstacle:
                 Set(true, InTheWayKey, Path.GetFileName(obstacle.Path));
+                break;
+            case TimeoutException:
+                Set(true, StalledKey, "");
                 break;
             case IOException { HResult: SystemValues.NoSpace or SystemValues.OverQuota }:
                 Set(true, DiskFullKey, "");
