@@ -33,7 +33,7 @@ public sealed class SaveLoad(PlatformServices platformServices, GameInfo gameInf
     /// Writes the main file and then the backup beside the frame loop. The task tells why the main file was not written;
     /// <see cref="Told"/> takes its answer to the player.
     /// </summary>
-    public Task<SaveFileException?> SaveInBackground(GameInfoStateData data) => App.MainThread.InBackground(() =>
+    public Task<SaveFileException?> Save(GameInfoStateData data) => App.MainThread.InBackground(() =>
     {
         try
         {

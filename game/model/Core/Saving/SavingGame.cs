@@ -113,7 +113,7 @@ public sealed class SavingGame(GameInfo gameInfo, SaveLoad saveLoad, float inter
     private Task<SaveFileException?> Save()
     {
         var record = Record();
-        var saving = saveLoad.SaveInBackground(record);
+        var saving = saveLoad.Save(record);
         Follow(saving, record);
         App.MainThread.FinishBackgroundWork();
         return saving;
