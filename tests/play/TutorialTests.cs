@@ -1,5 +1,6 @@
 using Game.Content.Interface;
 using Game.Core.Data;
+using Game.Tutorial.Dialogs;
 using Game.Tutorial.Guided;
 using Game.UI.Buttons;
 using Game.UI.Windows.Room;
@@ -182,6 +183,57 @@ public sealed class TutorialTests : IDisposable
 
         Assert.InRange(pointed, 8, 100);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
+    }
+
+    /// <summary>
+    /// Each line is pressed a moment after it starts, by its button or by a tap elsewhere, and the same press arrives a
+    /// second time, as a click reported twice or a held key would: the line is then shown whole and stays until a later
+    /// press.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void A_press_while_a_line_types_shows_it_whole_and_only_a_later_press_moves_on(int framesPerSecond)
+    {
+        _game.Host.FrameTime = 1f / framesPerSecond;
+        var (host, lines, ends) = (_game.Host, new List<string>(), 0);
+        var typewriter = Assert.Single(_game.App.Scenes.FindAll<TextDialog>(includeInactive: true));
+        typewriter.Ended += () => ends++;
+        var next = typewriter.Object.FindAll<Button>(includeInactive: true)[^1];
+        var anywhere = new Vector2(_game.App.Screen.Size.X / 2, 60);
+        for (var frames = 0; !_game.Info.TutorialInfo.IsTutorialCompleted; frames++)
+        {
+            Assert.InRange(frames, 0, 200 * framesPerSecond);
+            var line = typewriter.IsRunning
+                ? typewriter.Object.FindAll<Text>().Find(text => text.Value.Contains("<alpha=#00>", StringComparison.Ordinal))
+                : null;
+            if (line is not null)
+            {
+                var (whole, endsBefore) = (line.PlainValue, ends);
+                host.Step(2);
+                Vector2 Press() => lines.Count % 2 == 0 ? next.Rect.ScreenBox.Center : anywhere;
+                host.Click(Press());
+                host.Click(Press());
+                Assert.True(whole == line.Value, $"A press at {Press()} left \"{line.Value}\".");
+                _player.Wait(1);
+                Assert.Equal((whole, endsBefore), (line.Value, ends));
+                lines.Add(whole);
+                host.Click(Press());
+                host.Step();
+                Assert.True(line.Value != whole || ends > endsBefore, $"\"{whole}\" stayed after a second press.");
+            }
+            else if (_player.Fingertip() is { } tip)
+            {
+                host.Click(tip);
+                _player.Wait(0.5f);
+            }
+            else
+            {
+                host.Step();
+            }
+        }
+
+        Assert.InRange(lines.Count, 12, 20);
     }
 
     [Fact]
