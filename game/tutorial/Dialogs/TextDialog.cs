@@ -11,8 +11,8 @@ public sealed class TextDialog(Text textDisplay) : Component, IThreadInitiation
     private const float SecondsPerLetter = 0.001f;
 
     /// <summary>
-    /// After a press has shown the rest of a line, presses this soon after it are the same gesture seen again (a click
-    /// reported twice, a key held down, a tap that lands on two buttons in turn), so they do not move on unread.
+    /// After a press has shown the rest of a line, presses this soon after it are the same gesture seen again, as a click
+    /// reported twice is, and do not move on from a line that nobody has had the time to read.
     /// </summary>
     public const float SecondsToRead = 0.3f;
 
