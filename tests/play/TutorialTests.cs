@@ -255,6 +255,81 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal((target, rest), (hand.Target, picture.AnchoredPosition));
     }
 
+    /// <summary>
+    /// At every step that waits for one press, a press beside what it points at, a press on a button that the step does
+    /// not want and the back key are each answered at once, and change nothing; while a line waits, the back key is.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(450, 975)]
+    public void A_press_beside_the_target_a_press_on_another_button_and_the_back_key_are_answered_and_change_nothing(
+        int width, int height)
+    {
+        _game.App.Screen.Resize(new Vector2(width, height));
+        var (hand, tutorial) = (_game.Find<Hand>(), _game.Find<PressGate>().Object);
+        var ring = hand.Object.Find<CanvasGroup>()!;
+        var typewriter = Assert.Single(_game.App.Scenes.FindAll<TextDialog>(includeInactive: true));
+        var (next, line) = (typewriter.Object.FindAll<Button>(includeInactive: true)[^1], typewriter.Object.Find<Text>()!);
+        var (answered, refusedButtons) = (new List<string>(), 0);
+        var screen = new Box2(Vector2.Zero, _game.App.Screen.Size);
+        string Situation() => string.Join(" | ", _game.App.Scenes.FindAll<Window>(includeInactive: true)
+            .Select(window => $"{window.Object.Name} {window.State}")
+            .Append($"{hand.Target?.Name} {line.PlainValue} {_game.Info.TutorialInfo.IsTutorialCompleted}"));
+
+        do
+        {
+            var area = _player.Shown<WorldMarker>().Find(marker => marker.Object.IsWithin(tutorial));
+            Func<bool> answers = hand.Target is not null ? () => ring.Alpha > 0.5f
+                : area is not null ? () => area.Transform.LocalScale.X > 1.05f
+                : () => next.Transform.LocalScale.X > 1.05f;
+            var target = hand.Target ?? area?.Object ?? (typewriter.IsRunning ? next.Object : null);
+            if (target is null)
+            {
+                continue;
+            }
+
+            var box = target.Rect.ScreenBox;
+            var strays = new List<(string What, Action Send)> { ("the back key", () => _game.Host.Send(InputKind.Back)) };
+            if (target != next.Object)
+            {
+                var beside = new[] { new Vector2(0.1f, 0.5f), new Vector2(0.9f, 0.5f), new Vector2(0.5f, 0.1f) }
+                    .Select(at => at * screen.Size).MaxBy(point => Vector2.Distance(point, box.Center));
+                strays.Add(("a press beside it", () => _game.Host.Click(beside)));
+                if (_player.Shown<Button>().Find(button => button.Interactable && !button.Object.IsWithin(tutorial)
+                        && !button.Object.IsWithin(target) && !target.IsWithin(button.Object)
+                        && screen.Contains(button.Rect.ScreenBox.Center) && !box.Contains(button.Rect.ScreenBox.Center)
+                        && _game.App.Interface.HitTestBelow(tutorial.Require<Canvas>(), button.Rect.ScreenBox.Center)
+                            ?.FindAbove<Control>() == button) is { } other)
+                {
+                    refusedButtons++;
+                    strays.Add(($"a press on {string.Join(" ", _player.Reads(other))}", () => _game.Host.Click(other)));
+                }
+            }
+
+            foreach (var (what, send) in strays)
+            {
+                var before = Situation();
+                send();
+                var seen = answers();
+                for (var frame = 0; frame < 6 && !seen; frame++)
+                {
+                    _game.Host.Step();
+                    seen = answers();
+                }
+
+                var shown = string.Join(" ", _player.Reads(target.Get<Control>()));
+                Assert.True(seen, $"At {target.Name} \"{shown}\", {what} got no answer.");
+                _player.Wait(1);
+                Assert.Equal(before, Situation());
+                answered.Add(what);
+            }
+        }
+        while (_player.TakeTutorialStep());
+
+        Assert.InRange(answered.Count(what => what == "a press beside it"), 8, 100);
+        Assert.InRange(refusedButtons, 3, 100);
+    }
+
     [Theory]
     [InlineData(1, 1280, 800)]
     [InlineData(2, 450, 975)]

@@ -7,8 +7,9 @@ namespace Game.Tutorial.Guided;
 /// <summary>
 /// The pointing hand that the guided steps share. Between steps it is parked, inactive, under its home. The hand itself
 /// sits on its target's middle; its picture, a child, stands beside the target with the fingertip just inside the edge.
+/// A ring round the target, unseen until then, spreads from it when the hand answers a press that the step does not want.
 /// </summary>
-public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Component
+public sealed class Hand(SceneObject parent, LayoutRect? icon = null, CanvasGroup? ring = null) : Component
 {
     private const float PulseSeconds = 0.3f;
 
@@ -18,6 +19,13 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
     private const float NudgeReach = 16;
 
     private const float NudgeSeconds = 0.1f;
+
+    /// <summary>How far the ring stands out from its target's edge, in design units.</summary>
+    private const float RingMargin = 10;
+
+    private const float RingSpread = 1.3f;
+
+    private const float RingSeconds = 0.6f;
 
     private readonly HandPlacement _placement = new(parent, PulseScale);
     private Box2 _placedAt;
@@ -62,10 +70,30 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
     public void PlaySweep(float secondsEachWay) => SweepTo(_sweep, secondsEachWay)
         .Then(() => SweepTo(Vector2.Zero, secondsEachWay).Then(() => PlaySweep(secondsEachWay)));
 
+    /// <summary>Says, gently, that the step waits for its target: the hand jabs at it twice and a ring spreads from it.</summary>
+    public void Answer()
+    {
+        if (Target is null)
+        {
+            return;
+        }
+
+        Nudge();
+        if (ring is not null)
+        {
+            ring.KillTweens();
+            ring.Transform.KillTweens();
+            (ring.Alpha, ring.Transform.LocalScale) = (1, Vector3.One);
+            ring.FadeTo(0, RingSeconds).Eased(Ease.InQuad);
+            ring.Transform.ScaleTo(RingSpread, RingSeconds).Eased(Ease.OutQuad);
+        }
+    }
+
     public void ReturnToParent()
     {
         SetParent(parent);
         Transform.KillTweens();
+        HideRing();
         _swept = Vector2.Zero;
         Object.SetActive(false);
         Transform.LocalScale = Vector3.One;
@@ -75,20 +103,30 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
     protected override void OnEnabled()
     {
         App.Interface.LaidOut += KeepBesideTarget;
-        App.Interface.PressRefused += Nudge;
+        App.Interface.PressRefused += Answer;
     }
 
     protected override void OnDisabled()
     {
         App.Interface.LaidOut -= KeepBesideTarget;
-        App.Interface.PressRefused -= Nudge;
+        App.Interface.PressRefused -= Answer;
         Picture.KillTweens();
+        HideRing();
     }
 
-    /// <summary>A press that the step lets through nowhere is answered by the hand jabbing twice at its target.</summary>
+    private void HideRing()
+    {
+        if (ring is not null)
+        {
+            ring.KillTweens();
+            ring.Transform.KillTweens();
+            (ring.Alpha, ring.Transform.LocalScale) = (0, Vector3.One);
+        }
+    }
+
     private void Nudge()
     {
-        if (Target is null || Picture == Object.Rect)
+        if (Picture == Object.Rect)
         {
             return;
         }
@@ -116,6 +154,8 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
     private void PlaceBeside(SceneObject target)
     {
         _placedAt = target.Rect.ScreenBox;
+        var around = (_placedAt.Size / App.Interface.Scale) + new Vector2(2 * RingMargin);
+        ring?.Object.Sized(around.X, around.Y);
         _tryPose ??= TryPose;
         Pose(_placement.Choose(target, Picture.Size, _sweep, _tryPose));
     }
