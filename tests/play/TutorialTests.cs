@@ -270,7 +270,8 @@ public sealed class TutorialTests : IDisposable
         var ring = hand.Object.Find<CanvasGroup>()!;
         var typewriter = Assert.Single(_game.App.Scenes.FindAll<TextDialog>(includeInactive: true));
         var (next, line) = (typewriter.Object.FindAll<Button>(includeInactive: true)[^1], typewriter.Object.Find<Text>()!);
-        var (answered, refusedButtons) = (new List<string>(), 0);
+        var (answered, upgrades) = (new List<string>(), 0);
+        _game.Currency.Money.Add(100_000);
         var screen = new Box2(Vector2.Zero, _game.App.Screen.Size);
         string Situation() => string.Join(" | ", _game.App.Scenes.FindAll<Window>(includeInactive: true)
             .Select(window => $"{window.Object.Name} {window.State}")
@@ -295,13 +296,15 @@ public sealed class TutorialTests : IDisposable
                 var beside = new[] { new Vector2(0.1f, 0.5f), new Vector2(0.9f, 0.5f), new Vector2(0.5f, 0.1f) }
                     .Select(at => at * screen.Size).MaxBy(point => Vector2.Distance(point, box.Center));
                 strays.Add(("a press beside it", () => _game.Host.Click(beside)));
-                if (_player.Shown<Button>().Find(button => button.Interactable && !button.Object.IsWithin(tutorial)
+                // An upgrade that the player can pay for first, as it tempts most.
+                if (_player.Shown<Button>().OrderBy(button => button.Object.Get<ImprovedUpgradeButton>() is null)
+                    .FirstOrDefault(button => button.Interactable && !button.Object.IsWithin(tutorial)
                         && !button.Object.IsWithin(target) && !target.IsWithin(button.Object)
                         && screen.Contains(button.Rect.ScreenBox.Center) && !box.Contains(button.Rect.ScreenBox.Center)
                         && _game.App.Interface.HitTestBelow(tutorial.Require<Canvas>(), button.Rect.ScreenBox.Center)
                             ?.FindAbove<Control>() == button) is { } other)
                 {
-                    refusedButtons++;
+                    upgrades += other.Object.Get<ImprovedUpgradeButton>() is null ? 0 : 1;
                     strays.Add(($"a press on {string.Join(" ", _player.Reads(other))}", () => _game.Host.Click(other)));
                 }
             }
@@ -327,7 +330,8 @@ public sealed class TutorialTests : IDisposable
         while (_player.TakeTutorialStep());
 
         Assert.InRange(answered.Count(what => what == "a press beside it"), 8, 100);
-        Assert.InRange(refusedButtons, 3, 100);
+        Assert.InRange(answered.Count(what => what.StartsWith("a press on", StringComparison.Ordinal)), 8, 100);
+        Assert.InRange(upgrades, 1, 100);
     }
 
     [Theory]

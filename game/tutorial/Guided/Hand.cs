@@ -20,10 +20,10 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null, CanvasGrou
 
     private const float NudgeSeconds = 0.1f;
 
-    /// <summary>How far the ring stands out from its target's edge, in design units.</summary>
-    private const float RingMargin = 10;
+    /// <summary>How far the ring stands out from its target's edge as it appears and as it fades, in design units.</summary>
+    private const float RingMargin = 6;
 
-    private const float RingSpread = 1.3f;
+    private const float RingSpread = 30;
 
     private const float RingSeconds = 0.6f;
 
@@ -32,6 +32,7 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null, CanvasGrou
     private Vector2 _tip;
     private Vector2 _sweep;
     private Vector2 _swept;
+    private float _ringMargin = RingMargin;
     private Func<HandPlacement.Pose, (Box2 Picture, Vector2 Fingertip)>? _tryPose;
 
     /// <summary>Raised with what the hand now points at, or with nothing once it is parked.</summary>
@@ -83,9 +84,11 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null, CanvasGrou
         {
             ring.KillTweens();
             ring.Transform.KillTweens();
-            (ring.Alpha, ring.Transform.LocalScale) = (1, Vector3.One);
+            (ring.Alpha, _ringMargin) = (1, RingMargin);
             ring.FadeTo(0, RingSeconds).Eased(Ease.InQuad);
-            ring.Transform.ScaleTo(RingSpread, RingSeconds).Eased(Ease.OutQuad);
+
+            // By the same width all round, so that a wide button's ring does not spread far beyond its ends.
+            Tween.To(ring.Transform, () => _ringMargin, SetRingMargin, RingSpread, RingSeconds).Eased(Ease.OutQuad);
         }
     }
 
@@ -120,8 +123,17 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null, CanvasGrou
         {
             ring.KillTweens();
             ring.Transform.KillTweens();
-            (ring.Alpha, ring.Transform.LocalScale) = (0, Vector3.One);
+            ring.Alpha = 0;
         }
+
+        _ringMargin = RingMargin;
+    }
+
+    private void SetRingMargin(float margin)
+    {
+        _ringMargin = margin;
+        var around = (_placedAt.Size / App.Interface.Scale) + new Vector2(2 * margin);
+        ring?.Object.Sized(around.X, around.Y);
     }
 
     private void Nudge()
@@ -154,8 +166,7 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null, CanvasGrou
     private void PlaceBeside(SceneObject target)
     {
         _placedAt = target.Rect.ScreenBox;
-        var around = (_placedAt.Size / App.Interface.Scale) + new Vector2(2 * RingMargin);
-        ring?.Object.Sized(around.X, around.Y);
+        SetRingMargin(_ringMargin);
         _tryPose ??= TryPose;
         Pose(_placement.Choose(target, Picture.Size, _sweep, _tryPose));
     }
