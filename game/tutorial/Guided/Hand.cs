@@ -132,6 +132,11 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null, CanvasGrou
     private void SetRingMargin(float margin)
     {
         _ringMargin = margin;
+
+        // Kept on the screen, as it spreads evenly: a target at an edge gets a ring that hugs it.
+        var (box, screen) = (_placedAt, App.Screen.Size);
+        var room = MathF.Min(MathF.Min(box.Min.X, box.Min.Y), MathF.Min(screen.X - box.Max.X, screen.Y - box.Max.Y));
+        margin = Math.Clamp(room / App.Interface.Scale, 0, margin);
         var around = (_placedAt.Size / App.Interface.Scale) + new Vector2(2 * margin);
         ring?.Object.Sized(around.X, around.Y);
     }
