@@ -40,7 +40,10 @@ public sealed class UserInterface
     /// <summary>Raised in every frame once everything has moved and been laid out, just before drawing.</summary>
     public event Action? LaidOut;
 
-    /// <summary>Raised when a press goes down where <see cref="OnlyPressable"/> does not let it through.</summary>
+    /// <summary>
+    /// Raised when a press goes down where <see cref="OnlyPressable"/> does not let it through, or the back key is pressed
+    /// while it is set: whatever sets it has the press to answer.
+    /// </summary>
     public event Action? PressRefused;
 
     /// <summary>The shown canvases from back to front.</summary>
@@ -99,6 +102,10 @@ public sealed class UserInterface
     {
         UpdateLayout();
         _pointer.Route(input);
+        if (input.BackPressed && OnlyPressable is not null)
+        {
+            RefusePress();
+        }
     }
 
     internal void RefusePress() => PressRefused?.Invoke();

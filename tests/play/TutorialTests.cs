@@ -1,5 +1,6 @@
 using Game.Content.Interface;
 using Game.Core.Data;
+using Game.Tutorial.Dialogs;
 using Game.Tutorial.Guided;
 using Game.UI.Buttons;
 using Game.UI.Windows.Room;
@@ -184,6 +185,57 @@ public sealed class TutorialTests : IDisposable
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
     }
 
+    /// <summary>
+    /// Each line is pressed a moment after it starts, by its button or by a tap elsewhere, and the same press arrives a
+    /// second time, as a click reported twice or a held key would: the line is then shown whole and stays until a later
+    /// press.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void A_press_while_a_line_types_shows_it_whole_and_only_a_later_press_moves_on(int framesPerSecond)
+    {
+        _game.Host.FrameTime = 1f / framesPerSecond;
+        var (host, lines, ends) = (_game.Host, new List<string>(), 0);
+        var typewriter = Assert.Single(_game.App.Scenes.FindAll<TextDialog>(includeInactive: true));
+        typewriter.Ended += () => ends++;
+        var next = typewriter.Object.FindAll<Button>(includeInactive: true)[^1];
+        var anywhere = new Vector2(_game.App.Screen.Size.X / 2, 60);
+        for (var frames = 0; !_game.Info.TutorialInfo.IsTutorialCompleted; frames++)
+        {
+            Assert.InRange(frames, 0, 200 * framesPerSecond);
+            var line = typewriter.IsRunning
+                ? typewriter.Object.FindAll<Text>().Find(text => text.Value.Contains("<alpha=#00>", StringComparison.Ordinal))
+                : null;
+            if (line is not null)
+            {
+                var (whole, endsBefore) = (line.PlainValue, ends);
+                host.Step(2);
+                Vector2 Press() => lines.Count % 2 == 0 ? next.Rect.ScreenBox.Center : anywhere;
+                host.Click(Press());
+                host.Click(Press());
+                Assert.True(whole == line.Value, $"A press at {Press()} left \"{line.Value}\".");
+                _player.Wait(1);
+                Assert.Equal((whole, endsBefore), (line.Value, ends));
+                lines.Add(whole);
+                host.Click(Press());
+                host.Step();
+                Assert.True(line.Value != whole || ends > endsBefore, $"\"{whole}\" stayed after a second press.");
+            }
+            else if (_player.Fingertip() is { } tip)
+            {
+                host.Click(tip);
+                _player.Wait(0.5f);
+            }
+            else
+            {
+                host.Step();
+            }
+        }
+
+        Assert.InRange(lines.Count, 12, 20);
+    }
+
     [Fact]
     public void A_press_beside_what_the_hand_points_at_makes_the_hand_jab_at_it_and_does_nothing_else()
     {
@@ -201,6 +253,85 @@ public sealed class TutorialTests : IDisposable
         Assert.InRange(picture.AnchoredPosition.Length(), 0, rest.Length() - 8);
         _player.Wait(1);
         Assert.Equal((target, rest), (hand.Target, picture.AnchoredPosition));
+    }
+
+    /// <summary>
+    /// At every step that waits for one press, a press beside what it points at, a press on a button that the step does
+    /// not want and the back key are each answered at once, and change nothing; while a line waits, the back key is.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(450, 975)]
+    public void A_press_beside_the_target_a_press_on_another_button_and_the_back_key_are_answered_and_change_nothing(
+        int width, int height)
+    {
+        _game.App.Screen.Resize(new Vector2(width, height));
+        var (hand, tutorial) = (_game.Find<Hand>(), _game.Find<PressGate>().Object);
+        var ring = hand.Object.Find<CanvasGroup>()!;
+        var typewriter = Assert.Single(_game.App.Scenes.FindAll<TextDialog>(includeInactive: true));
+        var (next, line) = (typewriter.Object.FindAll<Button>(includeInactive: true)[^1], typewriter.Object.Find<Text>()!);
+        var (answered, upgrades) = (new List<string>(), 0);
+        _game.Currency.Money.Add(100_000);
+        var screen = new Box2(Vector2.Zero, _game.App.Screen.Size);
+        string Situation() => string.Join(" | ", _game.App.Scenes.FindAll<Window>(includeInactive: true)
+            .Select(window => $"{window.Object.Name} {window.State}")
+            .Append($"{hand.Target?.Name} {line.PlainValue} {_game.Info.TutorialInfo.IsTutorialCompleted}"));
+
+        do
+        {
+            var area = _player.Shown<WorldMarker>().Find(marker => marker.Object.IsWithin(tutorial));
+            Func<bool> answers = hand.Target is not null ? () => ring.Alpha > 0.5f
+                : area is not null ? () => area.Transform.LocalScale.X > 1.05f
+                : () => next.Transform.LocalScale.X > 1.05f;
+            var target = hand.Target ?? area?.Object ?? (typewriter.IsRunning ? next.Object : null);
+            if (target is null)
+            {
+                continue;
+            }
+
+            var box = target.Rect.ScreenBox;
+            var strays = new List<(string What, Action Send)> { ("the back key", () => _game.Host.Send(InputKind.Back)) };
+            if (target != next.Object)
+            {
+                var beside = new[] { new Vector2(0.1f, 0.5f), new Vector2(0.9f, 0.5f), new Vector2(0.5f, 0.1f) }
+                    .Select(at => at * screen.Size).MaxBy(point => Vector2.Distance(point, box.Center));
+                strays.Add(("a press beside it", () => _game.Host.Click(beside)));
+                // An upgrade that the player can pay for first, as it tempts most.
+                if (_player.Shown<Button>().OrderBy(button => button.Object.Get<ImprovedUpgradeButton>() is null)
+                    .FirstOrDefault(button => button.Interactable && !button.Object.IsWithin(tutorial)
+                        && !button.Object.IsWithin(target) && !target.IsWithin(button.Object)
+                        && screen.Contains(button.Rect.ScreenBox.Center) && !box.Contains(button.Rect.ScreenBox.Center)
+                        && _game.App.Interface.HitTestBelow(tutorial.Require<Canvas>(), button.Rect.ScreenBox.Center)
+                            ?.FindAbove<Control>() == button) is { } other)
+                {
+                    upgrades += other.Object.Get<ImprovedUpgradeButton>() is null ? 0 : 1;
+                    strays.Add(($"a press on {string.Join(" ", _player.Reads(other))}", () => _game.Host.Click(other)));
+                }
+            }
+
+            foreach (var (what, send) in strays)
+            {
+                var before = Situation();
+                send();
+                var seen = answers();
+                for (var frame = 0; frame < 6 && !seen; frame++)
+                {
+                    _game.Host.Step();
+                    seen = answers();
+                }
+
+                var shown = string.Join(" ", _player.Reads(target.Get<Control>()));
+                Assert.True(seen, $"At {target.Name} \"{shown}\", {what} got no answer.");
+                _player.Wait(1);
+                Assert.Equal(before, Situation());
+                answered.Add(what);
+            }
+        }
+        while (_player.TakeTutorialStep());
+
+        Assert.InRange(answered.Count(what => what == "a press beside it"), 8, 100);
+        Assert.InRange(answered.Count(what => what.StartsWith("a press on", StringComparison.Ordinal)), 8, 100);
+        Assert.InRange(upgrades, 1, 100);
     }
 
     [Theory]

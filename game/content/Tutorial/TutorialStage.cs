@@ -22,7 +22,9 @@ internal sealed class TutorialStage
         Dialog = AddDialog(startUp);
         Blocker = Make(new Panel { Color = Color.Clear }).Stretched().Inactive().Object;
         var picture = HandPicture();
-        Hand = new SceneObject("Hand").Anchored(Anchor.Center).With(picture).Inactive().Add(new Hand(Canvas, picture.Rect));
+        var ring = HandRing();
+        Hand = new SceneObject("Hand").Anchored(Anchor.Center).With(ring, picture).Inactive()
+            .Add(new Hand(Canvas, picture.Rect, ring));
         Canvas.With(Blocker, Hand).Add(new PressGate(Hand));
     }
 
@@ -52,6 +54,20 @@ internal sealed class TutorialStage
         return new ClickOnAreaPart(ring.Object, ring.Object.Add(new Button()), hand.Rect);
     }
 
+    /// <summary>Drawn below the picture, and never in the way of a press.</summary>
+    private static CanvasGroup HandRing()
+    {
+        var line = Make(new Panel
+        {
+            Color = Color.White.WithAlpha(0.06f),
+            Radius = Theme.CardRadius + 10,
+            BorderWidth = 6,
+            BorderColor = Theme.Plain,
+            BlocksPointer = false,
+        }).Stretched();
+        return Make(new CanvasGroup { Alpha = 0, BlocksPointer = false }).Anchored(Anchor.Center).With(line);
+    }
+
     private static Image HandPicture() => Icon(Icons.Hand, HandSize).Anchored(Anchor.Center, pivot: Fingertip);
 
     private BigDialog AddDialog(StartUp startUp)
@@ -74,8 +90,10 @@ internal sealed class TutorialStage
         var typewriter = startUp.OverFrames(box.Object.Add(new TextDialog(line)));
         Canvas.With(box);
 
+        var dialog = Canvas.Add(new BigDialog(typewriter, animation, next));
+
         // A tap anywhere moves on, as well as one on the button.
-        box.Object.Add(new Button()).Clicked += typewriter.NextStep;
-        return Canvas.Add(new BigDialog(typewriter, animation, next));
+        dialog.MoveOnWith(box.Object.Add(new Button()));
+        return dialog;
     }
 }

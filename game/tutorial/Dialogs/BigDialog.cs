@@ -1,11 +1,16 @@
 using Vesk.Engine;
+using Vesk.Engine.Tweens;
 using Vesk.Engine.UI;
 
 namespace Game.Tutorial.Dialogs;
 
-/// <summary>The box through which the tutorial talks, with its Next button.</summary>
+/// <summary>The box through which the tutorial talks, with its Next button, which pulses at the back key.</summary>
 public sealed class BigDialog(TextDialog textDialog, BigDialogAnimation animation, Button nextButton) : Component
 {
+    private const float PulseScale = 1.15f;
+
+    private const float PulseSeconds = 0.15f;
+
     private DialogType _type = DialogType.CloseOnEnded;
 
     /// <summary>Raised once the last line is dismissed and, if the box closes, it has gone.</summary>
@@ -24,10 +29,41 @@ public sealed class BigDialog(TextDialog textDialog, BigDialogAnimation animatio
 
     public void NextStep() => textDialog.NextStep();
 
+    /// <summary>
+    /// Moves on when a press on <paramref name="button"/> is let go, wherever that is: the box slides as it opens, and a
+    /// press that its button slid away from was still meant for it.
+    /// </summary>
+    public void MoveOnWith(Button button) => button.PointerUp += () =>
+    {
+        if (App.Input.WentUp)
+        {
+            NextStep();
+        }
+    };
+
     protected override void OnCreated()
     {
-        nextButton.Clicked += NextStep;
+        MoveOnWith(nextButton);
         textDialog.Ended += OnDialogEnded;
+    }
+
+    protected override void OnEnabled() => App.Interface.PressRefused += PointAtNext;
+
+    protected override void OnDisabled() => App.Interface.PressRefused -= PointAtNext;
+
+    // The box covers the screen, so the one thing that it can refuse while it talks is the back key.
+    private void PointAtNext()
+    {
+        if (!textDialog.IsRunning)
+        {
+            return;
+        }
+
+        var button = nextButton.Transform;
+        button.KillTweens();
+        button.LocalScale = Vector3.One;
+        button.ScaleTo(PulseScale, PulseSeconds).Eased(Ease.OutQuad)
+            .Then(() => button.ScaleTo(1, PulseSeconds).Eased(Ease.InQuad));
     }
 
     private void OnDialogEnded()

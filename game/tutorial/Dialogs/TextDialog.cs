@@ -10,8 +10,15 @@ public sealed class TextDialog(Text textDisplay) : Component, IThreadInitiation
 {
     private const float SecondsPerLetter = 0.001f;
 
+    /// <summary>
+    /// After a press has shown the rest of a line, presses this soon after it are the same gesture seen again, as a click
+    /// reported twice is, and do not move on from a line that nobody has had the time to read.
+    /// </summary>
+    public const float SecondsToRead = 0.3f;
+
     private ILocalization? _localization;
     private bool _nextStep;
+    private double _shownWholeAt = double.NegativeInfinity;
 
     public event Action? Ended;
 
@@ -23,7 +30,7 @@ public sealed class TextDialog(Text textDisplay) : Component, IThreadInitiation
         StartRoutine(ShowDialogs(dialogs));
     }
 
-    public void NextStep() => _nextStep = true;
+    public void NextStep() => _nextStep |= App.Time.Now - _shownWholeAt >= SecondsToRead;
 
     private IEnumerable<Wait> ShowDialogs(IReadOnlyList<string> dialogs)
     {
@@ -51,7 +58,7 @@ public sealed class TextDialog(Text textDisplay) : Component, IThreadInitiation
         {
             if (_nextStep)
             {
-                (_nextStep, textDisplay.Value) = (false, text);
+                (_nextStep, textDisplay.Value, _shownWholeAt) = (false, text, App.Time.Now);
                 yield break;
             }
 

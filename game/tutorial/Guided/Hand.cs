@@ -7,8 +7,9 @@ namespace Game.Tutorial.Guided;
 /// <summary>
 /// The pointing hand that the guided steps share. Between steps it is parked, inactive, under its home. The hand itself
 /// sits on its target's middle; its picture, a child, stands beside the target with the fingertip just inside the edge.
+/// A ring round the target, unseen until then, spreads from it when the hand answers a press that the step does not want.
 /// </summary>
-public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Component
+public sealed class Hand(SceneObject parent, LayoutRect? icon = null, CanvasGroup? ring = null) : Component
 {
     private const float PulseSeconds = 0.3f;
 
@@ -19,11 +20,19 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
 
     private const float NudgeSeconds = 0.1f;
 
+    /// <summary>How far the ring stands out from its target's edge as it appears and as it fades, in design units.</summary>
+    private const float RingMargin = 6;
+
+    private const float RingSpread = 30;
+
+    private const float RingSeconds = 0.6f;
+
     private readonly HandPlacement _placement = new(parent, PulseScale);
     private Box2 _placedAt;
     private Vector2 _tip;
     private Vector2 _sweep;
     private Vector2 _swept;
+    private float _ringMargin = RingMargin;
     private Func<HandPlacement.Pose, (Box2 Picture, Vector2 Fingertip)>? _tryPose;
 
     /// <summary>Raised with what the hand now points at, or with nothing once it is parked.</summary>
@@ -62,10 +71,32 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
     public void PlaySweep(float secondsEachWay) => SweepTo(_sweep, secondsEachWay)
         .Then(() => SweepTo(Vector2.Zero, secondsEachWay).Then(() => PlaySweep(secondsEachWay)));
 
+    /// <summary>Says, gently, that the step waits for its target: the hand jabs at it twice and a ring spreads from it.</summary>
+    public void Answer()
+    {
+        if (Target is null)
+        {
+            return;
+        }
+
+        Nudge();
+        if (ring is not null)
+        {
+            ring.KillTweens();
+            ring.Transform.KillTweens();
+            (ring.Alpha, _ringMargin) = (1, RingMargin);
+            ring.FadeTo(0, RingSeconds).Eased(Ease.InQuad);
+
+            // By the same width all round, so that a wide button's ring does not spread far beyond its ends.
+            Tween.To(ring.Transform, () => _ringMargin, SetRingMargin, RingSpread, RingSeconds).Eased(Ease.OutQuad);
+        }
+    }
+
     public void ReturnToParent()
     {
         SetParent(parent);
         Transform.KillTweens();
+        HideRing();
         _swept = Vector2.Zero;
         Object.SetActive(false);
         Transform.LocalScale = Vector3.One;
@@ -75,20 +106,44 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
     protected override void OnEnabled()
     {
         App.Interface.LaidOut += KeepBesideTarget;
-        App.Interface.PressRefused += Nudge;
+        App.Interface.PressRefused += Answer;
     }
 
     protected override void OnDisabled()
     {
         App.Interface.LaidOut -= KeepBesideTarget;
-        App.Interface.PressRefused -= Nudge;
+        App.Interface.PressRefused -= Answer;
         Picture.KillTweens();
+        HideRing();
     }
 
-    /// <summary>A press that the step lets through nowhere is answered by the hand jabbing twice at its target.</summary>
+    private void HideRing()
+    {
+        if (ring is not null)
+        {
+            ring.KillTweens();
+            ring.Transform.KillTweens();
+            ring.Alpha = 0;
+        }
+
+        _ringMargin = RingMargin;
+    }
+
+    private void SetRingMargin(float margin)
+    {
+        _ringMargin = margin;
+
+        // Kept on the screen, as it spreads evenly: a target at an edge gets a ring that hugs it.
+        var (box, screen) = (_placedAt, App.Screen.Size);
+        var room = MathF.Min(MathF.Min(box.Min.X, box.Min.Y), MathF.Min(screen.X - box.Max.X, screen.Y - box.Max.Y));
+        margin = Math.Clamp(room / App.Interface.Scale, 0, margin);
+        var around = (_placedAt.Size / App.Interface.Scale) + new Vector2(2 * margin);
+        ring?.Object.Sized(around.X, around.Y);
+    }
+
     private void Nudge()
     {
-        if (Target is null || Picture == Object.Rect)
+        if (Picture == Object.Rect)
         {
             return;
         }
@@ -116,6 +171,7 @@ public sealed class Hand(SceneObject parent, LayoutRect? icon = null) : Componen
     private void PlaceBeside(SceneObject target)
     {
         _placedAt = target.Rect.ScreenBox;
+        SetRingMargin(_ringMargin);
         _tryPose ??= TryPose;
         Pose(_placement.Choose(target, Picture.Size, _sweep, _tryPose));
     }

@@ -106,6 +106,11 @@ public sealed class StepTests : IDisposable
         Assert.Equal("Vesk<alpha=#00> Station", text.Value);
         Press();
         Assert.Equal("Vesk Station", text.Value);
+
+        // Too soon after the first to be another press.
+        Press();
+        Assert.Equal("Vesk Station", text.Value);
+        _host.Run(TextDialog.SecondsToRead);
         Press();
         _host.Run(1);
         Assert.Equal(("Next", 0), (text.PlainValue, ends));
