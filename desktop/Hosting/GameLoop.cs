@@ -95,6 +95,10 @@ internal sealed class GameLoop(
             {
                 IsClosedByPlayer = true;
             }
+            else if (next.Type == SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
+            {
+                window.KeepOnScreen();
+            }
 
             _input.Read(next);
         }

@@ -157,6 +157,36 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Moves the window back onto its screen where a resize left part of it beyond an edge. A window grows from its top
+    /// left, so one made taller where it stood would lose its bottom bar below the screen.
+    /// </summary>
+    public void KeepOnScreen()
+    {
+        SDL_Rect room;
+        int x, y, width, height, top, left, bottom, right;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(_window), &room) || room is not { w: > 0, h: > 0 }
+            || !SDL_GetWindowPosition(_window, &x, &y) || !SDL_GetWindowSize(_window, &width, &height))
+        {
+            return;
+        }
+
+        if (!SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right))
+        {
+            (top, left, bottom, right) = (0, 0, 0, 0);
+        }
+
+        var (placedX, placedY) = (Within(x, width, left, right, room.x, room.w), Within(y, height, top, bottom, room.y, room.h));
+        if ((placedX, placedY) != (x, y))
+        {
+            SDL_SetWindowPosition(_window, placedX, placedY);
+        }
+
+        // The start edge wins where the window is larger than the room: its title and top bar stay in reach.
+        static int Within(int at, int size, int before, int after, int start, int length) =>
+            Math.Max(start + before, Math.Min(at, start + length - size - after));
+    }
+
     public void Dispose()
     {
         SDL_DestroyCursor(_hand);

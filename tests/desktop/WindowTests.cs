@@ -262,6 +262,26 @@ public sealed class WindowTests : IDisposable
         int Read(int group) => int.Parse(found[group].Value, CultureInfo.InvariantCulture);
     }
 
+    /// <summary>A window grows from its top left; without a window manager to hold it in, it would grow past the edge.</summary>
+    [Theory]
+    [InlineData(1280, 1024, 450, 975)]
+    [InlineData(1600, 900, 1500, 700)]
+    public void A_window_made_larger_where_it_stands_comes_back_whole_onto_the_screen(
+        int screenWidth, int screenHeight, int width, int height)
+    {
+        using var desktop = new VirtualDesktop($"{screenWidth}x{screenHeight}x24");
+        var (game, window) = desktop.StartGameWithWindow();
+        Assert.Equal("ready", game.StandardOutput.ReadLine());
+        desktop.Run("xdotool", $"windowsize {window} {width} {height} sleep 1");
+        var geometry = Encoding.ASCII.GetString(desktop.Run("xdotool", $"getwindowgeometry {window}"));
+        var found = Regex.Match(geometry, @"Position: (-?\d+),(-?\d+).*\n.*Geometry: (\d+)x(\d+)").Groups;
+        var (x, y) = (Read(1), Read(2));
+        Assert.Equal((width, height), (Read(3), Read(4)));
+        Assert.True(x >= 0 && y >= 0 && x + width <= screenWidth && y + height <= screenHeight, geometry);
+
+        int Read(int group) => int.Parse(found[group].Value, CultureInfo.InvariantCulture);
+    }
+
     [Theory]
     [InlineData("a file", "is a file and not a folder")]
     [InlineData("below a file", "is a file and not a folder")]

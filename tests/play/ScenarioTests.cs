@@ -82,6 +82,51 @@ public sealed class ScenarioTests
 
     }
 
+    /// <summary>Captions set side by side under their icons, each centred in its cell, read as one where they nearly touch.</summary>
+    [Fact]
+    public void The_captions_of_the_bottom_bar_keep_a_clear_gap_to_each_other_and_to_its_edges_in_every_language()
+    {
+        const float LeastGap = 6;
+        using var fonts = new Fonts();
+        using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
+        Scenario.All.Single(scenario => scenario.Name == "hud-full").PlayIn(game);
+        var faults = new List<string>();
+        foreach (var (width, height) in Scenario.Screens)
+        {
+            game.App.Screen.Resize(new Vector2(width, height));
+            foreach (var language in Enum.GetValues<Languages>())
+            {
+                Localization.Instance.SetLanguage(language);
+                var player = new Player(game).Wait(0.06f);
+                var hud = game.App.Interface.Canvases.Single(canvas => canvas.SortOrder == (int)Layer.Hud).Object;
+                var timetable = player.Shown<Text>().Single(text => text.PlainValue == Localization.Instance.GetValue("hud.timetable")
+                    && text.Object.IsWithin(hud));
+                var bar = timetable.Object.FindAbove<GridLayout>()!;
+                var inner = bar.Rect.ScreenBox;
+                var captions = player.Shown<Text>()
+                    .Where(text => text.Object.Parent is { Parent: { } cell } button && button.Get<Button>() is not null
+                        && cell == bar.Object)
+                    .Select(Ink).OrderBy(ink => ink.Min.X).ToList();
+                var edges = new[] { inner.Min.X }.Concat(captions.Select(ink => ink.Max.X))
+                    .Zip(captions.Select(ink => ink.Min.X).Append(inner.Max.X), (left, right) => right - left);
+                if (captions.Count != 6 || edges.Min() < LeastGap)
+                {
+                    faults.Add($"{width}×{height}, {language}: {captions.Count} captions, gaps {string.Join(", ", edges.Select(gap => $"{gap:F1}"))} px");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        // Where the letters lie, not the cell that holds them.
+        static Box2 Ink(Text text)
+        {
+            var (line, toScreen) = (text.LineBoxes.Single(), text.Rect.ToScreen);
+            var (one, other) = (Vector2.Transform(line.Min, toScreen), Vector2.Transform(line.Max, toScreen));
+            return new Box2(Vector2.Min(one, other), Vector2.Max(one, other));
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Names))]
     public void Every_text_fits_in_every_language_is_big_enough_and_every_picture_exists(string name)

@@ -21,6 +21,7 @@ public sealed class HudLayout
     private const float SideMargin = 8;
     private const float FadeSeconds = 0.2f;
     private const float PayoutWidth = 212;
+    private const float WidestDock = 600;
 
     private readonly CanvasGroup _sides = Make(new CanvasGroup()).Stretched();
     private readonly FadeCanvasGroupAnimation _sidesFading;
@@ -34,7 +35,7 @@ public sealed class HudLayout
         var menu = Column(Settings, Managers).Spaced(14).Anchored(Anchor.TopRight, -SideMargin, -BelowCounters);
         var dock = Dock(Timetable, Trains, Destinations, Technologies, Missions, Store);
         var safeArea = new SceneObject("Safe area").Stretched().With(
-            _sides.With(Offers.Anchored(Anchor.TopLeft, SideMargin, -BelowCounters), menu), counters, _payouts, dock);
+            _sides.With(Offers.Anchored(Anchor.TopLeft, SideMargin, -BelowCounters), menu, dock), counters, _payouts);
         canvas.AddChild(safeArea).Add(new SafeAreaResolution());
         canvas.Add(new SignFading(markers, [.. counters.Children, Offers.Object, menu.Object, dock]));
         AddKeyMarker(startUp);
@@ -113,8 +114,11 @@ public sealed class HudLayout
         var dock = Grid(buttons.Count, buttons).On(Theme.Ink, Corners.Top(26), new Insets(6, 12, 6, 8));
         (dock.Gap, dock.Background().Shadow) = (Vector2.Zero, Theme.Lifted);
 
-        // As wide as a sheet, which therefore covers it whole; as high as what pop-ups leave clear below them.
-        return dock.Sized(UserInterface.SmallestSize.X, Theme.DockHeight).Anchored(Anchor.Bottom).Object;
+        // At least as wide as a sheet; wider where the screen has room, so that captions keep apart, and then it fades
+        // with the sides while a sheet is open. As high as what pop-ups leave clear below them.
+        var bar = dock.Sized(height: Theme.DockHeight).Anchored(Anchor.Bottom).Object;
+        bar.Add(new ScreenWidthShare(0.5f, UserInterface.SmallestSize.X, WidestDock));
+        return bar;
     }
 
     /// <summary>
