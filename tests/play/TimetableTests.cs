@@ -86,6 +86,8 @@ public sealed class TimetableTests : PlayedGame
         Assert.False(IsOpen<RouteWindow>());
         Assert.Equal(["Not built", "00:00"], Player.Reads(cell));
         Assert.False(cell.SelectButton.Interactable);
+        Assert.Contains(
+            "Platform 2 is not built yet. Build it on the station: click its building site beside the tracks.", Player.Reads());
 
         Player.Press("notice.ok");
         Business.Platforms[2].Upgradable.Upgrade();
