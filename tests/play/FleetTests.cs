@@ -20,22 +20,18 @@ public sealed class FleetTests : PlayedGame
     private TrainRouteState Route => Session.Business.Platforms[1].Schedule[6];
 
     [Theory]
-    [InlineData(1, 8)]
-    [InlineData(4, 5)]
-    [InlineData(10, 0)]
-    public void The_fleet_shows_the_trains_won_so_far_finest_first_and_is_padded_to_nine_with_places_plainly_empty(
-        int owned, int emptyCells)
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(10)]
+    public void The_fleet_shows_the_trains_won_so_far_finest_first_and_nothing_else(int owned)
     {
         Start();
         Trains.Take(owned).Skip(1).ToList().ForEach(train => train.Blueprints.Currency.Add(1));
         Player.Press("hud.trains");
 
         Assert.Equal(Trains.Take(owned).Reverse(), Player.Shown<TrainItem>().Select(card => card.TrainState));
-        Assert.Equal(emptyCells, Player.Shown<TrainClosedItem>().Count);
-
-        // A ghost of a train in an empty place reads as a picture that failed to show.
-        Assert.DoesNotContain(
-            Player.Shown<TrainClosedItem>().SelectMany(cell => cell.Object.FindAll<Image>()), image => image.IsRunning);
+        var grid = Player.Shown<TrainItem>()[0].Object.Parent!;
+        Assert.Equal(owned, grid.Children.Count(cell => cell.IsActive));
     }
 
     [Fact]

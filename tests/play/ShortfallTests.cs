@@ -1,5 +1,4 @@
 using Game.UI.Buttons;
-using Game.UI.Windows.RouteSchedule;
 using Game.UI.Windows.Trains;
 using Playtest;
 using Playtest.Scenarios;
@@ -54,13 +53,12 @@ public sealed class ShortfallTests : PlayedGame
         { "room to build", 1e15 },
         { "destination", 1e15 },
         { "bonus", 1e15 },
-        { "departure", 1e15 },
         { "room to build", 0 },
         { "bonus", 0 },
     };
 
     /// <summary>
-    /// Greyed by another room, prestige, energy or water that is missing, or, for a departure, its platform. The
+    /// Greyed by another room, prestige, energy or water that is missing. The
     /// requirement is named first, as money alone would not open the button, and the money too when it is short as well.
     /// </summary>
     [Theory]
@@ -75,8 +73,7 @@ public sealed class ShortfallTests : PlayedGame
         {
             "room to build" => Player.TapRoom(Restaurant).Press<ConditionBuyButton>(),
             "destination" => Player.Press("hud.destinations").Press<ConditionDoubleBuyButton>(),
-            "bonus" => Player.TapRoom(Security).Press("room.tab.bonuses").Press<ConditionDoubleBuyButton>(),
-            _ => Player.Press("hud.timetable").Press<RouteItem>(cell => cell.RouteState?.IsOpen == false),
+            _ => Player.TapRoom(Security).Press("room.tab.bonuses").Press<ConditionDoubleBuyButton>(),
         };
 
         Assert.Contains(said, Player.Reads());

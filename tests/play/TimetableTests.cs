@@ -5,8 +5,8 @@ using Game.UI.Windows.DestinationsMini;
 using Game.UI.Windows.Route;
 using Game.UI.Windows.RouteSchedule;
 using Game.UI.Windows.Train;
-using Game.UI.Windows.Trains;
 using Playtest;
+using Vesk.Engine;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.UI;
 using Vesk.Purchased.Condition;
@@ -28,8 +28,13 @@ public sealed class TimetableTests : PlayedGame
     {
         Start(prepare: business => business.Trains[5].Blueprints.Currency.Add(1)).Press("hud.timetable").Press(Cell(Evening));
         Assert.Equal([5, 1], Offered());
-        Assert.Equal(4, Player.Shown<TrainClosedItem>().Count(cell => cell.Object.FindAbove<TrainRoutesDisplay>() is not null));
+        Assert.Equal(2, Session.Find<TrainRoutesDisplay>().Object.Children.Count(cell => cell.IsActive));
         Assert.Contains("---", ReadsIn<RouteWindow>());
+        Assert.Empty(Player.Shown<SelectedTrainDisplay>());
+
+        // Without a train the departure says so among its figures, with no empty card beside them.
+        var noTrain = Player.Shown<Text>().Single(text => text.PlainValue == "No train" && text.Object.FindAbove<RouteWindow>() is not null);
+        Assert.Contains("Ticket price", Player.Reads(CardAround(noTrain)));
 
         Player.Press<TrainRouteItem>();
         Assert.Same(Business.Trains[5], Evening.TrainState);
@@ -81,6 +86,8 @@ public sealed class TimetableTests : PlayedGame
         Assert.False(IsOpen<RouteWindow>());
         Assert.Equal(["Not built", "00:00"], Player.Reads(cell));
         Assert.False(cell.SelectButton.Interactable);
+        Assert.Contains(
+            "Platform 2 is not built yet. Build it on the station: click its building site beside the tracks.", Player.Reads());
 
         Player.Press("notice.ok");
         Business.Platforms[2].Upgradable.Upgrade();
@@ -159,6 +166,17 @@ public sealed class TimetableTests : PlayedGame
     }
 
     private RouteItem Cell(TrainRouteState route) => Player.Shown<RouteItem>().Single(cell => cell.RouteState == route);
+
+    private static Component CardAround(Component element)
+    {
+        var above = element.Object;
+        while (above.Get<Panel>() is null)
+        {
+            above = above.Parent!;
+        }
+
+        return above.Get<Panel>()!;
+    }
 
     private IEnumerable<int?> Offered() => Player.Shown<TrainRouteItem>().Select(card => card.TrainState?.Id);
 }

@@ -28,6 +28,7 @@ public static class FilledTexts
         ["required.water"] = 1,
         ["required.room"] = 1,
         ["required.prestige"] = 1,
+        ["timetable.unbuilt"] = 1,
         ["build.shorten"] = 1,
         ["train.carriages"] = 1,
         ["improvements.bonus"] = 1,

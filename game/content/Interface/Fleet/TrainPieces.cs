@@ -70,17 +70,6 @@ internal static class TrainPieces
         };
     }
 
-    /// <summary>
-    /// An empty place the size of a card: a sunken bay with a rim and nothing in it, so that it reads as kept free and not
-    /// as a picture that failed to show.
-    /// </summary>
-    public static TrainClosedItem Placeholder()
-    {
-        var bay = Row().On(Theme.Card.WithAlpha(0.45f)).AtLeast(height: CardHeight);
-        (bay.Background().BorderWidth, bay.Background().BorderColor) = (2, Theme.Card.Darker(0.12f));
-        return bay.Object.Add(new TrainClosedItem());
-    }
-
     private static ModelPicture PictureOf(TrainConfig train) => new(TrainModels.Of(train.Id).Locomotive);
 
     private static Switch Star(float size)

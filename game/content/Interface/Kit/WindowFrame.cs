@@ -63,10 +63,13 @@ public sealed class WindowFrame
     /// A pop-up that says one thing, with a button that closes it: the answer to a press that could do nothing.
     /// <paramref name="more"/> goes below the text, for what the answer says only at times.
     /// </summary>
-    public static Window Notice(string titleKey, Picture icon, string textKey, string okKey, Node? more = null)
+    public static Window Notice(string titleKey, Picture icon, string textKey, string okKey, Node? more = null) =>
+        Notice(titleKey, icon, Label(textKey, TextStyle.Body.Centered), okKey, more);
+
+    /// <summary>A notice whose words the code fills in.</summary>
+    public static Window Notice(string titleKey, Picture icon, Node text, string okKey, Node? more = null)
     {
         var ok = TextButton(okKey, Theme.Buy).Sized(width: 200);
-        Node text = Label(textKey, TextStyle.Body.Centered);
         Node[] says = more is { } line ? [text, line] : [text];
         var frame = Popup(titleKey, icon, Column([.. says, Row(ok).Centered()]).Spaced(18).Padded(12));
         return frame.ClosedBy(ok).Around(new Window());

@@ -4,7 +4,6 @@ using Game.UI.Windows.Route;
 using Game.UI.Windows.Train;
 using Vesk.Engine;
 using Vesk.Engine.UI;
-using Vesk.Switches.Common;
 using Vesk.Switches.Toggles;
 using static Game.Content.Interface.Fleet.TrainPieces;
 using static Game.Content.Interface.Kit;
@@ -25,19 +24,25 @@ public sealed class RouteLayout
 
         var (ticketPrice, profit) = (Format(style: TextStyle.Heading), Format(style: TextStyle.Heading));
         var clear = TextButton("route.clear").Small();
-        var (card, freeSwitch) = Seat();
+        var (card, seat) = Seat();
+        var noTrain = Label("route.no_train", TextStyle.Strong);
         var figures = Column(
+            noTrain,
             Captioned(Icons.Ticket, "route.ticket_price", ticketPrice),
             Captioned(Icons.Money, "route.profit", profit),
             Spacer(),
             clear).Spaced(6).OnCard().Growing().Aligned(Align.Stretch);
+
+        // An empty departure has no card beside its figures, only a line that says so.
+        var seated = Row(seat, figures);
+        var freeSwitch = seated.Shows(noTrain, seat);
         figures.Object.Add(new EntitiesActivityToggle(freeSwitch, new EntityData(clear.Object, IsReverse: true)));
 
         var choose = Label("route.hint", TextStyle.Note.Centered);
         var noTrains = Label("route.no_trains", TextStyle.Note.Centered);
         var list = Column(Section("route.free_trains"), choose, noTrains).Spaced(0);
 
-        var frame = WindowFrame.Page("route.title", Icons.Clock, board, Row(freeSwitch, figures), list, Scroll(Trains)).Tall();
+        var frame = WindowFrame.Page("route.title", Icons.Clock, board, seated, list, Scroll(Trains)).Tall();
 
         var route = frame.Object.Add(new RouteDisplay
         {
@@ -53,7 +58,7 @@ public sealed class RouteLayout
             SelectDestinationButton = change,
             ClearButton = clear,
         });
-        var trains = Trains.Object.Add(new TrainRoutesDisplay(Item, Placeholder, Trains.Object, list.Shows(noTrains, choose)));
+        var trains = Trains.Object.Add(new TrainRoutesDisplay(Item, Trains.Object, list.Shows(noTrains, choose)));
         windows.AddChild(frame.Object);
         Window = startUp.OverFrames(frame.Around(new RouteWindow(route, trains)).GivingWayTo(trainWindow));
         CloseButton = frame.CloseButton;
@@ -66,15 +71,12 @@ public sealed class RouteLayout
     /// <summary>Holds the cards of the free trains.</summary>
     public GridLayout Trains { get; } = Grid(columns: 3);
 
-    /// <summary>The place of the departure's own train, which says so while it is empty.</summary>
-    private static (SelectedTrainDisplay Card, Switch IsFree) Seat()
+    /// <summary>The place of the departure's own train.</summary>
+    private static (SelectedTrainDisplay Card, OverlayLayout Seat) Seat()
     {
         var parts = Card();
         var card = parts.SelectButton.Object.Add(new SelectedTrainDisplay(parts)).Inactive();
-        var taken = Overlay(card);
-        var caption = Label("route.no_train", TextStyle.Caption.Centered).Sized(width: CardWidth - 12);
-        var empty = Placeholder().With(Outline(color: Theme.Off), caption.Anchored(Anchor.Bottom, y: 26));
-        return (card, Overlay(taken, empty).Sized(width: CardWidth).Shows(empty, taken));
+        return (card, Overlay(card).Sized(width: CardWidth));
     }
 
     private static TrainRouteItem Item()

@@ -5,8 +5,10 @@ using Game.UI.Windows.RouteSchedule;
 using Game.UI.Windows.Trains;
 using Vesk.Engine;
 using Vesk.Engine.UI;
+using Vesk.Localization.Localized;
 using Vesk.Switches.Common;
 using Vesk.Switches.Toggles;
+using Vesk.UI.Windows;
 using static Game.Content.Interface.Fleet.TrainPieces;
 using static Game.Content.Interface.Kit;
 
@@ -31,9 +33,12 @@ public sealed class TimetableLayout
             Column(Grid(platforms.Count, headings), Rows(Lines)).Spaced(6).On(Theme.Ink, padding: 8));
 
         var isPicking = hint.Shows(picking, browsing);
-        var display = Lines.Object.Add(
-            new RouteScheduleDisplay(routeWindow, () => Line(platforms.Count, isPicking), Lines.Object, isPicking, destination));
+        var unbuilt = Format("timetable.unbuilt", TextStyle.Body.Centered);
+        var unbuiltNotice = WindowFrame.Notice("unmet.title", Icons.Lock, unbuilt, "notice.ok");
+        var display = Lines.Object.Add(new RouteScheduleDisplay(
+            routeWindow, () => Line(platforms.Count, isPicking, unbuiltNotice, unbuilt), Lines.Object, isPicking, destination));
         windows.AddChild(frame.Object);
+        windows.AddChild(unbuiltNotice.Object);
         Window = startUp.OverFrames(frame.Around(new RouteScheduleWindow(display)).GivingWayTo(routeWindow));
         CloseButton = frame.CloseButton;
     }
@@ -53,15 +58,15 @@ public sealed class TimetableLayout
         return rows;
     }
 
-    private static ScheduleLineItem Line(int platformCount, State isPicking)
+    private static ScheduleLineItem Line(int platformCount, State isPicking, Window unbuiltNotice, Localized unbuilt)
     {
-        RouteItem[] cells = [.. Enumerable.Range(0, platformCount).Select(_ => Cell(isPicking))];
+        RouteItem[] cells = [.. Enumerable.Range(0, platformCount).Select(_ => Cell(isPicking, unbuiltNotice, unbuilt))];
         var line = Grid(platformCount, cells.Select(cell => (Node)cell));
         line.Gap = new Vector2(6);
         return line.Object.Add(new ScheduleLineItem(cells));
     }
 
-    private static RouteItem Cell(State isPicking)
+    private static RouteItem Cell(State isPicking, Window unbuiltNotice, Localized unbuilt)
     {
         var hour = Figure(TextStyle.Title.At(19)).Anchored(Anchor.TopLeft, 8, -4);
         var destination = Label(style: TextStyle.Caption.White.Centered);
@@ -90,6 +95,8 @@ public sealed class TimetableLayout
             FreeRouteSwitch = cell.Shows(free, train),
             SelectedSwitch = cell.Shows(mark),
             SelectButton = cell.Pressable(new Button()),
+            UnbuiltNotice = unbuiltNotice,
+            UnbuiltDisplay = unbuilt,
         });
     }
 

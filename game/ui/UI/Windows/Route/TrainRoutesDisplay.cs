@@ -1,18 +1,13 @@
 using Game.Core.World.Trains;
-using Game.UI.Windows.Trains;
 using Vesk.Engine;
 using Vesk.Switches.Common;
 
 namespace Game.UI.Windows.Route;
 
-/// <summary>The free trains, the finest first, padded with empty cells.</summary>
-public sealed class TrainRoutesDisplay(
-    Func<TrainRouteItem> itemTemplate, Func<TrainClosedItem> closedTemplate, SceneObject parentItems, Switch noTrainsSwitch)
+/// <summary>The free trains, the finest first, and a line in their place while none is free.</summary>
+public sealed class TrainRoutesDisplay(Func<TrainRouteItem> itemTemplate, SceneObject parentItems, Switch noTrainsSwitch)
     : Component
 {
-    private const int ClosedItemsCount = 6;
-
-    private List<TrainClosedItem> _closedItems = [];
     private int _freeTrainCount;
 
     public event Action<TrainState>? Selected;
@@ -28,14 +23,12 @@ public sealed class TrainRoutesDisplay(
             train.BusyChanged += isBusy => SetFreeCount(_freeTrainCount + (isBusy ? -1 : 1));
         }
 
-        _closedItems = TrainClosedItem.Create(ClosedItemsCount, closedTemplate, parentItems);
         SetFreeCount(trains.Count(train => !train.IsBusy));
     }
 
     private void SetFreeCount(int count)
     {
         _freeTrainCount = count;
-        TrainClosedItem.Pad(_closedItems, count);
         noTrainsSwitch.SetState(count == 0);
     }
 }

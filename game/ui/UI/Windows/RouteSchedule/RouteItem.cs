@@ -6,8 +6,8 @@ using Vesk.Engine;
 using Vesk.Engine.UI;
 using Vesk.Localization;
 using Vesk.Localization.Localized;
-using Vesk.Purchased.Condition;
 using Vesk.Switches.Common;
+using Vesk.UI.Windows;
 
 namespace Game.UI.Windows.RouteSchedule;
 
@@ -40,9 +40,14 @@ public sealed class RouteItem : Component, ITextKeys
 
     public required Button SelectButton { get; init; }
 
+    /// <summary>Says which platform a departure waits for, and where it is built.</summary>
+    public required Window UnbuiltNotice { get; init; }
+
+    public required Localized UnbuiltDisplay { get; init; }
+
     public TrainRouteState? RouteState { get; private set; }
 
-    public void Init(TrainRouteState routeState)
+    public void Init(TrainRouteState routeState, int platformId)
     {
         RouteState = routeState;
         DepartureTimeDisplay.Value = Figures.Hour(routeState.DepartureHour);
@@ -53,7 +58,11 @@ public sealed class RouteItem : Component, ITextKeys
         RouteStateOnTrainChanged(routeState.TrainState);
         RouteStateOnDestinationChanged(routeState.DestinationState);
         SelectButton.Clicked += Select;
-        SelectButton.Refused += () => UnmetConditions.Report();
+        SelectButton.Refused += () =>
+        {
+            UnbuiltDisplay.SetValue(platformId);
+            UnbuiltNotice.Open();
+        };
     }
 
     public void SetSelectState(bool isSelect) => SelectedSwitch.SetState(isSelect);
@@ -76,7 +85,7 @@ public sealed class RouteItem : Component, ITextKeys
 
     /// <summary>
     /// A departure of a platform that is not built says so on its face, and does not light up as if it could be opened; a
-    /// press on it is answered as any other that something missing holds back.
+    /// press on it is answered with the platform that it waits for.
     /// </summary>
     private void RouteStateOnOpenChanged(bool isOpen)
     {
