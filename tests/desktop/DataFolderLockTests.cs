@@ -6,7 +6,13 @@ using Vesk.Engine.Hosting;
 
 namespace Tests.Desktop;
 
-/// <summary>Two copies of the game on one folder, each with a lock of its own, as two processes would hold them.</summary>
+/// <summary>
+/// Two copies of the game on one folder, each with a lock of its own, as two processes would hold them. Run alone: a
+/// process that another test starts holds a copy of every descriptor until it runs its program, and so, for that moment,
+/// a lock that a copy here has just let go of.
+/// </summary>
+[Collection(nameof(DataFolderLockTests))]
+[CollectionDefinition(nameof(DataFolderLockTests), DisableParallelization = true)]
 public sealed class DataFolderLockTests : IDisposable
 {
     private readonly HeadlessHost _log = new();
