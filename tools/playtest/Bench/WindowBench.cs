@@ -28,12 +28,16 @@ internal static class WindowBench
         game.Host.Stepped += () => openedIn ??= WindowActivity.Instance.HasActiveWindow ? game.App.Time.FrameCount : null;
         foreach (var (name, open) in Windows)
         {
-            var ordinary = drawn.Rest(0.5f).Select(frame => frame.Milliseconds).Median();
+            var resting = drawn.Rest(0.5f).ConvertAll(frame => frame.Milliseconds);
+            var ordinary = resting.Median();
             openedIn = null;
             var times = drawn.Time(() => open(player)).Where(frame => frame.Number >= openedIn)
                 .Select(frame => frame.Milliseconds).ToList();
-            var remark = $"{times[0]:0} and {ordinary:0.0} ms; then median {times.Median():0}, worst {times.Skip(1).Max():0} ms";
-            Figures.AtMost(name, times[0] / ordinary, 2, "times", remark);
+            Figures.AtMost(name, times[0] / ordinary, 2, "times", $"{times[0]:0} and {ordinary:0.0} ms");
+
+            // Other work on the machine stalls a frame now and then; the worst at rest tells how much.
+            var remark = $"{times.Max():0} ms of {times.Count} frames; at rest worst {resting.Max():0} ms";
+            Figures.AtMost($"{name}, worst frame as it opens", times.Max() / ordinary, 2, "times", remark);
             drawn.Time(() => player.Back());
         }
     }
