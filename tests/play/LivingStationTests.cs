@@ -360,7 +360,8 @@ public sealed class LivingStationTests : IDisposable
                 WaitArea area => area.Spots.Select(spot => ("spot on a standing mat", spot)),
                 _ => [],
             };
-            spots.AddRange(found.Select(spot => ($"{spot.Kind} in {Where(part)} at ({spot.At.X:0.00}, {spot.At.Z:0.00})", spot.At)));
+            spots.AddRange(
+                found.Select(spot => ($"{spot.Kind} in {Where(part)} at ({spot.At.X:0.00}, {spot.At.Z:0.00})", spot.At)));
         }
 
         return spots;

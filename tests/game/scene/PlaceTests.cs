@@ -157,7 +157,8 @@ public sealed class PlaceTests : SceneRun
     public void Those_who_fill_a_standing_area_stand_two_bodies_apart_and_the_spot_of_one_who_left_is_given_again()
     {
         // The ticket hall's mat.
-        var area = Plot.Put(new WaitArea(Plot.Point(5.6f, 2.2f), Plot.Point(2, 0), Plot.Point(0, 0)) { WaitingTimeInSeconds = 60 });
+        var area = Plot.Put(
+            new WaitArea(Plot.Point(5.6f, 2.2f), Plot.Point(2, 0), Plot.Point(0, 0)) { WaitingTimeInSeconds = 60 });
         var visitors = Enumerable.Range(0, area.Spots.Count).Select(i => NewVisitor(i * 3, 10)).ToList();
         visitors.ForEach(area.AddVisitor);
         Host.Run(10);

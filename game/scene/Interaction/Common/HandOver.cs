@@ -137,7 +137,7 @@ internal static class HandOver
             steps == 1 ? (from + to) / 2 : from + ((to - from) * step / (steps - 1));
     }
 
-    /// <summary>From a random one of <paramref name="spots"/> on, the first that nobody in <paramref name="taken"/> is near.</summary>
+    /// <summary>From a random one of <paramref name="spots"/> on, the first that nobody has taken.</summary>
     public static Vector3? FreeSpotOf(IReadOnlyList<Vector3> spots, IReadOnlyList<Vector3> taken)
     {
         var first = Application.Current.Random.Range(0, spots.Count);
