@@ -138,7 +138,15 @@ public sealed class LivingStationTests : IDisposable
         var inside = spots.SelectMany(spot => blocks
             .Where(block => Math.Abs(block.At.Y - spot.At.Y) < 1 && Reach(block.Corners, spot.At) < Shoulders / 2)
             .Select(block => $"{spot.What} in what stands at ({block.At.X:0.00}, {block.At.Z:0.00})"));
-        var faults = crowded.Concat(inside).ToList();
+
+        // From the camera's slant, a post narrower than a body just in front of someone stands in their body.
+        var depth = Sight.Depth(Station.Camera);
+        var posts = blocks.FindAll(block => Vector2.Distance(block.Corners[0], block.Corners[2]) < Shoulders);
+        var hidden = spots.SelectMany(spot => posts
+            .Where(block => Math.Abs(block.At.Y - spot.At.Y) < 1
+                && Sight.ApartSquared(spot.At, block.At, depth) < Sight.OneBody * Sight.OneBody)
+            .Select(block => $"{spot.What} behind the post at ({block.At.X:0.00}, {block.At.Z:0.00})"));
+        var faults = crowded.Concat(inside).Concat(hidden).ToList();
         Assert.True(faults.Count == 0, $"{faults.Count} too close:\n{string.Join('\n', faults)}");
 
         static float Ground(Vector3 one, Vector3 other) => new Vector2(one.X - other.X, one.Z - other.Z).Length();

@@ -62,9 +62,9 @@ internal sealed class PlatformBuilder(SceneObject railway, int id, Box2 lot)
         furnished.AddScenery(Paving(lot.Size));
         furnished.AddFixtures(StreetFurniture.Stairs, StairHeads);
         furnished.AddFixtures(Seating, [.. BenchesX.Select(x => new Spot(x, BenchZ))]);
-        furnished.AddFixtures(NumberSign(id), (-24.6f, 1.7f), (-1.7f, BenchZ), (19, 2.4f));
+        furnished.AddFixtures(NumberSign(id), (-25.2f, 1.7f), (-1.7f, BenchZ), (19, 2.4f));
         furnished.AddFixtures(
-            StreetFurniture.Lamp, (-19.5f, BenchZ), (-8.5f, BenchZ - 0.6f), (2.9f, BenchZ), (10, BenchZ - 0.6f));
+            StreetFurniture.Lamp, (-19.5f, BenchZ), (-8.5f, BenchZ - 0.6f), (2.9f, BenchZ), (10, BenchZ));
         furnished.AddFixtures(Canopy, (-28.6f, StairsZ), (28.6f, StairsZ));
         furnished.AddFixtures(LuggageCart, (22.5f - id, 1.9f + id));
         return furnished;
