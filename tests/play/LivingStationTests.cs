@@ -119,6 +119,49 @@ public sealed class LivingStationTests : IDisposable
     }
 
     [Fact]
+    public void Every_place_where_people_stand_has_room_for_two_bodies_and_lies_clear_of_furniture()
+    {
+        // A visitor's torso is 0.58 m across the shoulders and 0.42 m from front to back.
+        const float BodyWidth = 0.5f;
+        const float Shoulders = 0.58f;
+        _game.Start(Stage.Full);
+        var root = _game.App.Scenes.Root;
+        var spots = StandingSpots();
+        Assert.True(spots.Count > 300);
+
+        var crowded = spots.SelectMany((spot, i) => spots.Skip(i + 1)
+            .Where(other => Math.Abs(spot.At.Y - other.At.Y) < 1 && Ground(spot.At, other.At) < 2 * BodyWidth)
+            .Select(other => $"{spot.What} and {other.What}"));
+        var blocks = root.FindAll<NavObstacle>(includeInactive: true)
+            .Select(obstacle => (Corners: obstacle.Outline, At: obstacle.Transform.Position))
+            .ToList();
+        var inside = spots.SelectMany(spot => blocks
+            .Where(block => Math.Abs(block.At.Y - spot.At.Y) < 1 && Reach(block.Corners, spot.At) < Shoulders / 2)
+            .Select(block => $"{spot.What} in what stands at ({block.At.X:0.00}, {block.At.Z:0.00})"));
+
+        // From the camera's slant, a post narrower than a body just in front of someone stands in their body.
+        var depth = Sight.Depth(Station.Camera);
+        var posts = blocks.FindAll(block => Vector2.Distance(block.Corners[0], block.Corners[2]) < Shoulders);
+        var hidden = spots.SelectMany(spot => posts
+            .Where(block => Math.Abs(block.At.Y - spot.At.Y) < 1
+                && Sight.ApartSquared(spot.At, block.At, depth) < Sight.OneBody * Sight.OneBody)
+            .Select(block => $"{spot.What} behind the post at ({block.At.X:0.00}, {block.At.Z:0.00})"));
+        var faults = crowded.Concat(inside).Concat(hidden).ToList();
+        Assert.True(faults.Count == 0, $"{faults.Count} too close:\n{string.Join('\n', faults)}");
+
+        static float Ground(Vector3 one, Vector3 other) => new Vector2(one.X - other.X, one.Z - other.Z).Length();
+
+        // How far a spot is from a rectangle, nothing when it is inside.
+        static float Reach(Vector2[] corners, Vector3 at)
+        {
+            var (min, max) = (Vector2.Min(Vector2.Min(corners[0], corners[1]), corners[2]),
+                Vector2.Max(Vector2.Max(corners[0], corners[1]), corners[2]));
+            var point = new Vector2(at.X, at.Z);
+            return Vector2.Distance(point, Vector2.Clamp(point, min, max));
+        }
+    }
+
+    [Fact]
     public void Everything_configured_has_its_place_its_selector_and_its_model()
     {
         var business = _game.Start(Stage.New).Business;
@@ -300,6 +343,33 @@ public sealed class LivingStationTests : IDisposable
             {
                 spots.Add(($"{kind} in {Where(part)} at ({at.X:0.00}, {at.Z:0.00})", at));
             }
+        }
+
+        return spots;
+    }
+
+    /// <summary>Where people stand still: in lines, at views, on platforms and on standing mats.</summary>
+    private List<(string What, Vector3 At)> StandingSpots()
+    {
+        static string Where(Component part) =>
+            part.Object.FindAbove<Room>() is { } room ? $"room {room.Id}"
+            : part.Object.FindAbove<TrainPlatform>() is { } platform ? $"platform {platform.Id}"
+            : "outside";
+
+        var spots = new List<(string What, Vector3 At)>();
+        foreach (var part in _game.App.Scenes.Root.FindAll<Component>(includeInactive: true))
+        {
+            IEnumerable<(string Kind, Vector3 At)> found = part switch
+            {
+                RestQueuePoint => [],
+                VisitorQueuePoint => [("place in a line", part.Transform.Position)],
+                WaitPoint => [("standing place", part.Transform.Position)],
+                InspectionPoint => [("view", part.Transform.Position)],
+                WaitArea area => area.Spots.Select(spot => ("spot on a standing mat", spot)),
+                _ => [],
+            };
+            spots.AddRange(
+                found.Select(spot => ($"{spot.Kind} in {Where(part)} at ({spot.At.X:0.00}, {spot.At.Z:0.00})", spot.At)));
         }
 
         return spots;

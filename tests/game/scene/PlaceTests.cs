@@ -154,6 +154,25 @@ public sealed class PlaceTests : SceneRun
     }
 
     [Fact]
+    public void Those_who_fill_a_standing_area_stand_two_bodies_apart_and_the_spot_of_one_who_left_is_given_again()
+    {
+        // The ticket hall's mat.
+        var area = Plot.Put(
+            new WaitArea(Plot.Point(5.6f, 2.2f), Plot.Point(2, 0), Plot.Point(0, 0)) { WaitingTimeInSeconds = 60 });
+        var visitors = Enumerable.Range(0, area.Spots.Count).Select(i => NewVisitor(i * 3, 10)).ToList();
+        visitors.ForEach(area.AddVisitor);
+        Host.Run(10);
+        Assert.True(area.TryGetVisitor(out _));
+        visitors[0] = NewVisitor(0, 10);
+        area.AddVisitor(visitors[0]);
+        Host.Run(10);
+
+        var standing = visitors.ConvertAll(visitor => visitor.Transform.Position);
+        var closest = standing.SelectMany((spot, i) => standing.Skip(i + 1).Select(other => Vector3.Distance(spot, other)));
+        Assert.InRange(closest.Min(), 1, 3);
+    }
+
+    [Fact]
     public void A_queue_is_served_in_order_and_paid_before_each_visitor_leaves()
     {
         var (counter, visitors) = (Open(Plot.Counter(11, spots: 3, 0)), new[] { NewVisitor(), NewVisitor(), NewVisitor() });

@@ -25,6 +25,9 @@ internal sealed class PlatformBuilder(SceneObject railway, int id, Box2 lot)
     private const int StandingColumns = 22;
     private const float StandingPitch = 1.8f;
     private const float RowShift = 0.43f;
+
+    /// <summary>With the rows' shift and their shuffle, no two spots are nearer than two bodies.</summary>
+    private const float RowPitch = 1.1f;
     private const int View = 19;
 
     private static readonly float[] BenchesX = [-22, -17, -12.6f, -4, 0.6f, 5.2f, 15];
@@ -59,9 +62,9 @@ internal sealed class PlatformBuilder(SceneObject railway, int id, Box2 lot)
         furnished.AddScenery(Paving(lot.Size));
         furnished.AddFixtures(StreetFurniture.Stairs, StairHeads);
         furnished.AddFixtures(Seating, [.. BenchesX.Select(x => new Spot(x, BenchZ))]);
-        furnished.AddFixtures(NumberSign(id), (-24.6f, 1.7f), (-1.7f, BenchZ), (19, 2.4f));
+        furnished.AddFixtures(NumberSign(id), (-25.2f, 1.7f), (-1.7f, BenchZ), (19, 2.4f));
         furnished.AddFixtures(
-            StreetFurniture.Lamp, (-19.5f, BenchZ), (-8.5f, BenchZ - 0.6f), (2.9f, BenchZ), (10, BenchZ - 0.6f));
+            StreetFurniture.Lamp, (-19.5f, BenchZ), (-8.5f, BenchZ - 0.6f), (2.9f, BenchZ), (10, BenchZ));
         furnished.AddFixtures(Canopy, (-28.6f, StairsZ), (28.6f, StairsZ));
         furnished.AddFixtures(LuggageCart, (22.5f - id, 1.9f + id));
         return furnished;
@@ -82,7 +85,7 @@ internal sealed class PlatformBuilder(SceneObject railway, int id, Box2 lot)
             var (column, row) = Math.DivRem(i, 3);
             var x = StopX + ((column - (StandingColumns / 2f)) * StandingPitch) - ((row - 1) * RowShift)
                 + random.Range(-0.1f, 0.1f);
-            var z = 1.5f + row + random.Range(-0.08f, 0.08f);
+            var z = 1.5f + (row * RowPitch) + random.Range(-0.04f, 0.04f);
             return _root.Put((x, z, Facing.North + random.Range(-80f, 80f)), new WaitPoint());
         })]));
     }

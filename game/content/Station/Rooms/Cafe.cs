@@ -19,7 +19,7 @@ internal static class Cafe
         room.Counter(11, CoffeeCounter, (-2.8f, -3.55f));
         room.Counter(12, PastryCounter, (1.6f, -3.55f));
         room.Content(21, RoundTable, (-5, 1.4f), (-5, 4.4f));
-        room.Content(22, RoundTable, (-1.6f, 4.4f), (-0.2f, 1.9f));
+        room.Content(22, RoundTable, (-1.6f, 4.4f), (-0.6f, 1.9f));
         room.Content(23, RoundTable, (2.8f, 4.4f), (4.6f, -1.9f));
         room.RubbishBin(24, (6.1f, 3.4f));
         room.Content(25, CakeDisplay, (5.3f, -5.1f));

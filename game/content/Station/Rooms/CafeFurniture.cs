@@ -69,7 +69,7 @@ internal static class CafeFurniture
         m.Box(Glass, (1.86f, 1.1f, 0.9f), (0, 0.75f, 0));
     })
     {
-        Views = [(-0.45f, 1.1f, Facing.North), (0.45f, 1.1f, Facing.North)],
+        Views = [(-0.55f, 1.1f, Facing.North), (0.55f, 1.1f, Facing.North)],
     };
 
     /// <summary>A chalkboard for the wall.</summary>

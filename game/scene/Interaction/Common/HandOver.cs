@@ -12,6 +12,9 @@ internal static class HandOver
     /// <summary>Metres between the middles of two people who stand about: two bodies and air enough to tell them apart.</summary>
     public const float StandingSpace = 1;
 
+    /// <summary>Metres between the middles of two people on fixed spots: two bodies' width and a little air.</summary>
+    public const float SpotPitch = 1.2f;
+
     /// <summary>Metres around a spot where someone appears or vanishes that nobody else should be within.</summary>
     public const float DoorwayRoom = 0.7f;
 
@@ -109,6 +112,50 @@ internal static class HandOver
     {
         var (random, from, to) = (Application.Current.Random, bottomRight.Position, topLeft.Position);
         return new Vector3(random.Range(from.X, to.X), 0, random.Range(from.Z, to.Z));
+    }
+
+    /// <summary>
+    /// Spots spread evenly over the ground between two corners, <see cref="SpotPitch"/> or more apart, so that however
+    /// full the area gets nobody is sent to stand inside someone.
+    /// </summary>
+    public static Vector3[] SpotsBetween(Transform topLeft, Transform bottomRight)
+    {
+        var (from, to) = (bottomRight.Position, topLeft.Position);
+        var (columns, rows) = (Steps(to.X - from.X), Steps(to.Z - from.Z));
+        var spots = new Vector3[columns * rows];
+        for (var i = 0; i < spots.Length; i++)
+        {
+            var (row, column) = Math.DivRem(i, columns);
+            spots[i] = new Vector3(Along(from.X, to.X, column, columns), from.Y, Along(from.Z, to.Z, row, rows));
+        }
+
+        return spots;
+
+        static int Steps(float size) => 1 + (int)(Math.Abs(size) / SpotPitch);
+
+        static float Along(float from, float to, int step, int steps) =>
+            steps == 1 ? (from + to) / 2 : from + ((to - from) * step / (steps - 1));
+    }
+
+    /// <summary>From a random one of <paramref name="spots"/> on, the first that nobody has taken.</summary>
+    public static Vector3? FreeSpotOf(IReadOnlyList<Vector3> spots, IReadOnlyList<Vector3> taken)
+    {
+        var first = Application.Current.Random.Range(0, spots.Count);
+        for (var i = 0; i < spots.Count; i++)
+        {
+            var (spot, isFree) = (spots[(first + i) % spots.Count], true);
+            for (var j = 0; j < taken.Count && isFree; j++)
+            {
+                isFree = Vector3.DistanceSquared(spot, taken[j]) >= SpotPitch * SpotPitch / 4;
+            }
+
+            if (isFree)
+            {
+                return spot;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>

@@ -7,7 +7,10 @@ using Vesk.Time.Timer;
 
 namespace Game.Interaction.Wait;
 
-/// <summary>A rectangle where visitors stand for a fixed wall-clock time; they are released in the order they came.</summary>
+/// <summary>
+/// A rectangle where visitors stand on spots a body's room apart for a fixed wall-clock time; they are released in the
+/// order they came.
+/// </summary>
 public sealed class WaitArea(Transform topLeftPoint, Transform bottomRightPoint, Transform rotatePoint) : VisitorHolder
 {
     public const int Unlimited = -1;
@@ -15,6 +18,7 @@ public sealed class WaitArea(Transform topLeftPoint, Transform bottomRightPoint,
     private readonly Queue<VisitorInWaitArea> _waitAreaVisitors = new();
     private readonly List<Vector3> _taken = [];
     private TimerTicker? _timerTicker;
+    private Vector3[]? _spots;
 
     /// <summary>Counted from the visitor's arrival at its spot.</summary>
     public float WaitingTimeInSeconds { get; init; }
@@ -22,12 +26,16 @@ public sealed class WaitArea(Transform topLeftPoint, Transform bottomRightPoint,
     /// <summary>The area is full only with one visitor more than this.</summary>
     public int PlaceCount { get; init; } = Unlimited;
 
+    /// <summary>Where visitors are sent to stand.</summary>
+    public IReadOnlyList<Vector3> Spots => _spots ??= HandOver.SpotsBetween(topLeftPoint, bottomRightPoint);
+
     public bool IsFull() => PlaceCount != Unlimited && _waitAreaVisitors.Count > PlaceCount;
 
     /// <summary>Never refuses: the caller asks <see cref="IsFull"/>.</summary>
     public void AddVisitor(Visitor visitor)
     {
-        // A spot stays taken from the walk there until the visitor leaves, so that nobody else is sent onto it.
+        // A spot stays taken from the walk there until the visitor leaves, so that nobody else is sent onto it. An area
+        // fuller than its spots squeezes the rest in where there is most room.
         _taken.Clear();
         foreach (var waiting in _waitAreaVisitors)
         {
@@ -35,7 +43,8 @@ public sealed class WaitArea(Transform topLeftPoint, Transform bottomRightPoint,
         }
 
         var entry = Reserve<VisitorInWaitArea>.Take();
-        entry.Set(visitor, HandOver.FreeSpotBetween(topLeftPoint, bottomRightPoint, _taken), rotatePoint.Rotation);
+        entry.Set(visitor, HandOver.FreeSpotOf(Spots, _taken)
+            ?? HandOver.FreeSpotBetween(topLeftPoint, bottomRightPoint, _taken), rotatePoint.Rotation);
         _waitAreaVisitors.Enqueue(entry);
     }
 
