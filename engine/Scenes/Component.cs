@@ -121,6 +121,14 @@ public abstract class Component
         UntilDisabled(() => source.ValueChanged -= handler);
     }
 
+    /// <summary>Runs <paramref name="arrange"/> now and after every resize of the screen, until the component is disabled.</summary>
+    protected void ArrangeOnResize(Action arrange)
+    {
+        arrange();
+        App.Screen.Resized += arrange;
+        UntilDisabled(() => App.Screen.Resized -= arrange);
+    }
+
     /// <summary>Runs the disabled and enabled callbacks again, for a running component that was given other sources.</summary>
     protected void FollowAfresh()
     {

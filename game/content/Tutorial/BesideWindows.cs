@@ -7,13 +7,7 @@ namespace Game.Content.Tutorial;
 /// <summary>Stands at the bottom of the screen: to the left of the windows if there is room, otherwise over them.</summary>
 internal sealed class BesideWindows : Component
 {
-    protected override void OnEnabled()
-    {
-        Arrange();
-        App.Screen.Resized += Arrange;
-    }
-
-    protected override void OnDisabled() => App.Screen.Resized -= Arrange;
+    protected override void OnEnabled() => ArrangeOnResize(Arrange);
 
     private void Arrange()
     {

@@ -11,13 +11,7 @@ internal sealed class TopBar(SceneObject first, SceneObject second, SceneObject 
 {
     private const float Edge = 10;
 
-    protected override void OnEnabled()
-    {
-        Arrange();
-        App.Screen.Resized += Arrange;
-    }
-
-    protected override void OnDisabled() => App.Screen.Resized -= Arrange;
+    protected override void OnEnabled() => ArrangeOnResize(Arrange);
 
     private void Arrange()
     {

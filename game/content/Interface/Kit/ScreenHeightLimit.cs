@@ -9,13 +9,7 @@ namespace Game.Content.Interface;
 /// </summary>
 public sealed class ScreenHeightLimit(float height, float above, float below) : Component
 {
-    protected override void OnEnabled()
-    {
-        Limit();
-        App.Screen.Resized += Limit;
-    }
-
-    protected override void OnDisabled() => App.Screen.Resized -= Limit;
+    protected override void OnEnabled() => ArrangeOnResize(Limit);
 
     private void Limit()
     {

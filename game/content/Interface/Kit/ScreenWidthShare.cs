@@ -9,13 +9,7 @@ namespace Game.Content.Interface;
 /// </summary>
 public sealed class ScreenWidthShare(float share, float least, float most) : Component
 {
-    protected override void OnEnabled()
-    {
-        Widen();
-        App.Screen.Resized += Widen;
-    }
-
-    protected override void OnDisabled() => App.Screen.Resized -= Widen;
+    protected override void OnEnabled() => ArrangeOnResize(Widen);
 
     private void Widen() => Object.Rect.Width = Math.Clamp(App.Interface.Size.X * share, least, most);
 }
