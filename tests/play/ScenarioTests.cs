@@ -82,6 +82,90 @@ public sealed class ScenarioTests
 
     }
 
+    /// <summary>Every room of a full station, on each of its tabs: the rooms whose sheets hold the most.</summary>
+    public static TheoryData<int, bool> FullRooms
+    {
+        get
+        {
+            var rooms = new TheoryData<int, bool>();
+            foreach (var room in Enumerable.Range(101, 14))
+            {
+                rooms.Add(room, false);
+                rooms.Add(room, true);
+            }
+
+            return rooms;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Every_window_lies_inside_the_screen_or_inside_the_scroll_view_that_holds_it(string name)
+    {
+        using var fonts = new Fonts();
+        using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
+        Scenario.All.Single(scenario => scenario.Name == name).PlayIn(game);
+        AssertNothingCut(game);
+    }
+
+    [Theory]
+    [MemberData(nameof(FullRooms))]
+    public void Every_room_sheet_of_a_full_station_lies_inside_the_screen_on_each_tab(int room, bool bonuses)
+    {
+        using var fonts = new Fonts();
+        using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
+        var player = new Player(game.Start(Stage.Full)).TapRoom(room);
+        if (bonuses)
+        {
+            player.Press("room.tab.bonuses");
+        }
+
+        AssertNothingCut(game);
+    }
+
+    /// <summary>
+    /// Whatever a window draws shows whole on the screen, or, inside a list that scrolls, in the part of it that is in
+    /// view: a list that runs off the screen hides what the player cannot scroll to.
+    /// </summary>
+    private static void AssertNothingCut(GameSession game)
+    {
+        var faults = new SortedSet<string>(StringComparer.Ordinal);
+        var least = ((int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y);
+        foreach (var (width, height) in Scenario.Screens.Append(least))
+        {
+            game.App.Screen.Resize(new Vector2(width, height));
+            foreach (var language in new[] { Languages.English, Languages.German, Languages.Russian })
+            {
+                Localization.Instance.SetLanguage(language);
+                var player = new Player(game).Wait(0.1f);
+                var screen = new Box2(new Vector2(-0.5f), game.App.Screen.Size + new Vector2(0.5f));
+
+                // The light that turns behind a prize, and the sparks thrown out beside it, are meant to fly past the edges.
+                foreach (var graphic in player.Shown<Graphic>().Where(graphic => graphic.Color.A > 0
+                    && graphic.Object.Parent?.FindAll<Spin>().Count is null or 0
+                    && graphic.Object.FindAbove<Canvas>() is { SortOrder: (int)Layer.Windows or (int)Layer.Notices or (int)Layer.Advertisement }))
+                {
+                    var seen = graphic.Rect.ScreenBox;
+                    for (var above = graphic.Object.Parent; above is not null && !seen.IsEmpty; above = above.Parent)
+                    {
+                        if (above.Get<Mask>() is { } mask)
+                        {
+                            seen = seen.Intersect(mask.Opening.Through(mask.Rect.ToScreen));
+                        }
+                    }
+
+                    if (!seen.IsEmpty && !screen.Holds(seen))
+                    {
+                        faults.Add($"{width}×{height}, {language}: {graphic.GetType().Name} {graphic.Object} "
+                            + $"{(graphic as Text)?.PlainValue} from {seen.Min} to {seen.Max}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"These are cut by the screen's edge:\n{string.Join('\n', faults)}");
+    }
+
     /// <summary>Captions set side by side under their icons, each centred in its cell, read as one where they nearly touch.</summary>
     [Fact]
     public void The_captions_of_the_bottom_bar_keep_a_clear_gap_to_each_other_and_to_its_edges_in_every_language()
