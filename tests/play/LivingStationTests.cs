@@ -318,14 +318,15 @@ public sealed class LivingStationTests : IDisposable
             plant => Assert.Equal(Quaternion.Identity, plant.Transform.LocalRotation));
     }
 
+    /// <summary>The room or platform that holds <paramref name="part"/>, for a message to name.</summary>
+    private static string Where(Component part) =>
+        part.Object.FindAbove<Room>() is { } room ? $"room {room.Id}"
+        : part.Object.FindAbove<TrainPlatform>() is { } platform ? $"platform {platform.Id}"
+        : "outside";
+
     /// <summary>Where people stand or sit still: in lines, at views, on seats and platforms, and all who never walk.</summary>
     private List<(string What, Vector3 At)> StayingSpots()
     {
-        static string Where(Component part) =>
-            part.Object.FindAbove<Room>() is { } room ? $"room {room.Id}"
-            : part.Object.FindAbove<TrainPlatform>() is { } platform ? $"platform {platform.Id}"
-            : "outside";
-
         var spots = new List<(string What, Vector3 At)>();
         foreach (var part in _game.App.Scenes.Root.FindAll<Component>(includeInactive: true))
         {
@@ -351,11 +352,6 @@ public sealed class LivingStationTests : IDisposable
     /// <summary>Where people stand still: in lines, at views, on platforms and on standing mats.</summary>
     private List<(string What, Vector3 At)> StandingSpots()
     {
-        static string Where(Component part) =>
-            part.Object.FindAbove<Room>() is { } room ? $"room {room.Id}"
-            : part.Object.FindAbove<TrainPlatform>() is { } platform ? $"platform {platform.Id}"
-            : "outside";
-
         var spots = new List<(string What, Vector3 At)>();
         foreach (var part in _game.App.Scenes.Root.FindAll<Component>(includeInactive: true))
         {
