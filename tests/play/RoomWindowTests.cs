@@ -1,5 +1,7 @@
 using Game.Content.Interface;
 using Game.Core.World;
+using Game.Core.World.Improved.Data;
+using Game.Data;
 using Game.GameWorld.Service;
 using Game.Improved;
 using Game.Selectable;
@@ -26,6 +28,10 @@ public sealed class RoomWindowTests : PlayedGame
     private ImprovedUpgradeButton Upgrade => Session.Find<RoomWindow>().Object.FindAll<ImprovedUpgradeButton>(true).Single();
 
     private Level RoomLevel => Rooms[Security].Improvement.Upgradable.Level;
+
+    private string Text(string key) => Session.Find<Vesk.Localization.Localization>().GetValue(key);
+
+    private static void ToTheTop(Level level) => level.Set(level.MaxValue.Value);
 
     [Fact]
     public void Every_room_lists_its_items_in_order_and_the_camera_visits_the_picked_one()
@@ -147,6 +153,97 @@ public sealed class RoomWindowTests : PlayedGame
 
         Session.Host.Click(Session.Find<Camera>().WorldToScreen(house.Transform.Position + (4 * Vector3.UnitY)));
         Assert.Contains("Power house", Player.Wait(1).Reads(Session.Find<RoomWindow>()));
+    }
+
+    /// <summary>
+    /// The room's own level raises what each visitor pays, not how many come: in place of its description the window
+    /// names the counters that set the visitors, and what of them can still be bought, as the counters change.
+    /// </summary>
+    [Fact]
+    public void A_room_upgrade_leaves_the_visitors_an_hour_and_says_in_its_description_what_raises_them()
+    {
+        Start(Fortune).TapRoom(Security);
+        var (room, texts) = (Rooms[Security], Rooms[Security].Config.Visitors!);
+        Assert.True(room.Metrics.TryGetMetric(ImprovedBonusType.Flow, out var visitors));
+        var before = visitors.Metric.Value;
+        Assert.Contains(Text(texts.BuyOrUpgrade), ReadsIn<RoomWindow>());
+        Assert.DoesNotContain(Text(room.Config.Description), ReadsIn<RoomWindow>());
+
+        Player.Press(Upgrade).Press(Upgrade).Press(Upgrade);
+        Assert.Equal(4, RoomLevel.Value);
+        Assert.Equal(before, visitors.Metric.Value);
+        Assert.Contains(Text(texts.BuyOrUpgrade), ReadsIn<RoomWindow>());
+
+        var gate = room.Service.Single(place => !place.IsOpen);
+        Player.Pick(gate).Press("upgrade.buy");
+        Assert.True(visitors.Metric.Value > before);
+        Assert.Contains(Text(gate.Config.Description), ReadsIn<RoomWindow>());
+        Assert.DoesNotContain(Text(texts.Upgrade), ReadsIn<RoomWindow>());
+        Player.Pick(room.Improvement);
+        Assert.Contains(Text(texts.Upgrade), ReadsIn<RoomWindow>());
+
+        room.Service.ToList().ForEach(place => ToTheTop(place.Upgradable.Level));
+        Player.Pick(gate).Pick(room.Improvement);
+        Assert.Contains(Text(texts.AtTop), ReadsIn<RoomWindow>());
+
+        // A room without counters has nothing of the kind to say, and keeps its own description.
+        Player.Back().TapRoom(PowerHouse);
+        Assert.Null(Rooms[PowerHouse].Config.Visitors);
+        Assert.Contains(Text(Rooms[PowerHouse].Improvement.Config.Description), ReadsIn<RoomWindow>());
+    }
+
+    /// <summary>Every room with counters in the shipped data.</summary>
+    public static TheoryData<int> RoomsWithCounters => [
+        .. new DesignerData(new Assets(Path.Combine(AppContext.BaseDirectory, "assets"))).Rooms
+            .Where(room => room.ServicePlaces.Count > 0)
+            .Select(room => room.Id),
+    ];
+
+    /// <summary>
+    /// Each text on what sets the visitors, in every room with counters, leaves the list of items where a counter's
+    /// short description leaves it, at every size and in every language: it costs the sheet no height.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RoomsWithCounters))]
+    public void The_text_on_what_sets_the_visitors_costs_the_sheet_no_height(int id)
+    {
+        using var fonts = new Fonts();
+        using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
+        var player = new Player(game.Start(Playtest.Stage.Full)).TapRoom(id);
+        var (room, localization) = (game.Business.Rooms[id], game.Find<Vesk.Localization.Localization>());
+        var (texts, last) = (room.Config.Visitors!, room.Service.Last().Upgradable.Level);
+        var list = game.Find<RoomContentDisplay>().Object.FindAbove<ScrollView>()!;
+        var screens = Scenario.Screens.Append(((int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y));
+        var faults = new List<string>();
+
+        // Every counter at its top, then one brought down, then one not yet bought.
+        foreach (var (key, prepare) in new (string, Action)[]
+        {
+            (texts.AtTop, () => room.Service.ToList().ForEach(place => ToTheTop(place.Upgradable.Level))),
+            (texts.Upgrade, () => last.Set(1)),
+            (texts.BuyOrUpgrade, () => last.Set(0)),
+        })
+        {
+            prepare();
+            foreach (var (width, height) in screens)
+            {
+                game.App.Screen.Resize(new Vector2(width, height));
+                foreach (var language in Enum.GetValues<Vesk.Localization.Languages>())
+                {
+                    localization.SetLanguage(language);
+                    player.Pick(room.Service.First()).Wait(0.1f);
+                    var under = list.Rect.ScreenBox.Min.Y;
+                    player.Pick(room.Improvement).Wait(0.1f);
+                    Assert.Contains(localization.GetValue(key), player.Reads(game.Find<RoomWindow>()));
+                    if (list.Rect.ScreenBox.Min.Y > under + 0.01f)
+                    {
+                        faults.Add($"{width}×{height}, {language}, {key}: the list starts at {list.Rect.ScreenBox.Min.Y:F1}, not {under:F1}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]

@@ -33,6 +33,7 @@ public sealed class RoomContentTab(
     public void Set(RoomState roomState)
     {
         metrictsDisplay.Set(roomState);
+        selectedContentDisplay.Set(roomState);
         contentDisplay.Set(roomState);
         requiredDisplay.SetActive(true);
     }

@@ -5,6 +5,7 @@ using Vesk.Common;
 namespace Game.Core.World.Rooms.Data;
 
 /// <summary>A room: what it takes to build, and everything that can be bought inside.</summary>
+/// <param name="Visitors">Needed by a room with counters, and shown in place of its upgrade's description.</param>
 public sealed record RoomConfig(
     int Id,
     string Name,
@@ -17,7 +18,8 @@ public sealed record RoomConfig(
     ImprovedConfig Improvement,
     IReadOnlyList<ImprovedConfig> ServicePlaces,
     IReadOnlyList<ImprovedConfig> Content,
-    IReadOnlyList<BonusImprovedConfig> BonusContent) : IIdentifiable
+    IReadOnlyList<BonusImprovedConfig> BonusContent,
+    VisitorTexts? Visitors = null) : IIdentifiable
 {
     /// <summary>The <see cref="RequiredRoomId"/> of a room that waits for no other.</summary>
     public const int NoRoom = -1;
@@ -49,6 +51,8 @@ public sealed record RoomConfig(
         Improvement.Check(check.Inside(nameof(Improvement)));
         check.Inside(nameof(Improvement)).OneOf(Improvement.Id, [1], nameof(Improvement.Id));
         check.Each(ServicePlaces, (place, inside) => place.CheckServicePlace(inside));
+        check.That(ServicePlaces.Count == 0 || Visitors is not null, nameof(Visitors), "must be given to a room with counters");
+        Visitors?.Check(check.Inside(nameof(Visitors)));
         check.Each(Content, (item, inside) => item.Check(inside));
         check.Unique(ServicePlaces.Prepend(Improvement).Select(item => item.Id), nameof(ServicePlaces));
         check.Unique(AllItems().Select(item => item.Id), nameof(Content));
