@@ -3,7 +3,7 @@ namespace Vesk.Desktop.Hosting;
 /// <summary>Under some window managers a click that takes no time, such as a touchpad's tap, is reported twice.</summary>
 public sealed class ClickEchoes
 {
-    /// <summary>An echo follows within a millisecond; no finger comes back this fast.</summary>
+    /// <summary>An echo follows within a few milliseconds; no finger comes back within 15.</summary>
     private const ulong EchoNanoseconds = 15_000_000;
 
     private ulong _echoesUntil;

@@ -1,3 +1,4 @@
+using Game.UI;
 using Game.UI.Buttons;
 using Game.UI.Windows.Trains;
 using Playtest;
@@ -60,6 +61,7 @@ public sealed class ShortfallTests : PlayedGame
     /// <summary>
     /// Greyed by another room, prestige, energy or water that is missing. The
     /// requirement is named first, as money alone would not open the button, and the money too when it is short as well.
+    /// Where red banners name it, the notice, whose dimming hides them, says each again and where to get it.
     /// </summary>
     [Theory]
     [MemberData(nameof(HeldBack))]
@@ -68,20 +70,26 @@ public sealed class ShortfallTests : PlayedGame
     {
         Start(money);
         var text = Session.Find<Localization>();
-        var (said, unpaid, moneyShort) = (text.GetValue("unmet.about"), text.GetValue("unmet.unpaid"), text.GetValue("money.short.about"));
+        var (beside, unpaid, moneyShort) = (text.GetValue("unmet.about"), text.GetValue("unmet.unpaid"), text.GetValue("money.short.about"));
         _ = where switch
         {
-            "room to build" => Player.TapRoom(Restaurant).Press<ConditionBuyButton>(),
-            "destination" => Player.Press("hud.destinations").Press<ConditionDoubleBuyButton>(),
-            _ => Player.TapRoom(Security).Press("room.tab.bonuses").Press<ConditionDoubleBuyButton>(),
+            "room to build" => Player.TapRoom(Restaurant),
+            "destination" => Player.Press("hud.destinations"),
+            _ => Player.TapRoom(Security).Press("room.tab.bonuses"),
         };
+        var banners = Player.Shown<RequirementBanner>().Select(banner => Player.Reads(banner)[0]).ToList();
+        _ = where == "room to build" ? Player.Press<ConditionBuyButton>() : Player.Press<ConditionDoubleBuyButton>();
 
-        Assert.Contains(said, Player.Reads());
+        var title = text.GetValue("unmet.title");
+        var said = Player.Reads(Player.Shown<Window>().Last(window => Player.Reads(window).Contains(title)));
+        Assert.Equal(where == "room to build", banners.Count > 0);
+        Assert.All(banners, line => Assert.Contains(said, words => words.StartsWith(line, StringComparison.Ordinal) && words.Length > line.Length));
+        Assert.Equal(banners.Count == 0, said.Contains(beside));
         Assert.Equal(money > 0 ? [] : [unpaid], Player.Reads().Where(line => line == unpaid));
         Assert.DoesNotContain(moneyShort, Player.Reads());
         Assert.Equal(money, Money.Value);
         Player.Press("notice.ok");
-        Assert.DoesNotContain(said, Player.Reads());
+        Assert.DoesNotContain(title, Player.Reads());
     }
 
     public static TheoryData<string> Screens => [.. Scenario.All.Select(scenario => scenario.Name)];

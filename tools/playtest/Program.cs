@@ -31,5 +31,7 @@ if (args is [var name, .. var rest] && Array.Find(commands, command => command.N
 }
 
 Console.Error.WriteLine("Usage: dotnet run --project tools/playtest -c Release -- COMMAND");
-Array.ForEach(commands, command => Console.Error.WriteLine($"  {command.Name + " " + command.Arguments,-46}{command.Summary}"));
+// The summaries line up two spaces past the longest command, whatever its arguments.
+var width = commands.Max(command => command.Name.Length + 1 + command.Arguments.Length) + 2;
+Array.ForEach(commands, command => Console.Error.WriteLine($"  {(command.Name + " " + command.Arguments).PadRight(width)}{command.Summary}"));
 return 2;

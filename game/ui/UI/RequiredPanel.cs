@@ -1,5 +1,4 @@
 using Vesk.Common;
-using Vesk.Engine;
 using Vesk.Engine.UI;
 using Vesk.Localization.Localized;
 using Vesk.Time.Timer;
@@ -7,13 +6,16 @@ using Vesk.Time.Timer;
 namespace Game.UI;
 
 /// <summary>The body of the requirement panels: while active, a panel is shown exactly when its condition fails.</summary>
-public abstract class RequiredPanel<TCondition>(Localized requiredDisplay, Button? selectButton) : Component
+public abstract class RequiredPanel<TCondition>(Localized requiredDisplay, Button? selectButton, string noticeKey)
+    : RequirementBanner(noticeKey)
     where TCondition : class, ICondition
 {
     private TCondition? _condition;
     private Action? _stopListening;
 
     public event Action? Selected;
+
+    public override string Missing => _condition is { } condition ? Describe(condition) : "";
 
     public void Init(TCondition condition)
     {

@@ -6,8 +6,8 @@ using Vesk.Localization.Localized;
 namespace Game.UI;
 
 /// <summary>Names the room that has to be built first.</summary>
-public sealed class RoomRequiredPanel(Localized requiredDisplay, Button selectButton)
-    : RequiredPanel<OpenRoomCondition>(requiredDisplay, selectButton)
+public sealed class RoomRequiredPanel(Localized requiredDisplay, Button selectButton, string noticeKey)
+    : RequiredPanel<OpenRoomCondition>(requiredDisplay, selectButton, noticeKey)
 {
     protected override string Describe(OpenRoomCondition condition) =>
         Localization.Instance.GetValue(condition.RoomState?.Config.Name);

@@ -1,5 +1,6 @@
 using Vesk.Engine;
 using Vesk.Initialization;
+using Vesk.Localization.Localized;
 using Vesk.Purchased.Condition;
 using Vesk.Switches.Common;
 using Vesk.UI.Windows;
@@ -7,10 +8,14 @@ using Vesk.UI.Windows;
 namespace Game.UI;
 
 /// <summary>
-/// Answers a press that a requirement holds back with a notice that what is missing shows beside the button, and
-/// <paramref name="unpaid"/> on when the money is short as well.
+/// Answers a press that a requirement holds back with a notice that names what is missing and where to get it, and
+/// <paramref name="unpaid"/> on when the money is short as well. It says again what the red banners in view say, as its
+/// dimming hides them; without a banner, <paramref name="beside"/> points at the figures beside the button.
 /// </summary>
-public sealed class UnmetNotice(Window notice, Switch unpaid) : Component, IThreadInitiation, IDestroyable
+/// <param name="missing">A line for each kind of banner, under the banner's notice key.</param>
+public sealed class UnmetNotice(
+    Window notice, Switch unpaid, SceneObject beside, IReadOnlyDictionary<string, FormattedLocalizedTmp> missing)
+    : Component, IThreadInitiation, IDestroyable
 {
     public void Init() => UnmetConditions.Pressed += OnPressed;
 
@@ -18,6 +23,18 @@ public sealed class UnmetNotice(Window notice, Switch unpaid) : Component, IThre
 
     private void OnPressed(bool isUnpaid)
     {
+        var banners = RequirementBanner.InView;
+        foreach (var (key, line) in missing)
+        {
+            var banner = banners.FirstOrDefault(shown => shown.NoticeKey == key);
+            line.Object.SetActive(banner is not null);
+            if (banner is not null)
+            {
+                line.SetValue(banner.Missing);
+            }
+        }
+
+        beside.SetActive(!banners.Any(banner => missing.ContainsKey(banner.NoticeKey)));
         unpaid.SetState(isUnpaid);
         notice.Open();
     }

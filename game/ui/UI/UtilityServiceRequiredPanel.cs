@@ -5,8 +5,8 @@ using Vesk.Localization.Localized;
 namespace Game.UI;
 
 /// <summary>Names the energy or water that has to be spare.</summary>
-public sealed class UtilityServiceRequiredPanel(Localized requiredDisplay, Button selectButton)
-    : RequiredPanel<ResourceCostsCondition>(requiredDisplay, selectButton)
+public sealed class UtilityServiceRequiredPanel(Localized requiredDisplay, Button selectButton, string noticeKey)
+    : RequiredPanel<ResourceCostsCondition>(requiredDisplay, selectButton, noticeKey)
 {
     protected override Action Hear(ResourceCostsCondition condition, Action changed)
     {

@@ -10,13 +10,13 @@ namespace Game.Content.Interface.Rooms;
 internal static class RequirementPanels
 {
     public static UtilityServiceRequiredPanel Energy() =>
-        Leading(Icons.Energy, "required.energy", (text, button) => new UtilityServiceRequiredPanel(text, button));
+        Leading(Icons.Energy, "required.energy", (text, button) => new UtilityServiceRequiredPanel(text, button, "unmet.energy"));
 
     public static UtilityServiceRequiredPanel Water() =>
-        Leading(Icons.Water, "required.water", (text, button) => new UtilityServiceRequiredPanel(text, button));
+        Leading(Icons.Water, "required.water", (text, button) => new UtilityServiceRequiredPanel(text, button, "unmet.water"));
 
     public static RoomRequiredPanel Room() =>
-        Leading(Icons.Hammer, "required.room", (text, button) => new RoomRequiredPanel(text, button));
+        Leading(Icons.Hammer, "required.room", (text, button) => new RoomRequiredPanel(text, button, "unmet.room"));
 
     public static PrestigeRequiredPanel Prestige()
     {

@@ -30,14 +30,24 @@ public static class StoreInterface
             () => BusinessState.Instance.Trains.Select(train => train.Blueprints.Currency),
             "blueprints.short",
             Icons.Blueprint);
-        var unpaid = Label("unmet.unpaid", TextStyle.Body.Centered);
-        var unmet = WindowFrame.Notice("unmet.title", Icons.Lock, "unmet.about", "notice.ok", unpaid);
-        startUp.OverFrames(windows.With(unmet).Add(new UnmetNotice(unmet, unmet.Shows(on: unpaid))));
+        Unmet(windows, startUp);
         OfflineEarningsLayout.Build(windows, startUp);
         RateLayout.Build(windows, startUp);
 
         hud.Offers.With(DoubleIncomeLayout.Build(windows, startUp), GiftLayout.Build(windows, startUp));
         startUp.AtOnce(windows.Add(new ShownAfterTutorial(hud.Offers.Object)));
+    }
+
+    /// <summary>What a greyed button says when it is pressed while something other than money holds it back.</summary>
+    private static void Unmet(SceneObject windows, StartUp startUp)
+    {
+        var beside = Label("unmet.about", TextStyle.Body.Centered);
+        string[] kinds = ["unmet.room", "unmet.prestige", "unmet.energy", "unmet.water"];
+        var missing = kinds.ToDictionary(key => key, key => Format(key, TextStyle.Body.Centered));
+        var says = Column([beside, .. missing.Values]).Spaced(8);
+        var unpaid = Label("unmet.unpaid", TextStyle.Body.Centered);
+        var unmet = WindowFrame.Notice("unmet.title", Icons.Lock, says, "notice.ok", unpaid);
+        startUp.OverFrames(windows.With(unmet).Add(new UnmetNotice(unmet, unmet.Shows(on: unpaid), beside.Object, missing)));
     }
 
     /// <summary>What a greyed button says when it is pressed while its currency cannot pay.</summary>
