@@ -120,6 +120,39 @@ public sealed class LayoutTests : InterfaceFixture
         Assert.Equal((overflows, size), (text.Overflows, text.FittedFontSize));
     }
 
+    /// <summary>
+    /// The interface's least font size holds on every screen: a small text grows to it where the scale is low, its
+    /// layout is measured again when the screen changes, and a text that shrinks to fit stops at it.
+    /// </summary>
+    [Fact]
+    public void Texts_keep_to_the_least_font_size_of_the_screen_that_they_are_on()
+    {
+        Host.App.Interface.LeastFontPixels = 9;
+        var (small, shrinking) = (new Text("abcd") { FontSize = 8 }, new Text("abcdefghijklmnop") { FontSize = 30, MinFontSize = 10 });
+        var row = Show(Node(new RowLayout()).Containing(Node(small), Node(shrinking).Sized(width: 90)));
+        Host.Step();
+        Assert.Equal((9f, 18f, 11f), (small.FittedFontSize, small.Rect.Size.X, shrinking.FittedFontSize));
+
+        // Three pixels to four design units.
+        Host.App.Screen.Resize(new Vector2(900, 600));
+        Host.Step();
+        Assert.Equal((12f, 24f, 12f, true), (small.FittedFontSize, small.Rect.Size.X, shrinking.FittedFontSize, shrinking.Overflows));
+        Assert.Equal(114, row.Rect.Size.X, 0.01);
+    }
+
+    /// <summary>A line that does not fit even at the floor breaks between words where the rectangle has room below.</summary>
+    [Theory]
+    [InlineData(30, "abcd|efgh", false)]
+    [InlineData(20, "abcd ef…", true)]
+    public void Text_that_does_not_wrap_takes_a_second_line_at_its_floor_where_there_is_room(float height, string shown, bool overflows)
+    {
+        var text = new Text("abcd efgh") { FontSize = 12, MinFontSize = 10, Wraps = false };
+        Show(Node(text).Sized(40, height));
+        Host.Step();
+        var lines = text.Runs.GroupBy(run => run.Origin.Y).Select(line => string.Concat(line.Select(run => run.Letters)));
+        Assert.Equal((shown, overflows), (string.Join('|', lines), text.Overflows));
+    }
+
     /// <summary>What does not fit at the floor is cut where the room ends, never drawn past it; lines are split by "|".</summary>
     [Theory]
     [InlineData("abcdefghijklm", false, "abcdefghi…")]

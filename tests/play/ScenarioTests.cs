@@ -137,33 +137,36 @@ public sealed class ScenarioTests
             foreach (var language in new[] { Languages.English, Languages.German, Languages.Russian })
             {
                 Localization.Instance.SetLanguage(language);
-                var player = new Player(game).Wait(0.1f);
-                var screen = new Box2(new Vector2(-0.5f), game.App.Screen.Size + new Vector2(0.5f));
-
-                // The light that turns behind a prize, and the sparks thrown out beside it, are meant to fly past the edges.
-                foreach (var graphic in player.Shown<Graphic>().Where(graphic => graphic.Color.A > 0
-                    && graphic.Object.Parent?.FindAll<Spin>().Count is null or 0
-                    && graphic.Object.FindAbove<Canvas>() is { SortOrder: (int)Layer.Windows or (int)Layer.Notices or (int)Layer.Advertisement }))
-                {
-                    var seen = graphic.Rect.ScreenBox;
-                    for (var above = graphic.Object.Parent; above is not null && !seen.IsEmpty; above = above.Parent)
-                    {
-                        if (above.Get<Mask>() is { } mask)
-                        {
-                            seen = seen.Intersect(mask.Opening.Through(mask.Rect.ToScreen));
-                        }
-                    }
-
-                    if (!seen.IsEmpty && !screen.Holds(seen))
-                    {
-                        faults.Add($"{width}×{height}, {language}: {graphic.GetType().Name} {graphic.Object} "
-                            + $"{(graphic as Text)?.PlainValue} from {seen.Min} to {seen.Max}");
-                    }
-                }
+                faults.UnionWith(Cut(new Player(game).Wait(0.1f)).Select(fault => $"{width}×{height}, {language}: {fault}"));
             }
         }
 
         Assert.True(faults.Count == 0, $"These are cut by the screen's edge:\n{string.Join('\n', faults)}");
+    }
+
+    internal static IEnumerable<string> Cut(Player player)
+    {
+        var screen = new Box2(new Vector2(-0.5f), player.Game.App.Screen.Size + new Vector2(0.5f));
+
+        // The light that turns behind a prize, and the sparks thrown out beside it, are meant to fly past the edges.
+        foreach (var graphic in player.Shown<Graphic>().Where(graphic => graphic.Color.A > 0
+            && graphic.Object.Parent?.FindAll<Spin>().Count is null or 0
+            && graphic.Object.FindAbove<Canvas>() is { SortOrder: (int)Layer.Windows or (int)Layer.Notices or (int)Layer.Advertisement }))
+        {
+            var seen = graphic.Rect.ScreenBox;
+            for (var above = graphic.Object.Parent; above is not null && !seen.IsEmpty; above = above.Parent)
+            {
+                if (above.Get<Mask>() is { } mask)
+                {
+                    seen = seen.Intersect(mask.Opening.Through(mask.Rect.ToScreen));
+                }
+            }
+
+            if (!seen.IsEmpty && !screen.Holds(seen))
+            {
+                yield return $"{graphic.GetType().Name} {graphic.Object} {(graphic as Text)?.PlainValue} from {seen.Min} to {seen.Max}";
+            }
+        }
     }
 
     /// <summary>Captions set side by side under their icons, each centred in its cell, read as one where they nearly touch.</summary>
@@ -235,11 +238,13 @@ public sealed class ScenarioTests
                 continue;
             }
 
-            // The window that the game opens with is where texts are read most: there they get more than the least.
-            var leastPixels = (width, height) == (1280, 800) ? 14 : 12;
+            // Letters as they stand on the screen, from a capital's top to a descender's foot. The window that the game
+            // opens with is where texts are read most: there they get more than the least.
+            var leastPixels = (width, height) == (1280, 800) ? 13 : 12;
+            float Letters(Text text) => text.FittedFontSize * game.App.Interface.Scale * fonts.LetterHeight(text.Weight);
             small.UnionWith(player.Shown<Text>()
-                .Where(text => text.Value.Length > 0 && text.FittedFontSize * game.App.Interface.Scale < leastPixels)
-                .Select(text => $"{width}×{height}: {text.Value} at {text.FittedFontSize * game.App.Interface.Scale:F1} px"));
+                .Where(text => text.Value.Length > 0 && Letters(text) < leastPixels)
+                .Select(text => $"{width}×{height}: {text.Value} in letters {Letters(text):F1} px high"));
             if (!Scenario.Screens.Contains((width, height)))
             {
                 continue;
@@ -250,7 +255,7 @@ public sealed class ScenarioTests
             {
                 Localization.Instance.SetLanguage(language);
                 player.Wait(0.06f);
-                clipped.UnionWith(player.Shown<Text>().Where(text => text.Overflows).Select(text => $"{language}: {text.Value}"));
+                clipped.UnionWith(player.Shown<Text>().Where(text => text.Overflows).Select(text => $"{width}×{height}, {language}: {text.Value}"));
                 spilled.UnionWith(player.Shown<Text>().Where(SpillsOut).Select(text => $"{width}×{height}, {language}: {text.Value}"));
             }
         }

@@ -107,7 +107,7 @@ public sealed class TimetableLayout
     {
         var (photograph, frame) = (Photograph().Stretched(new Insets(44, 18, 5, 23)), Outline(CellRadius, 2));
         var figures = Column(Amount(Icons.Star, level, 18).Spaced(3), Amount(Icons.Carriage, carriages, 18).Spaced(3)).Spaced(2);
-        var line = Overlay(destination).On(Theme.Off, Corners.Bottom(CellRadius), new Insets(4, 0)).Sized(height: 22);
+        var line = Overlay(destination).On(Theme.Off, Corners.Bottom(CellRadius), new Insets(4, 0)).AtLeast(height: 22);
         var layer = Column(photograph, figures.Anchored(Anchor.TopLeft, 8, -31), Spacer(), line, frame)
             .On(Wash, CellRadius, padding: 0);
         return (layer, Portrait(photograph, layer.Background(), null, frame, line.Background()));
