@@ -64,6 +64,23 @@ public sealed class LayoutTests : InterfaceFixture
         Assert.Equal(right, large.Rect.Size.X, 0.01);
     }
 
+    /// <summary>
+    /// Shared evenly, each growing child gets the same room beyond its text, where a least width of its own leaves it
+    /// none to spare; otherwise the shortest is filled up first. Missing room comes off the longest either way.
+    /// </summary>
+    [Theory]
+    [InlineData(200, true, 50, 55, 95)]
+    [InlineData(260, true, 60, 80, 120)]
+    [InlineData(150, true, 50, 40, 60)]
+    [InlineData(200, false, 60, 60, 80)]
+    public void A_row_that_shares_evenly_gives_each_text_the_same_room_beside_it(float width, bool evenly, float first, float second, float third)
+    {
+        var texts = new[] { Label("ab").AtLeast(width: 50), Label("abcd"), Label("abcdefgh") };
+        Show(Node(new RowLayout { SharesEvenly = evenly }).Sized(width).Containing(texts.Select(text => text.Growing())));
+        var widths = texts.Select(text => MathF.Round(text.Rect.Size.X, 2)).ToArray();
+        Assert.Equal((first, second, third), (widths[0], widths[1], widths[2]));
+    }
+
     [Fact]
     public void Text_wraps_to_the_width_left_in_a_row_and_pushes_down_what_follows()
     {

@@ -64,7 +64,7 @@ public sealed class ScenarioTests
             var currencies = player.Shown<GameCurrencyDisplay>().Single().Object.Rect;
 
             // Both rows of counters, whether side by side or one under the other.
-            var (bar, counters) = (timetable.Object.FindAbove<GridLayout>()!.Rect.ScreenBox,
+            var (bar, counters) = (timetable.Object.FindAbove<RowLayout>()!.Rect.ScreenBox,
                 currencies.Parent!.Children.Select(row => row.ScreenBox).Aggregate((one, other) => one.Union(other)));
             foreach (var paper in player.Shown<ScreenHeightLimit>().Select(limit => limit.Object.Rect.ScreenBox))
             {
@@ -178,7 +178,8 @@ public sealed class ScenarioTests
         using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
         Scenario.All.Single(scenario => scenario.Name == "hud-full").PlayIn(game);
         var faults = new List<string>();
-        foreach (var (width, height) in Scenario.Screens)
+        var least = ((int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y);
+        foreach (var (width, height) in Scenario.Screens.Append(least))
         {
             game.App.Screen.Resize(new Vector2(width, height));
             foreach (var language in Enum.GetValues<Languages>())
@@ -188,7 +189,7 @@ public sealed class ScenarioTests
                 var hud = game.App.Interface.Canvases.Single(canvas => canvas.SortOrder == (int)Layer.Hud).Object;
                 var timetable = player.Shown<Text>().Single(text => text.PlainValue == Localization.Instance.GetValue("hud.timetable")
                     && text.Object.IsWithin(hud));
-                var bar = timetable.Object.FindAbove<GridLayout>()!;
+                var bar = timetable.Object.FindAbove<RowLayout>()!;
                 var inner = bar.Rect.ScreenBox;
                 var captions = player.Shown<Text>()
                     .Where(text => text.Object.Parent is { Parent: { } cell } button && button.Get<Button>() is not null
