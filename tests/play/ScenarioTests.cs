@@ -243,19 +243,14 @@ public sealed class ScenarioTests
             // opens with is where texts are read most: there they get more than the least.
             var leastPixels = (width, height) == (1280, 800) ? 13 : 12;
             float Letters(Text text) => text.FittedFontSize * game.App.Interface.Scale * fonts.LetterHeight(text.Weight);
-            small.UnionWith(player.Shown<Text>()
-                .Where(text => text.Value.Length > 0 && Letters(text) < leastPixels)
-                .Select(text => $"{width}×{height}: {text.Value} in letters {Letters(text):F1} px high"));
-            if (!Scenario.Screens.Contains((width, height)))
-            {
-                continue;
-            }
-
             Assert.Empty(player.Shown<Image>().Where(image => !Exists(image.Picture)).Select(image => $"{image.Object}"));
             foreach (var language in Enum.GetValues<Languages>())
             {
                 Localization.Instance.SetLanguage(language);
                 player.Wait(0.06f);
+                small.UnionWith(player.Shown<Text>()
+                    .Where(text => text.Value.Length > 0 && Letters(text) < leastPixels)
+                    .Select(text => $"{width}×{height}, {language}: {text.Value} in letters {Letters(text):F1} px high"));
                 clipped.UnionWith(player.Shown<Text>().Where(text => text.Overflows).Select(text => $"{width}×{height}, {language}: {text.Value}"));
                 spilled.UnionWith(player.Shown<Text>().Where(SpillsOut).Select(text => $"{width}×{height}, {language}: {text.Value}"));
             }
