@@ -169,11 +169,15 @@ public sealed class ScenarioTests
         }
     }
 
-    /// <summary>Captions set side by side under their icons, each centred in its cell, read as one where they nearly touch.</summary>
+    /// <summary>
+    /// Captions set side by side under their icons, each centred in its cell, read as one where they nearly touch; and
+    /// tiles that touch read as one block.
+    /// </summary>
     [Fact]
     public void The_captions_of_the_bottom_bar_keep_a_clear_gap_to_each_other_and_to_its_edges_in_every_language()
     {
         const float LeastGap = 6;
+        const float LeastTileGap = 4;
         using var fonts = new Fonts();
         using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
         Scenario.All.Single(scenario => scenario.Name == "hud-full").PlayIn(game);
@@ -200,6 +204,13 @@ public sealed class ScenarioTests
                 if (captions.Count != 6 || edges.Min() < LeastGap)
                 {
                     faults.Add($"{width}×{height}, {language}: {captions.Count} captions, gaps {string.Join(", ", edges.Select(gap => $"{gap:F1}"))} px");
+                }
+
+                var tiles = bar.Object.Children.Select(button => button.Children[0].Rect.ScreenBox).OrderBy(tile => tile.Min.X).ToList();
+                var between = tiles.Zip(tiles.Skip(1), (left, right) => right.Min.X - left.Max.X).ToList();
+                if (between.Min() < LeastTileGap)
+                {
+                    faults.Add($"{width}×{height}, {language}: tiles {string.Join(", ", between.Select(gap => $"{gap:F1}"))} px apart");
                 }
             }
         }

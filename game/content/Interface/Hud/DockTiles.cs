@@ -4,22 +4,26 @@ using Vesk.Engine.UI;
 namespace Game.Content.Interface.Hud;
 
 /// <summary>
-/// Narrows the bottom bar's tiles by as much as the least font size raises their captions above
-/// <paramref name="captionSize"/> on a short screen, so that the larger letters get the room; each button keeps at
-/// least its tile's width and a gap, so that neighbouring tiles never touch.
+/// Shrinks the bottom bar's tiles, about their middles, where the least font size draws their captions larger than
+/// <paramref name="captionSize"/> on a short screen: by the square of that share, as the captions also need room to
+/// keep apart. Each button keeps at least its tile's width and a gap, so that neighbouring tiles never touch.
 /// </summary>
-internal sealed class DockTiles(IReadOnlyList<SceneObject> buttons, float tileWidth, float captionSize) : Component
+internal sealed class DockTiles(IReadOnlyList<SceneObject> buttons, Vector2 tileSize, float iconSize, float captionSize) : Component
 {
-    private const float Gap = 4;
+    private const float Gap = 6;
 
-    protected override void OnEnabled() => ArrangeOnResize(Narrow);
+    protected override void OnEnabled() => ArrangeOnResize(Shrink);
 
-    private void Narrow()
+    private void Shrink()
     {
-        var width = tileWidth * Math.Min(1, captionSize / App.Interface.LeastFontSize);
+        var share = MathF.Pow(Math.Min(1, captionSize / App.Interface.LeastFontSize), 2);
+        var (size, icon) = (tileSize * share, iconSize * share);
         foreach (var button in buttons)
         {
-            (button.Children[0].Rect.Width, button.Rect.MinWidth) = (width, width + Gap);
+            var tile = button.Children[0];
+            tile.Sized(size.X, size.Y).Anchored(Anchor.Top, y: -(tileSize.Y - size.Y) / 2);
+            tile.Children[0].Sized(icon, icon);
+            button.Rect.MinWidth = size.X + Gap;
         }
     }
 }

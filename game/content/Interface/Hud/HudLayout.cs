@@ -22,7 +22,8 @@ public sealed class HudLayout
     private const float FadeSeconds = 0.2f;
     private const float PayoutWidth = 212;
     private const float WidestDock = 600;
-    private const float TileWidth = 64;
+    private const float IconSize = 48;
+    private static readonly Vector2 TileSize = new(64, 66);
 
 
     private readonly CanvasGroup _sides = Make(new CanvasGroup()).Stretched();
@@ -67,7 +68,7 @@ public sealed class HudLayout
     public static Button SideButton(Picture icon, Node caption, Color? color = null)
     {
         var button = new Button();
-        var tile = Row(Icon(icon, 48)).Centered().On(color ?? Theme.Paper, 18, new Insets(0, 0, 0, 4)).Sized(TileWidth, 66);
+        var tile = Row(Icon(icon, IconSize)).Centered().On(color ?? Theme.Paper, 18, new Insets(0, 0, 0, 4)).Sized(TileSize.X, TileSize.Y);
         var face = tile.Background();
         (face.Lip, face.LipShade, face.Shadow) = (4, 0.18f, Theme.Lifted);
         tile.Object.Add(new ButtonLook(button, face, tile) { OffColor = Theme.Off });
@@ -129,7 +130,7 @@ public sealed class HudLayout
         // with the sides while a sheet is open. As high as what pop-ups leave clear below them.
         var bar = dock.Sized(height: Theme.DockHeight).Anchored(Anchor.Bottom).Object;
         bar.Add(new ScreenWidthShare(0.5f, UserInterface.SmallestSize.X, WidestDock));
-        bar.Add(new DockTiles([.. buttons.Select(button => button.Object)], TileWidth, TextStyle.Caption.Size));
+        bar.Add(new DockTiles([.. buttons.Select(button => button.Object)], TileSize, IconSize, TextStyle.Caption.Size));
         return bar;
     }
 
