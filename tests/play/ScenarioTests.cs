@@ -171,7 +171,7 @@ public sealed class ScenarioTests
 
     /// <summary>
     /// Captions set side by side under their icons, each centred in its cell, read as one where they nearly touch; and
-    /// tiles that touch read as one block.
+    /// tiles that touch read as one block. Tiles give way to their captions only where the bar has no other room.
     /// </summary>
     [Fact]
     public void The_captions_of_the_bottom_bar_keep_a_clear_gap_to_each_other_and_to_its_edges_in_every_language()
@@ -181,7 +181,7 @@ public sealed class ScenarioTests
         using var fonts = new Fonts();
         using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
         Scenario.All.Single(scenario => scenario.Name == "hud-full").PlayIn(game);
-        var faults = new List<string>();
+        var (faults, wholeTile) = (new List<string>(), 0f);
         var least = ((int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y);
         foreach (var (width, height) in Scenario.Screens.Append(least))
         {
@@ -190,6 +190,7 @@ public sealed class ScenarioTests
             {
                 Localization.Instance.SetLanguage(language);
                 var player = new Player(game).Wait(0.06f);
+                var scale = game.App.Interface.Scale;
                 var hud = game.App.Interface.Canvases.Single(canvas => canvas.SortOrder == (int)Layer.Hud).Object;
                 var timetable = player.Shown<Text>().Single(text => text.PlainValue == Localization.Instance.GetValue("hud.timetable")
                     && text.Object.IsWithin(hud));
@@ -211,6 +212,13 @@ public sealed class ScenarioTests
                 if (between.Min() < LeastTileGap)
                 {
                     faults.Add($"{width}×{height}, {language}: tiles {string.Join(", ", between.Select(gap => $"{gap:F1}"))} px apart");
+                }
+
+                // The first screen, the one that the game opens with, draws the captions at their own size: its tiles are whole.
+                wholeTile = wholeTile > 0 ? wholeTile : tiles[0].Size.X / scale;
+                if (bar.Rect.Size.X >= UserInterface.SmallestSize.X + wholeTile && tiles.Exists(tile => tile.Size.X / scale < wholeTile - 0.01f))
+                {
+                    faults.Add($"{width}×{height}, {language}: tiles {tiles[0].Size.X / scale:F1} wide on a bar {bar.Rect.Size.X:F0} wide");
                 }
             }
         }
