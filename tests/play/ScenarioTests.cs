@@ -1,5 +1,6 @@
 using Game.Content.Interface;
 using Game.UI.Display;
+using Game.UI.Windows.RouteSchedule;
 using Playtest;
 using Playtest.Scenarios;
 using Vesk.Desktop.Interface;
@@ -232,6 +233,38 @@ public sealed class ScenarioTests
             var (one, other) = (Vector2.Transform(line.Min, toScreen), Vector2.Transform(line.Max, toScreen));
             return new Box2(Vector2.Min(one, other), Vector2.Max(one, other));
         }
+    }
+
+    /// <summary>A destination's name on two lines, as it takes at its least size, covers no figure of its departure.</summary>
+    [Fact]
+    public void A_departure_s_words_and_figures_keep_clear_of_each_other_at_every_size_in_every_language()
+    {
+        using var fonts = new Fonts();
+        using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
+        Scenario.All.Single(scenario => scenario.Name == "plan-timetable-full").PlayIn(game);
+        var faults = new SortedSet<string>(StringComparer.Ordinal);
+        var least = ((int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y);
+        foreach (var (width, height) in Scenario.Screens.Append(least))
+        {
+            game.App.Screen.Resize(new Vector2(width, height));
+            foreach (var language in Enum.GetValues<Languages>())
+            {
+                Localization.Instance.SetLanguage(language);
+                var player = new Player(game).Wait(0.06f);
+                var texts = player.Shown<Text>().Where(text => text.PlainValue.Length > 0).ToList();
+                foreach (var cell in player.Shown<RouteItem>())
+                {
+                    var words = texts.Where(text => text.Object.IsWithin(cell.Object))
+                        .Select(text => (text.PlainValue, Lines: text.LineBoxes.Select(line => line.Through(text.Rect.ToScreen)).ToList()))
+                        .ToList();
+                    faults.UnionWith(words.SelectMany((one, i) => words.Skip(i + 1)
+                        .Where(other => one.Lines.Exists(line => other.Lines.Exists(mine => !mine.Intersect(line).IsEmpty)))
+                        .Select(other => $"{width}×{height}, {language}: \"{one.PlainValue}\" over \"{other.PlainValue}\"")));
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Theory]
