@@ -25,6 +25,17 @@ public sealed class Fonts : ITextMeasurer, IDisposable
         return advance;
     }
 
+    /// <summary>
+    /// How tall letters stand, from the top of a capital to the foot of a descender, as a share of the font size: what the
+    /// eye reads as the size of a line.
+    /// </summary>
+    public float LetterHeight(FontWeight weight)
+    {
+        var font = Sized(weight, MeasuringSize);
+        font.MeasureText("Hgy", out var ink);
+        return ink.Height / MeasuringSize;
+    }
+
     /// <summary>Whether the letter can be drawn, and will not show as an empty box.</summary>
     public bool Covers(char letter) => _fonts[0].ContainsGlyph(letter);
 

@@ -21,7 +21,7 @@ public sealed class ColumnLayout() : LinearLayout(Align.Stretch)
         {
             var item = Items[i];
             var height = item.PreferredHeight(item.WidthIn(area.Size.X, Align));
-            claims[i] = new Claim(height, item.MinHeight, item.MaxHeight, item.Grow, item.Height is not null);
+            claims[i] = new Claim(height, item.MinHeight, item.MaxHeight, item.Grow, item.Height is not null, height);
         }
 
         var (y, gap) = Distribute(claims, area.Size.Y);

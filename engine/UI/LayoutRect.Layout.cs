@@ -63,8 +63,10 @@ public sealed partial class LayoutRect
         }
     }
 
-    internal float PreferredWidth() =>
-        LimitWidth(Width ?? (_contentWidth ??= Object.Get<IContentSize>()?.MeasureWidth() ?? 0));
+    internal float PreferredWidth() => LimitWidth(ContentWidth());
+
+    /// <summary>The width of what the rectangle holds, before its least and most widths.</summary>
+    internal float ContentWidth() => Width ?? (_contentWidth ??= Object.Get<IContentSize>()?.MeasureWidth() ?? 0);
 
     internal float PreferredHeight(float width)
     {

@@ -15,6 +15,13 @@ public abstract class LinearLayout : Layout
     /// <summary>Along the line, when nothing grows. <see cref="Align.Stretch"/> widens the gaps.</summary>
     public Align Justify { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Whether spare room gives growing children the same room beside what they hold, counting the room that a child's
+    /// least length already leaves it, rather than going first to the shortest: texts of different lengths, each
+    /// centred in its child, then keep equal gaps.
+    /// </summary>
+    public bool SharesEvenly { get; set => Change(ref field, value); }
+
     private protected float Gaps => Gap * Math.Max(0, Items.Count - 1);
 
     /// <summary>Fits the lengths to <paramref name="room"/>; returns where the first begins and the gap after each.</summary>
@@ -26,11 +33,37 @@ public abstract class LinearLayout : Layout
             spare -= claim.Length;
         }
 
-        spare = Level(claims, spare, growersOnly: true);
+        spare = SharesEvenly && spare > 0 ? Pad(claims, spare) : Level(claims, spare, growersOnly: true);
         spare = spare < 0 ? Level(claims, spare, growersOnly: false) : spare;
         return Justify == Align.Stretch && claims.Length > 1
             ? (0, Gap + (Math.Max(0, spare) / (claims.Length - 1)))
             : (spare * Justify.Share(), Gap);
+    }
+
+    // Every grower gets the same room beyond its content, by weight, up to its most; one whose least length leaves it
+    // more than that keeps its length.
+    private static float Pad(Span<Claim> claims, float spare)
+    {
+        double low = 0, high = 1 << 20;
+        while (high - low > 1e-6)
+        {
+            var (room, change) = ((low + high) / 2, 0.0);
+            foreach (var claim in claims)
+            {
+                change += claim.Padded(room) - claim.Length;
+            }
+
+            (low, high) = change < spare ? (room, high) : (low, room);
+        }
+
+        foreach (ref var claim in claims)
+        {
+            var length = (float)claim.Padded(low);
+            spare -= length - claim.Length;
+            claim = claim with { Length = length };
+        }
+
+        return spare;
     }
 
     // Like water finding its level: spare room goes to the shortest first and missing room comes off the longest first,
@@ -65,9 +98,12 @@ public abstract class LinearLayout : Layout
         return spare;
     }
 
-    /// <summary>What one child asks for along the line.</summary>
-    private protected readonly record struct Claim(float Length, float Min, float Max, float Grow, bool IsFixed)
+    /// <summary>What one child asks for along the line; <paramref name="Content"/> is what it holds, before its least length.</summary>
+    private protected readonly record struct Claim(float Length, float Min, float Max, float Grow, bool IsFixed, float Content)
     {
+        public double Padded(double room) =>
+            Grow == 0 ? Length : Math.Max(Length, Math.Min(Content + (room * Grow), Max));
+
         public double At(double level, bool isGrowing, bool growersOnly) =>
             Grow == 0 && (growersOnly || IsFixed) ? Length
             : isGrowing ? Math.Max(Length, Math.Min(level * Grow, Max))

@@ -46,7 +46,7 @@ public sealed class RowLayout() : LinearLayout(Align.Center)
         for (var i = 0; i < claims.Length; i++)
         {
             var item = Items[i];
-            claims[i] = new Claim(item.PreferredWidth(), item.MinWidth, item.MaxWidth, item.Grow, item.Width is not null);
+            claims[i] = new Claim(item.PreferredWidth(), item.MinWidth, item.MaxWidth, item.Grow, item.Width is not null, item.ContentWidth());
         }
 
         return Distribute(claims, width);

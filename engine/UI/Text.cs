@@ -16,15 +16,20 @@ public sealed class Text : Graphic, IContentSize
     private bool _isRead;
     private Box2? _setIn;
     private (float Size, bool Overflows) _fitted;
+    private float _floor;
 
     public Text(string value = "") => Value = value;
 
     public string Value { get; set => Reset(ref field, value); } = "";
 
+    /// <summary>The size asked for; on a short screen the interface's least font size may raise it.</summary>
     public float FontSize { get; set => Reset(ref field, value); } = 18;
 
     /// <summary>The size down to which the text shrinks when it does not fit. Without one it never shrinks.</summary>
     public float? MinFontSize { get; set => Reset(ref field, value); }
+
+    /// <summary>The size that the text starts from, after the interface's floor.</summary>
+    private float Size => Math.Max(FontSize, App.Interface.LeastFontSize);
 
     public FontWeight Weight { get; set => Reset(ref field, value); }
 
@@ -103,12 +108,12 @@ public sealed class Text : Graphic, IContentSize
         }
     }
 
-    float IContentSize.MeasureWidth() => Content.Break(float.PositiveInfinity) * FontSize;
+    float IContentSize.MeasureWidth() => Content.Break(float.PositiveInfinity) * Size;
 
     float IContentSize.MeasureHeight(float width)
     {
         var size = Fit(new Vector2(width, float.PositiveInfinity)).Size;
-        return Math.Max(FontSize, Content.Lines.Count * size) * LineHeight;
+        return Math.Max(Size, Content.Lines.Count * size) * LineHeight;
     }
 
     protected override void OnAttached()
@@ -129,12 +134,26 @@ public sealed class Text : Graphic, IContentSize
     private (float Size, bool Overflows) Fit(Vector2 room)
     {
         room += new Vector2(Tolerance);
-        var floor = Math.Min(FontSize, MinFontSize ?? FontSize);
-        for (var size = FontSize; ; size = Math.Max(floor, size - ShrinkStep))
+        var start = Size;
+        var floor = Math.Min(start, Math.Max(MinFontSize ?? start, App.Interface.LeastFontSize));
+        for (var size = start; ; size = Math.Max(floor, size - ShrinkStep))
         {
             var width = Content.Break(Wraps ? room.X / size : float.PositiveInfinity) * size;
             var height = (((Content.Lines.Count - 1) * LineHeight) + 1) * size;
             var fits = width == 0 || (width <= room.X && height <= room.Y);
+            if (!fits && size <= floor && !Wraps)
+            {
+                // At its least size a line that is still too long takes a second line where there is room for one,
+                // rather than being cut short.
+                width = Content.Break(room.X / size) * size;
+                height = (((Content.Lines.Count - 1) * LineHeight) + 1) * size;
+                fits = width <= room.X && height <= room.Y;
+                if (!fits)
+                {
+                    Content.Break(float.PositiveInfinity);
+                }
+            }
+
             if (fits || size <= floor)
             {
                 return (size, !fits);
@@ -145,11 +164,12 @@ public sealed class Text : Graphic, IContentSize
     private void Typeset()
     {
         var box = Rect.Bounds;
-        if (_setIn == box)
+        if (_setIn == box && _floor == App.Interface.LeastFontSize)
         {
             return;
         }
 
+        _floor = App.Interface.LeastFontSize;
         (_setIn, _fitted) = (box, Fit(box.Size));
         _runs.Clear();
         _lineBoxes.Clear();

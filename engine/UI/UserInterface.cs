@@ -21,10 +21,10 @@ public sealed class UserInterface
     /// </summary>
     public const float ShortestHeight = 800;
 
-    /// <summary>Pixels to a design unit at which the smallest texts are 12 pixels high.</summary>
+    /// <summary>The least pixels to a design unit; below it the screen is given fewer design units instead.</summary>
     public const float LeastScale = 0.75f;
 
-    /// <summary>The smallest window in pixels: at its scale the smallest texts are still 12 pixels high.</summary>
+    /// <summary>The smallest window in pixels.</summary>
     public static readonly Vector2 SmallestScreen = new(340, ShortestHeight * LeastScale);
 
     private readonly Screen _screen;
@@ -35,6 +35,7 @@ public sealed class UserInterface
     {
         _screen = screen;
         _pointer = new PointerRouter(this);
+        _screen.Resized += Refloor;
     }
 
     /// <summary>Raised in every frame once everything has moved and been laid out, just before drawing.</summary>
@@ -48,6 +49,23 @@ public sealed class UserInterface
 
     /// <summary>The shown canvases from back to front.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
+
+    /// <summary>
+    /// The fewest pixels that a font is drawn at, whatever its size in design units: on a short screen the smallest texts
+    /// grow to it, and texts that shrink to fit stop at it. None while zero.
+    /// </summary>
+    public float LeastFontPixels
+    {
+        get;
+        set
+        {
+            field = value;
+            Refloor();
+        }
+    }
+
+    /// <summary>The fewest design units that a font is given at the present scale, after <see cref="LeastFontPixels"/>.</summary>
+    public float LeastFontSize { get; private set; }
 
     /// <summary>Pixels to a design unit.</summary>
     public float Scale => Math.Min(
@@ -92,6 +110,20 @@ public sealed class UserInterface
 
     /// <summary>The control that a press at <paramref name="pixel"/> would reach, whether it is on or off.</summary>
     public Control? ControlAt(Vector2 pixel) => _pointer.ControlFrom(HitTest(pixel));
+
+    /// <summary>Texts measured at another floor are measured again, also those in windows that are closed.</summary>
+    private void Refloor()
+    {
+        var floor = LeastFontPixels / Scale;
+        if (floor != LeastFontSize)
+        {
+            LeastFontSize = floor;
+            foreach (var canvas in _canvases)
+            {
+                canvas.Object.FindAll<LayoutRect>(includeInactive: true).ForEach(rect => rect.Invalidate());
+            }
+        }
+    }
 
     internal void Add(Canvas canvas) =>
         _canvases.Insert(_canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);

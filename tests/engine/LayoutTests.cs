@@ -64,6 +64,23 @@ public sealed class LayoutTests : InterfaceFixture
         Assert.Equal(right, large.Rect.Size.X, 0.01);
     }
 
+    /// <summary>
+    /// Shared evenly, each growing child gets the same room beyond its text, where a least width of its own leaves it
+    /// none to spare; otherwise the shortest is filled up first. Missing room comes off the longest either way.
+    /// </summary>
+    [Theory]
+    [InlineData(200, true, 50, 55, 95)]
+    [InlineData(260, true, 60, 80, 120)]
+    [InlineData(150, true, 50, 40, 60)]
+    [InlineData(200, false, 60, 60, 80)]
+    public void A_row_that_shares_evenly_gives_each_text_the_same_room_beside_it(float width, bool evenly, float first, float second, float third)
+    {
+        var texts = new[] { Label("ab").AtLeast(width: 50), Label("abcd"), Label("abcdefgh") };
+        Show(Node(new RowLayout { SharesEvenly = evenly }).Sized(width).Containing(texts.Select(text => text.Growing())));
+        var widths = texts.Select(text => MathF.Round(text.Rect.Size.X, 2)).ToArray();
+        Assert.Equal((first, second, third), (widths[0], widths[1], widths[2]));
+    }
+
     [Fact]
     public void Text_wraps_to_the_width_left_in_a_row_and_pushes_down_what_follows()
     {
@@ -118,6 +135,39 @@ public sealed class LayoutTests : InterfaceFixture
         var text = new Text(value) { FontSize = 20, MinFontSize = 12 };
         Show(Node(text).Sized(60, 30));
         Assert.Equal((overflows, size), (text.Overflows, text.FittedFontSize));
+    }
+
+    /// <summary>
+    /// The interface's least font size holds on every screen: a small text grows to it where the scale is low, its
+    /// layout is measured again when the screen changes, and a text that shrinks to fit stops at it.
+    /// </summary>
+    [Fact]
+    public void Texts_keep_to_the_least_font_size_of_the_screen_that_they_are_on()
+    {
+        Host.App.Interface.LeastFontPixels = 9;
+        var (small, shrinking) = (new Text("abcd") { FontSize = 8 }, new Text("abcdefghijklmnop") { FontSize = 30, MinFontSize = 10 });
+        var row = Show(Node(new RowLayout()).Containing(Node(small), Node(shrinking).Sized(width: 90)));
+        Host.Step();
+        Assert.Equal((9f, 18f, 11f), (small.FittedFontSize, small.Rect.Size.X, shrinking.FittedFontSize));
+
+        // Three pixels to four design units.
+        Host.App.Screen.Resize(new Vector2(900, 600));
+        Host.Step();
+        Assert.Equal((12f, 24f, 12f, true), (small.FittedFontSize, small.Rect.Size.X, shrinking.FittedFontSize, shrinking.Overflows));
+        Assert.Equal(114, row.Rect.Size.X, 0.01);
+    }
+
+    /// <summary>A line that does not fit even at the floor breaks between words where the rectangle has room below.</summary>
+    [Theory]
+    [InlineData(30, "abcd|efgh", false)]
+    [InlineData(20, "abcd ef…", true)]
+    public void Text_that_does_not_wrap_takes_a_second_line_at_its_floor_where_there_is_room(float height, string shown, bool overflows)
+    {
+        var text = new Text("abcd efgh") { FontSize = 12, MinFontSize = 10, Wraps = false };
+        Show(Node(text).Sized(40, height));
+        Host.Step();
+        var lines = text.Runs.GroupBy(run => run.Origin.Y).Select(line => string.Concat(line.Select(run => run.Letters)));
+        Assert.Equal((shown, overflows), (string.Join('|', lines), text.Overflows));
     }
 
     /// <summary>What does not fit at the floor is cut where the room ends, never drawn past it; lines are split by "|".</summary>

@@ -52,10 +52,11 @@ public sealed class RoomWindowTests : PlayedGame
 
     /// <summary>
     /// A translation far longer than its place, shown both as the window's title beside the prestige bar and as the
-    /// picked item's name beside its level: each is cut short inside its own place and touches no other words.
+    /// picked item's name beside its level: each stays inside its own place, on more lines where the place has them or
+    /// else cut short, and touches no other words.
     /// </summary>
     [Fact]
-    public void A_name_too_long_for_its_place_is_cut_short_clear_of_the_figures_beside_it()
+    public void A_name_too_long_for_its_place_stays_inside_it_clear_of_the_figures_beside_it()
     {
         const string Long = "Contrôle de sécurité des voyageurs et bagages";
         var assets = Directory.CreateTempSubdirectory("vesk-long-names-").FullName;
@@ -87,12 +88,15 @@ public sealed class RoomWindowTests : PlayedGame
                 foreach (var name in names)
                 {
                     var lines = name.LineBoxes.Select(line => line.Through(name.Rect.ToScreen)).ToList();
-                    Assert.All(lines, line => Assert.True(name.Rect.ScreenBox.Holds(line), $"{width}×{height}: {line} leaves {name.Rect.ScreenBox}"));
+                    var (room, margin) = (name.Rect.ScreenBox, new Vector2(0.01f));
+                    Assert.All(lines, line => Assert.True(new Box2(room.Min - margin, room.Max + margin).Holds(line), $"{width}×{height}: {line} leaves {room}"));
                     var touched = words.Where(other => other != name && other.LineBoxes
                         .Select(line => line.Through(other.Rect.ToScreen))
                         .Any(line => lines.Exists(mine => !mine.Intersect(line).IsEmpty)));
                     Assert.Empty(touched.Select(other => $"{width}×{height}: \"{other.PlainValue}\""));
-                    Assert.EndsWith("…", name.Runs[^1].Letters, StringComparison.Ordinal);
+                    // Whole on as many lines as its place holds, or else cut short where it ends.
+                    var shown = string.Concat(name.Runs.Select(run => run.Letters));
+                    Assert.True(shown.EndsWith('…') || shown.Replace(" ", "", StringComparison.Ordinal) == Long.Replace(" ", "", StringComparison.Ordinal), $"{width}×{height}: {shown}");
                 }
             }
         }

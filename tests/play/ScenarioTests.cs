@@ -1,5 +1,6 @@
 using Game.Content.Interface;
 using Game.UI.Display;
+using Game.UI.Windows.RouteSchedule;
 using Playtest;
 using Playtest.Scenarios;
 using Vesk.Desktop.Interface;
@@ -64,7 +65,7 @@ public sealed class ScenarioTests
             var currencies = player.Shown<GameCurrencyDisplay>().Single().Object.Rect;
 
             // Both rows of counters, whether side by side or one under the other.
-            var (bar, counters) = (timetable.Object.FindAbove<GridLayout>()!.Rect.ScreenBox,
+            var (bar, counters) = (timetable.Object.FindAbove<RowLayout>()!.Rect.ScreenBox,
                 currencies.Parent!.Children.Select(row => row.ScreenBox).Aggregate((one, other) => one.Union(other)));
             foreach (var paper in player.Shown<ScreenHeightLimit>().Select(limit => limit.Object.Rect.ScreenBox))
             {
@@ -137,55 +138,64 @@ public sealed class ScenarioTests
             foreach (var language in new[] { Languages.English, Languages.German, Languages.Russian })
             {
                 Localization.Instance.SetLanguage(language);
-                var player = new Player(game).Wait(0.1f);
-                var screen = new Box2(new Vector2(-0.5f), game.App.Screen.Size + new Vector2(0.5f));
-
-                // The light that turns behind a prize, and the sparks thrown out beside it, are meant to fly past the edges.
-                foreach (var graphic in player.Shown<Graphic>().Where(graphic => graphic.Color.A > 0
-                    && graphic.Object.Parent?.FindAll<Spin>().Count is null or 0
-                    && graphic.Object.FindAbove<Canvas>() is { SortOrder: (int)Layer.Windows or (int)Layer.Notices or (int)Layer.Advertisement }))
-                {
-                    var seen = graphic.Rect.ScreenBox;
-                    for (var above = graphic.Object.Parent; above is not null && !seen.IsEmpty; above = above.Parent)
-                    {
-                        if (above.Get<Mask>() is { } mask)
-                        {
-                            seen = seen.Intersect(mask.Opening.Through(mask.Rect.ToScreen));
-                        }
-                    }
-
-                    if (!seen.IsEmpty && !screen.Holds(seen))
-                    {
-                        faults.Add($"{width}×{height}, {language}: {graphic.GetType().Name} {graphic.Object} "
-                            + $"{(graphic as Text)?.PlainValue} from {seen.Min} to {seen.Max}");
-                    }
-                }
+                faults.UnionWith(Cut(new Player(game).Wait(0.1f)).Select(fault => $"{width}×{height}, {language}: {fault}"));
             }
         }
 
         Assert.True(faults.Count == 0, $"These are cut by the screen's edge:\n{string.Join('\n', faults)}");
     }
 
-    /// <summary>Captions set side by side under their icons, each centred in its cell, read as one where they nearly touch.</summary>
+    internal static IEnumerable<string> Cut(Player player)
+    {
+        var screen = new Box2(new Vector2(-0.5f), player.Game.App.Screen.Size + new Vector2(0.5f));
+
+        // The light that turns behind a prize, and the sparks thrown out beside it, are meant to fly past the edges.
+        foreach (var graphic in player.Shown<Graphic>().Where(graphic => graphic.Color.A > 0
+            && graphic.Object.Parent?.FindAll<Spin>().Count is null or 0
+            && graphic.Object.FindAbove<Canvas>() is { SortOrder: (int)Layer.Windows or (int)Layer.Notices or (int)Layer.Advertisement }))
+        {
+            var seen = graphic.Rect.ScreenBox;
+            for (var above = graphic.Object.Parent; above is not null && !seen.IsEmpty; above = above.Parent)
+            {
+                if (above.Get<Mask>() is { } mask)
+                {
+                    seen = seen.Intersect(mask.Opening.Through(mask.Rect.ToScreen));
+                }
+            }
+
+            if (!seen.IsEmpty && !screen.Holds(seen))
+            {
+                yield return $"{graphic.GetType().Name} {graphic.Object} {(graphic as Text)?.PlainValue} from {seen.Min} to {seen.Max}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// Captions set side by side under their icons, each centred in its cell, read as one where they nearly touch; and
+    /// tiles that touch read as one block. Tiles give way to their captions only where the bar has no other room.
+    /// </summary>
     [Fact]
     public void The_captions_of_the_bottom_bar_keep_a_clear_gap_to_each_other_and_to_its_edges_in_every_language()
     {
         const float LeastGap = 6;
+        const float LeastTileGap = 4;
         using var fonts = new Fonts();
         using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
         Scenario.All.Single(scenario => scenario.Name == "hud-full").PlayIn(game);
-        var faults = new List<string>();
-        foreach (var (width, height) in Scenario.Screens)
+        var (faults, wholeTile) = (new List<string>(), 0f);
+        var least = ((int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y);
+        foreach (var (width, height) in Scenario.Screens.Append(least))
         {
             game.App.Screen.Resize(new Vector2(width, height));
             foreach (var language in Enum.GetValues<Languages>())
             {
                 Localization.Instance.SetLanguage(language);
                 var player = new Player(game).Wait(0.06f);
+                var scale = game.App.Interface.Scale;
                 var hud = game.App.Interface.Canvases.Single(canvas => canvas.SortOrder == (int)Layer.Hud).Object;
                 var timetable = player.Shown<Text>().Single(text => text.PlainValue == Localization.Instance.GetValue("hud.timetable")
                     && text.Object.IsWithin(hud));
-                var bar = timetable.Object.FindAbove<GridLayout>()!;
+                var bar = timetable.Object.FindAbove<RowLayout>()!;
                 var inner = bar.Rect.ScreenBox;
                 var captions = player.Shown<Text>()
                     .Where(text => text.Object.Parent is { Parent: { } cell } button && button.Get<Button>() is not null
@@ -196,6 +206,20 @@ public sealed class ScenarioTests
                 if (captions.Count != 6 || edges.Min() < LeastGap)
                 {
                     faults.Add($"{width}×{height}, {language}: {captions.Count} captions, gaps {string.Join(", ", edges.Select(gap => $"{gap:F1}"))} px");
+                }
+
+                var tiles = bar.Object.Children.Select(button => button.Children[0].Rect.ScreenBox).OrderBy(tile => tile.Min.X).ToList();
+                var between = tiles.Zip(tiles.Skip(1), (left, right) => right.Min.X - left.Max.X).ToList();
+                if (between.Min() < LeastTileGap)
+                {
+                    faults.Add($"{width}×{height}, {language}: tiles {string.Join(", ", between.Select(gap => $"{gap:F1}"))} px apart");
+                }
+
+                // The first screen, the one that the game opens with, draws the captions at their own size: its tiles are whole.
+                wholeTile = wholeTile > 0 ? wholeTile : tiles[0].Size.X / scale;
+                if (bar.Rect.Size.X >= UserInterface.SmallestSize.X + wholeTile && tiles.Exists(tile => tile.Size.X / scale < wholeTile - 0.01f))
+                {
+                    faults.Add($"{width}×{height}, {language}: tiles {tiles[0].Size.X / scale:F1} wide on a bar {bar.Rect.Size.X:F0} wide");
                 }
             }
         }
@@ -209,6 +233,38 @@ public sealed class ScenarioTests
             var (one, other) = (Vector2.Transform(line.Min, toScreen), Vector2.Transform(line.Max, toScreen));
             return new Box2(Vector2.Min(one, other), Vector2.Max(one, other));
         }
+    }
+
+    /// <summary>A destination's name on two lines, as it takes at its least size, covers no figure of its departure.</summary>
+    [Fact]
+    public void A_departure_s_words_and_figures_keep_clear_of_each_other_at_every_size_in_every_language()
+    {
+        using var fonts = new Fonts();
+        using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
+        Scenario.All.Single(scenario => scenario.Name == "plan-timetable-full").PlayIn(game);
+        var faults = new SortedSet<string>(StringComparer.Ordinal);
+        var least = ((int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y);
+        foreach (var (width, height) in Scenario.Screens.Append(least))
+        {
+            game.App.Screen.Resize(new Vector2(width, height));
+            foreach (var language in Enum.GetValues<Languages>())
+            {
+                Localization.Instance.SetLanguage(language);
+                var player = new Player(game).Wait(0.06f);
+                var texts = player.Shown<Text>().Where(text => text.PlainValue.Length > 0).ToList();
+                foreach (var cell in player.Shown<RouteItem>())
+                {
+                    var words = texts.Where(text => text.Object.IsWithin(cell.Object))
+                        .Select(text => (text.PlainValue, Lines: text.LineBoxes.Select(line => line.Through(text.Rect.ToScreen)).ToList()))
+                        .ToList();
+                    faults.UnionWith(words.SelectMany((one, i) => words.Skip(i + 1)
+                        .Where(other => one.Lines.Exists(line => other.Lines.Exists(mine => !mine.Intersect(line).IsEmpty)))
+                        .Select(other => $"{width}×{height}, {language}: \"{one.PlainValue}\" over \"{other.PlainValue}\"")));
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Theory]
@@ -235,22 +291,19 @@ public sealed class ScenarioTests
                 continue;
             }
 
-            // The window that the game opens with is where texts are read most: there they get more than the least.
-            var leastPixels = (width, height) == (1280, 800) ? 14 : 12;
-            small.UnionWith(player.Shown<Text>()
-                .Where(text => text.Value.Length > 0 && text.FittedFontSize * game.App.Interface.Scale < leastPixels)
-                .Select(text => $"{width}×{height}: {text.Value} at {text.FittedFontSize * game.App.Interface.Scale:F1} px"));
-            if (!Scenario.Screens.Contains((width, height)))
-            {
-                continue;
-            }
-
+            // Letters as they stand on the screen, from a capital's top to a descender's foot. The window that the game
+            // opens with is where texts are read most: there they get more than the least.
+            var leastPixels = (width, height) == (1280, 800) ? 13 : 12;
+            float Letters(Text text) => text.FittedFontSize * game.App.Interface.Scale * fonts.LetterHeight(text.Weight);
             Assert.Empty(player.Shown<Image>().Where(image => !Exists(image.Picture)).Select(image => $"{image.Object}"));
             foreach (var language in Enum.GetValues<Languages>())
             {
                 Localization.Instance.SetLanguage(language);
                 player.Wait(0.06f);
-                clipped.UnionWith(player.Shown<Text>().Where(text => text.Overflows).Select(text => $"{language}: {text.Value}"));
+                small.UnionWith(player.Shown<Text>()
+                    .Where(text => text.Value.Length > 0 && Letters(text) < leastPixels)
+                    .Select(text => $"{width}×{height}, {language}: {text.Value} in letters {Letters(text):F1} px high"));
+                clipped.UnionWith(player.Shown<Text>().Where(text => text.Overflows).Select(text => $"{width}×{height}, {language}: {text.Value}"));
                 spilled.UnionWith(player.Shown<Text>().Where(SpillsOut).Select(text => $"{width}×{height}, {language}: {text.Value}"));
             }
         }

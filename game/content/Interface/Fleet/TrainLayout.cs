@@ -18,6 +18,9 @@ namespace Game.Content.Interface.Fleet;
 /// <summary>The window of one train, with the improvements window that it opens.</summary>
 public sealed class TrainLayout
 {
+    /// <summary>The train, its name and its stars, which the cards below give way to.</summary>
+    private const float StageHeight = 100;
+
     private readonly StarsSwitch _stars = Stars(28);
     private readonly Localized _bonus = Format("format.percent");
     private readonly Localized _passengers = Format();
@@ -59,8 +62,8 @@ public sealed class TrainLayout
         var inService = RouteStrip();
         var improve = PushButton(Theme.Plain, Icon(Icons.Wheel), Label("improvements.title", TextStyle.OnButton));
 
-        var frame = WindowFrame.Page("train.title", Icons.Train,
-            stage,
+        // On a short screen the cards scroll under the train, which keeps room for its name.
+        var cards = Column(
             inService,
             Grid(columns: 2,
                 Captioned(Icons.Profit, "train.bonus", _bonus),
@@ -69,7 +72,8 @@ public sealed class TrainLayout
                 Captioned(Icons.Money, "route.profit", _profit)).Padded(new Insets(8, 0)),
             isMaxLevel,
             isMaxCarriages,
-            improve).Tall();
+            improve).Spaced(10);
+        var frame = WindowFrame.Page("train.title", Icons.Train, stage, Scroll(cards).Growing(0)).Tall();
 
         var info = frame.Object.Add(new TrainInfoDisplay
         {
@@ -100,7 +104,8 @@ public sealed class TrainLayout
         var rays = Shining(photograph, 520, Color.White.WithAlpha(0.75f)).Stretched();
         var stage = Column(rays, Row(name.Growing(), tag), Spacer(), _stars.Aligned(Align.End), frame)
             .On(Wash, padding: new Insets(14, 10))
-            .Growing();
+            .Growing()
+            .AtLeast(height: StageHeight);
         stage.Object.Add(new Mask { Radius = Theme.CardRadius });
         photograph.Object.Add(new Bounce(levelUp));
         var portrait = Portrait(photograph, stage.Background(), name, frame, tag.Background());

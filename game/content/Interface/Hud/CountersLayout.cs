@@ -12,6 +12,8 @@ internal static class CountersLayout
 {
     private const float CurrencyHeight = 42;
     private const float ResourceHeight = 32;
+    private const float GroupWidth = 438;
+    private const float WideGroupWidth = 480;
 
     /// <param name="notice">Lies on a canvas of its own, but is placed with the counters.</param>
     public static SceneObject Build(StartUp startUp, SceneObject notice)
@@ -43,17 +45,22 @@ internal static class CountersLayout
         startUp.AtOnce(water.Object.Add(new BuildingWaterDisplay(water)));
         startUp.AtOnce(prestige.Object.Add(new PrestigeDisplay(prestige)));
         startUp.OverFrames(clock.Object.Add(new WorldTimeDisplay(clock)));
-        return Group(
+        var group = Group(
             Resource(Icons.Energy, energy).Growing().Explained("hud.tip.energy", Anchor.BottomLeft),
             Resource(Icons.Water, water).Growing().Explained("hud.tip.water", Anchor.Bottom),
             Resource(Icons.Prestige, prestige).Sized(width: 86).Explained("hud.tip.prestige", Anchor.BottomRight),
-            Resource(Icons.Clock, clock).Sized(width: 84));
+            Resource(Icons.Clock, clock).Sized(width: 84)).Spaced(3);
+
+        // A short screen draws its figures larger than their units: where it is wide too, they get the room for that.
+        group.Object.Add(new ScreenWidthShare(0.4f, GroupWidth, WideGroupWidth));
+        return group;
     }
 
-    // Tighter than a chip: a grown station has five digits on either side of the stroke.
+    // Tighter than a chip, and closer together than the currencies: a grown station has five digits on either side of
+    // the stroke, which on the narrowest short screen are drawn larger than their units.
     private static RowLayout Resource(Picture icon, Text figure) => Row(Icon(icon, 24), figure.Growing())
         .Spaced(1)
-        .On(Theme.Ink, Corners.Round, new Insets(4, 0, 7, 0))
+        .On(Theme.Ink, Corners.Round, new Insets(4, 0, 4, 0))
         .Sized(height: ResourceHeight);
 
     /// <param name="under">The point of the counter's lower edge that the tip lines up with, so as to stay on screen.</param>
@@ -67,5 +74,5 @@ internal static class CountersLayout
         return counter;
     }
 
-    private static RowLayout Group(params IEnumerable<Node> chips) => Row(chips).Spaced(5).Sized(width: 438);
+    private static RowLayout Group(params IEnumerable<Node> chips) => Row(chips).Spaced(5).Sized(width: GroupWidth);
 }

@@ -22,6 +22,9 @@ public sealed class HudLayout
     private const float FadeSeconds = 0.2f;
     private const float PayoutWidth = 212;
     private const float WidestDock = 600;
+    private const float IconSize = 48;
+    private static readonly Vector2 TileSize = new(64, 66);
+
 
     private readonly CanvasGroup _sides = Make(new CanvasGroup()).Stretched();
     private readonly FadeCanvasGroupAnimation _sidesFading;
@@ -65,7 +68,7 @@ public sealed class HudLayout
     public static Button SideButton(Picture icon, Node caption, Color? color = null)
     {
         var button = new Button();
-        var tile = Row(Icon(icon, 48)).Centered().On(color ?? Theme.Paper, 18, new Insets(0, 0, 0, 4)).Sized(64, 66);
+        var tile = Row(Icon(icon, IconSize)).Centered().On(color ?? Theme.Paper, 18, new Insets(0, 0, 0, 4)).Sized(TileSize.X, TileSize.Y);
         var face = tile.Background();
         (face.Lip, face.LipShade, face.Shadow) = (4, 0.18f, Theme.Lifted);
         tile.Object.Add(new ButtonLook(button, face, tile) { OffColor = Theme.Off });
@@ -104,20 +107,30 @@ public sealed class HudLayout
 
     private static Button DockButton(Picture icon, string key)
     {
+        // The tile stands over the caption out of the column's measure, so that the bar shares out its room by the
+        // captions; see DockTiles for the tile's width.
         var button = SideButton(icon, Label(key, TextStyle.Caption.White.Centered));
+        var column = button.Object.Get<ColumnLayout>()!;
+        var tile = button.Object.Children[0];
+        tile.Anchored(Anchor.Top);
+        column.Padding = new Insets(0, tile.Rect.Height!.Value + column.Gap, 0, 0);
         button.Rect.Width = null;
+        button.Object.Growing();
         return button;
     }
 
     private static SceneObject Dock(params IReadOnlyList<Node> buttons)
     {
-        var dock = Grid(buttons.Count, buttons).On(Theme.Ink, Corners.Top(26), new Insets(6, 12, 6, 8));
-        (dock.Gap, dock.Background().Shadow) = (Vector2.Zero, Theme.Lifted);
+        // Each button is as wide as what it holds, and all get the same room beside that: a long caption takes room that
+        // a short one does not need, and every caption keeps the same gap to its neighbours.
+        var dock = Row(buttons).On(Theme.Ink, Corners.Top(26), new Insets(6, 12, 6, 8));
+        (dock.Gap, dock.SharesEvenly, dock.Background().Shadow) = (0, true, Theme.Lifted);
 
         // At least as wide as a sheet; wider where the screen has room, so that captions keep apart, and then it fades
         // with the sides while a sheet is open. As high as what pop-ups leave clear below them.
         var bar = dock.Sized(height: Theme.DockHeight).Anchored(Anchor.Bottom).Object;
         bar.Add(new ScreenWidthShare(0.5f, UserInterface.SmallestSize.X, WidestDock));
+        bar.Add(new DockTiles([.. buttons.Select(button => button.Object)], TileSize, IconSize, TextStyle.Caption.Size));
         return bar;
     }
 

@@ -18,6 +18,9 @@ public enum Layer
 /// <summary>Makes the canvas of a <see cref="Layer"/>.</summary>
 public static class Layers
 {
-    public static SceneObject AddCanvas(this SceneObject parent, Layer layer) =>
-        parent.AddChild($"{layer}", new Canvas((int)layer));
+    public static SceneObject AddCanvas(this SceneObject parent, Layer layer)
+    {
+        Application.Current.Interface.LeastFontPixels = Theme.LeastFontPixels;
+        return parent.AddChild($"{layer}", new Canvas((int)layer));
+    }
 }

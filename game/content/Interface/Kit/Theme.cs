@@ -26,8 +26,14 @@ public static class Theme
     public const float ButtonHeight = 54;
     public const float SmallButtonHeight = 42;
 
-    /// <summary>Twelve pixels in the smallest window, and fifteen in the one that the game opens with.</summary>
+    /// <summary>A twelve-pixel font in a window 600 high, raised there by <see cref="LeastFontPixels"/>; fifteen in the one that the game opens with.</summary>
     public const float SmallestText = 16;
+
+    /// <summary>
+    /// The smallest font drawn, in pixels, on every screen: its letters stand 12 pixels from a capital's top to a
+    /// descender's foot. A font of 12 has letters of 11, which read as too small.
+    /// </summary>
+    public const float LeastFontPixels = 13;
 
     public static Color Ink => Color.Hex(0x22304A);
 

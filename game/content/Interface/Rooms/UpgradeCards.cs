@@ -75,7 +75,7 @@ internal static class UpgradeCards
     public static PrestigeProgressBar AddPrestigeBar(WindowFrame frame)
     {
         var figure = Format(style: TextStyle.OnBar);
-        var bar = Bar(Theme.Prestige, figure, height: 24).Sized(width: 96);
+        var bar = Bar(Theme.Prestige, figure, height: 24).Sized(width: 110);
         var group = Row(Icon(Icons.Prestige, 28), bar).Spaced(2);
         frame.Header.With(group);
         frame.CloseButton.Object.SetSiblingIndex(int.MaxValue);

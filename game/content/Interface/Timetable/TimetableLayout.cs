@@ -18,6 +18,8 @@ namespace Game.Content.Interface.Timetable;
 public sealed class TimetableLayout
 {
     private const float CellRadius = 10;
+    private const float CellHeight = 97;
+    private const float NameHeight = 22;
 
     public TimetableLayout(SceneObject windows, StartUp startUp, RouteWindow routeWindow)
     {
@@ -81,7 +83,7 @@ public sealed class TimetableLayout
         var tick = Row(Icon(Icons.MarkCheck, 16, Theme.Ink)).Centered().On(Theme.Money, CellRadius, padding: 0).Sized(28, 26);
         var mark = Outline(CellRadius, 3, Theme.Money).With(tick.Anchored(Anchor.TopRight));
 
-        var cell = Overlay(open, locked, hour, mark).On(Theme.Ink.Lighter(0.13f), CellRadius, padding: 0).Sized(height: 97);
+        var cell = Overlay(open, locked, hour, mark).On(Theme.Ink.Lighter(0.13f), CellRadius, padding: 0).AtLeast(height: CellHeight);
         var openSwitch = cell.Shows(open, locked);
         hour.Object.Add(new GraphicColorToggle(openSwitch, Theme.Money, Theme.Off));
         return cell.Object.Add(new RouteItem
@@ -107,8 +109,11 @@ public sealed class TimetableLayout
     {
         var (photograph, frame) = (Photograph().Stretched(new Insets(44, 18, 5, 23)), Outline(CellRadius, 2));
         var figures = Column(Amount(Icons.Star, level, 18).Spaced(3), Amount(Icons.Carriage, carriages, 18).Spaced(3)).Spaced(2);
-        var line = Overlay(destination).On(Theme.Off, Corners.Bottom(CellRadius), new Insets(4, 0)).Sized(height: 22);
-        var layer = Column(photograph, figures.Anchored(Anchor.TopLeft, 8, -31), Spacer(), line, frame)
+        var line = Overlay(destination).On(Theme.Off, Corners.Bottom(CellRadius), new Insets(4, 0)).AtLeast(height: NameHeight);
+
+        // A name on two lines makes the card taller, rather than covering the figures above it.
+        var above = Spacer().AtLeast(height: CellHeight - NameHeight);
+        var layer = Column(photograph, figures.Anchored(Anchor.TopLeft, 8, -31), above, line, frame)
             .On(Wash, CellRadius, padding: 0);
         return (layer, Portrait(photograph, layer.Background(), null, frame, line.Background()));
     }
