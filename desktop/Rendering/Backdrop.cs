@@ -25,9 +25,10 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
 
     /// <summary>
     /// The parts in which a zoom paints the picture afresh, one a frame, as painting it whole would make one frame take
-    /// as long as two. It begins where the zoom, going on as it goes, would stretch the picture too far before it is done.
+    /// as long as two. It begins where the zoom, going on as it goes, would stretch the old picture too far before the new
+    /// one is done, and paints what the view will be by then.
     /// </summary>
-    private const int FreshParts = 3;
+    private const int FreshParts = 5;
 
     /// <summary>Where fine painting is done. One as large as the picture would take more memory than all the rest.</summary>
     private readonly RenderTarget _tile = RenderTarget.Multisampled(gpu.Gl, (size / 2) + new Size(1, 1));
@@ -65,7 +66,7 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
 
         if (isSameLight && isZooming && !viewport.DiffersOnlyByPan(_viewport))
         {
-            PaintFresh(viewport, viewport.PixelsPerMetre / _lastFrame.PixelsPerMetre);
+            PaintFresh(viewport, _lastFrame);
         }
         else
         {
@@ -122,18 +123,18 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
     /// Begins a new kept picture when the stretch nears its limits, or paints the next part of it, and keeps it once it is
     /// whole. Meanwhile the old one is stretched a little further.
     /// </summary>
-    /// <param name="rate">How far the last frame zoomed.</param>
-    private void PaintFresh(in Viewport viewport, float rate)
+    private void PaintFresh(in Viewport viewport, in Viewport lastFrame)
     {
         if (_freshParts == 0)
         {
+            var rate = viewport.PixelsPerMetre / lastFrame.PixelsPerMetre;
             var ahead = MathF.Pow(MathF.Max(rate, 1 / rate), FreshParts);
             if (Stretch(viewport, MostStretch / ahead, FineShare / ahead) is not null)
             {
                 return;
             }
 
-            _freshViewport = viewport;
+            _freshViewport = Ahead(viewport, lastFrame, FreshParts);
         }
         else if (scenery.Changed is { } changed)
         {
@@ -150,6 +151,17 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
         {
             (_picture, _fresh, _viewport, _freshParts, _roughParts) = (fresh, _picture, _freshViewport, 0, Parts);
         }
+    }
+
+    /// <summary>Where the view will be after <paramref name="frames"/> more, if it goes on as in the last.</summary>
+    private static Viewport Ahead(in Viewport viewport, in Viewport lastFrame, int frames)
+    {
+        var half = ToVector(viewport.Size / 2);
+        var middle = (ToVector(viewport.Corner) + half) / viewport.PixelsPerMetre;
+        var lastMiddle = (ToVector(lastFrame.Corner) + half) / lastFrame.PixelsPerMetre;
+        var scale = viewport.PixelsPerMetre * MathF.Pow(viewport.PixelsPerMetre / lastFrame.PixelsPerMetre, frames);
+        var corner = Vector2.Round((middle + ((middle - lastMiddle) * frames)) * scale) - half;
+        return viewport with { PixelsPerMetre = scale, Corner = new Point((int)corner.X, (int)corner.Y) };
     }
 
     /// <summary>The picture's parts go in rows from the top, so that the last one to be refined is out of the way.</summary>

@@ -30,10 +30,10 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
     private const float CornerBlur = 0.17f;
 
     /// <summary>
-    /// Finer maps that can wait are drawn in this many parts, one a frame, since drawing them whole takes as long as
-    /// a few frames: strips of the sun's map, then the sky's heights, then their blur.
+    /// Finer maps that can wait are drawn a strip a frame, since drawing them whole takes as long as a few frames:
+    /// strips of the sun's map, then of the sky's heights, then their blur.
     /// </summary>
-    private const int SunStrips = 4;
+    private const int SunStrips = 8, SkyStrips = 2;
 
     private readonly RenderTarget _halfBlurred = RenderTarget.Numbers(gpu.Gl, new Size(skyMapSize, skyMapSize));
     private readonly InstanceBatches _wholeMap = new(gpu);
@@ -160,6 +160,12 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
 
     private static Box3 WithBlur(Box3 box) => Box3.Around(box.Center, box.Size + (new Vector3(2, 0, 2) * BlurReach));
 
+    private static Rectangle Strip(int strip, int strips, int cells)
+    {
+        var height = (cells + strips - 1) / strips;
+        return new Rectangle(0, strip * height, cells, Math.Min(height, cells - (strip * height)));
+    }
+
     private static Rectangle CellsOf(Box3? box, in View map, int cells)
     {
         var whole = new Rectangle(0, 0, cells, cells);
@@ -204,14 +210,12 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
         var part = next.PartsDrawn++;
         if (part < SunStrips)
         {
-            var height = (sunMapSize + SunStrips - 1) / SunStrips;
-            var strip = new Rectangle(0, part * height, sunMapSize, Math.Min(height, sunMapSize - (part * height)));
-            DrawDepths(next.SunMap, next.Sun, strip, casters, withGround: false);
+            DrawDepths(next.SunMap, next.Sun, Strip(part, SunStrips, sunMapSize), casters, withGround: false);
             gpu.Confine(null);
         }
-        else if (part == SunStrips)
+        else if (part < SunStrips + SkyStrips)
         {
-            DrawDepths(next.Heights, next.Sky, CellsOf(null, next.Sky, skyMapSize), casters, withGround: true);
+            DrawDepths(next.Heights, next.Sky, Strip(part - SunStrips, SkyStrips, skyMapSize), casters, withGround: true);
             gpu.Confine(null);
         }
         else
