@@ -42,6 +42,8 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
     /// <summary>Maps being drawn a part a frame, while the ones in use still cover the view.</summary>
     private Maps? _next;
 
+    private View _lastView;
+
     public Vector3 ToSun => -_maps.Sun.Forward;
 
     /// <summary>Changes whenever the maps in use are replaced, so that what was drawn in the old ones can be redrawn.</summary>
@@ -55,8 +57,12 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
     public void Cover(in View view, SceneryBatches scenery, bool isZooming)
     {
         var least = isZooming ? 0.15f : 0.8f;
-        var isCovered = Covers(_maps, view);
-        if (isCovered && ScaleOf(_maps, view).Y > least)
+        bool Serves(Maps maps, in View seen) => Covers(maps, seen) && ScaleOf(maps, seen).Y > least;
+
+        // A zoom that goes on as it went must find finer maps ready before it leaves the ones in use.
+        var soon = isZooming ? Ahead(view, _lastView, 2 * (SunStrips + SkyStrips + 1)) : view;
+        _lastView = view;
+        if (Serves(_maps, view) && Covers(_maps, soon))
         {
             DropNext();
             Patch(scenery);
@@ -64,16 +70,28 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
         }
 
         // Maps that still cover the view may be refined over the next frames; the next of them is kept while it serves.
-        if (isCovered && !(_next is { } kept && Covers(kept, view) && ScaleOf(kept, view).Y > least))
+        if (Covers(_maps, view))
         {
-            DropNext();
-            _next = Fitted(new Maps(gpu, sunMapSize, skyMapSize), view, isZooming, isPan: false);
+            if (_next is not { } kept || !Serves(kept, view))
+            {
+                DropNext();
+                var wanted = view with { Area = view.Area.Union(soon.Area) };
+                _next = Fitted(new Maps(gpu, sunMapSize, skyMapSize), wanted, isZooming, isPan: false);
+            }
+
+            Patch(scenery);
+            DrawPart(_next, scenery);
+            return;
         }
 
-        if (_next is { } next && isCovered)
+        // Maps on their way that cover the view already are finished at once, which costs less than new ones.
+        if (_next is { } next && Serves(next, view))
         {
             Patch(scenery);
-            DrawPart(next, scenery);
+            while (!DrawPart(next, scenery))
+            {
+            }
+
             return;
         }
 
@@ -115,6 +133,19 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
             .Set("lookAside", new Vector2(blur + CellSize(sun, sunMapSize), (2 * CornerBlur) + CellSize(sky, skyMapSize)))
             .SetTexture("sunMap", 0, _maps.SunMap.Texture)
             .SetTexture("skyMap", 1, _maps.SkyMap.Texture);
+    }
+
+    /// <summary>Where the view will be after <paramref name="frames"/> more, if it goes on as in the last.</summary>
+    private static View Ahead(in View view, in View lastFrame, int frames)
+    {
+        if (lastFrame.Rotation != view.Rotation || lastFrame.Area.IsEmpty)
+        {
+            return view;
+        }
+
+        var growth = MathF.Pow(view.Area.Size.Y / lastFrame.Area.Size.Y, frames);
+        var middle = view.Area.Center + ((view.Area.Center - lastFrame.Area.Center) * frames);
+        return view with { Area = Box2.Around(middle, view.Area.Size * growth) };
     }
 
     private static float CellSize(in View map, int cells) => MathF.Max(map.Area.Size.X, map.Area.Size.Y) / cells;
@@ -205,27 +236,29 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
     }
 
     /// <summary>Draws the next part of <paramref name="next"/>, and puts the maps in use once they are whole.</summary>
-    private void DrawPart(Maps next, IShadowCasters casters)
+    /// <returns>Whether they are.</returns>
+    private bool DrawPart(Maps next, IShadowCasters casters)
     {
         var part = next.PartsDrawn++;
         if (part < SunStrips)
         {
             DrawDepths(next.SunMap, next.Sun, Strip(part, SunStrips, sunMapSize), casters, withGround: false);
             gpu.Confine(null);
+            return false;
         }
         else if (part < SunStrips + SkyStrips)
         {
             DrawDepths(next.Heights, next.Sky, Strip(part - SunStrips, SkyStrips, skyMapSize), casters, withGround: true);
             gpu.Confine(null);
+            return false;
         }
-        else
-        {
-            BlurSky(next);
-            var old = _maps;
-            (_maps, _next) = (next, null);
-            old.Delete();
-            Version++;
-        }
+
+        BlurSky(next);
+        var old = _maps;
+        (_maps, _next) = (next, null);
+        old.Delete();
+        Version++;
+        return true;
     }
 
     private void DropNext()

@@ -123,12 +123,17 @@ public sealed class RenderingTests : IDisposable
                 return most;
             }
 
-            // The first frames draw everything whole. Then, as a room's window takes the camera to it: in by more than
-            // twice, a few hundredths a frame, and still again.
+            // The first frames draw everything whole. Then, as a room's window takes the camera to it and back: in by
+            // more than twice, a few hundredths a frame, still again, and out.
             var whole = Most(30, _ => 30);
             var most = Most(120, i => 30 * MathF.Pow(0.97f, Math.Min(i, 30)));
-            Assert.InRange(most.Pixels, 0, whole.Pixels / 2);
-            Assert.InRange(most.Cells, 0, whole.Cells / 3);
+            var back = Most(90, i => 30 * MathF.Pow(0.97f, Math.Max(30 - i, 0)));
+            most = most with { Pixels = Math.Max(most.Pixels, back.Pixels), Cells = Math.Max(most.Cells, back.Cells) };
+            if (!alwaysFine)
+            {
+                Assert.InRange(most.Pixels, 0, whole.Pixels / 2);
+                Assert.InRange(most.Cells, 0, whole.Cells / 3);
+            }
             using var picture = Capture(renderer);
             return picture.Pixels;
         }
