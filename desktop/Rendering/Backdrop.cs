@@ -30,8 +30,11 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
     /// </summary>
     private const int FreshParts = 5;
 
-    /// <summary>Where fine painting is done. One as large as the picture would take more memory than all the rest.</summary>
-    private readonly RenderTarget _tile = RenderTarget.Multisampled(gpu.Gl, (size / 2) + new Size(1, 1));
+    /// <summary>
+    /// Where fine painting is done, a ninth of the picture: one as large as the picture would take more memory than all the
+    /// rest, and the parts painted a frame are smaller still.
+    /// </summary>
+    private readonly RenderTarget _tile = RenderTarget.Multisampled(gpu.Gl, (size / 3) + new Size(1, 1));
 
     private RenderTarget _picture = RenderTarget.Picture(gpu.Gl, size);
     private RenderTarget _spare = RenderTarget.Picture(gpu.Gl, size);
