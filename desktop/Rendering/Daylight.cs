@@ -59,8 +59,10 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
         var least = isZooming ? 0.15f : 0.8f;
         bool Serves(Maps maps, in View seen) => Covers(maps, seen) && ScaleOf(maps, seen).Y > least;
 
-        // A zoom that goes on as it went must find finer maps ready before it leaves the ones in use.
-        var soon = isZooming ? Ahead(view, _lastView, 2 * (SunStrips + SkyStrips + 1)) : view;
+        // A view that grows as it grew must find new maps ready before it outgrows the ones in use. One that shrinks stays
+        // within them, which its pan cannot be told to do for long.
+        var isGrowing = isZooming && view.Area.Size.Y > _lastView.Area.Size.Y;
+        var soon = isGrowing ? Ahead(view, _lastView, 2 * (SunStrips + SkyStrips + 1)) : view;
         _lastView = view;
         if (Serves(_maps, view) && Covers(_maps, soon))
         {
