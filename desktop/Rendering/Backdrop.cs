@@ -5,9 +5,9 @@ namespace Vesk.Desktop.Rendering;
 
 /// <summary>
 /// A kept picture of the scenery with its depths, for machines that draw in software. Panning shifts it and fills in the
-/// edges, and a change of scenery is patched in. While a zoom goes on, the picture is stretched and drawn afresh roughly
-/// only when the stretch grows coarse; once it stops, it is refined part by part over the next frames,
-/// after the light has been refined.
+/// edges, and a change of scenery is patched in. While a zoom goes on, the picture is stretched, and painted afresh roughly a
+/// part a frame before the stretch grows coarse; once it stops, it is refined part by part over the next frames, once the
+/// light has been refined.
 /// </summary>
 internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight daylight, Size size) : IDisposable
 {

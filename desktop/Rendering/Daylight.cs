@@ -59,8 +59,8 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
         var least = isZooming ? 0.15f : 0.8f;
         bool Serves(Maps maps, in View seen) => Covers(maps, seen) && ScaleOf(maps, seen).Y > least;
 
-        // A view that grows as it grew must find new maps ready before it outgrows the ones in use. One that shrinks stays
-        // within them, which its pan cannot be told to do for long.
+        // A view that keeps growing gets new maps before it outgrows the ones in use. One that shrinks stays inside them,
+        // and guessing where its pan goes cost frames where the maps in use would have done.
         var isGrowing = isZooming && view.Area.Size.Y > _lastView.Area.Size.Y;
         var soon = isGrowing ? Ahead(view, _lastView, 2 * (SunStrips + SkyStrips + 1)) : view;
         _lastView = view;
@@ -248,7 +248,8 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
             gpu.Confine(null);
             return false;
         }
-        else if (part < SunStrips + SkyStrips)
+
+        if (part < SunStrips + SkyStrips)
         {
             DrawDepths(next.Heights, next.Sky, Strip(part - SunStrips, SkyStrips, skyMapSize), casters, withGround: true);
             gpu.Confine(null);
