@@ -5,12 +5,17 @@ namespace Vesk.Desktop.Rendering;
 
 /// <summary>
 /// A kept picture of the scenery with its depths, for machines that draw in software. Panning shifts it and fills in the
-/// edges, and a change of scenery is patched in. While a zoom goes on, the picture is stretched and drawn afresh roughly
-/// only when the stretch grows coarse; once it stops, it is refined band by band over the next frames.
+/// edges, and a change of scenery is patched in. While a zoom goes on, the picture is stretched, and painted afresh roughly a
+/// part a frame before the stretch grows coarse; once it stops, it is refined part by part over the next frames, once the
+/// light has been refined.
 /// </summary>
 internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight daylight, Size size) : IDisposable
 {
-    private const int Bands = 6;
+    /// <summary>
+    /// The parts in which a rough picture is refined, one a frame. Each is as wide as the tile, as every part drawn costs
+    /// some time whatever its size.
+    /// </summary>
+    private const int Parts = 24;
 
     /// <summary>The most of the picture that one frame has time to paint finely.</summary>
     private const float FineShare = 0.3f;
@@ -18,11 +23,27 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
     /// <summary>How far a zoom may stretch the kept picture before it looks blurred.</summary>
     private const float MostStretch = 1.2f;
 
-    /// <summary>Where fine painting is done. One as large as the picture would take more memory than all the rest.</summary>
-    private readonly RenderTarget _tile = RenderTarget.Multisampled(gpu.Gl, (size / 2) + new Size(1, 1));
+    /// <summary>
+    /// The parts in which a zoom paints the picture afresh, one a frame, as painting it whole would make one frame take
+    /// as long as two. It begins where the zoom, going on as it goes, would stretch the old picture too far before the new
+    /// one is done, and paints what the view will be by then.
+    /// </summary>
+    private const int FreshParts = 5;
+
+    /// <summary>
+    /// Where fine painting is done, a ninth of the picture: one as large as the picture would take more memory than all the
+    /// rest, and the parts painted a frame are smaller still.
+    /// </summary>
+    private readonly RenderTarget _tile = RenderTarget.Multisampled(gpu.Gl, (size / 3) + new Size(1, 1));
 
     private RenderTarget _picture = RenderTarget.Picture(gpu.Gl, size);
     private RenderTarget _spare = RenderTarget.Picture(gpu.Gl, size);
+
+    /// <summary>Where a zoom paints the next kept picture, made only once the player zooms.</summary>
+    private RenderTarget? _fresh;
+
+    private Viewport _freshViewport;
+    private int _freshParts;
 
     /// <summary>What the kept picture shows.</summary>
     private Viewport _viewport;
@@ -31,15 +52,33 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
     private Viewport _lastFrame;
 
     private Color _background;
-    private int _roughBands;
+    private int _roughParts;
+
+    /// <summary>The light that the picture was painted in; in a new one, it is refined all over again.</summary>
+    private int _light;
 
     /// <summary>Returns a copy to draw the rest of the frame on. Its alpha is 0, which marks it as smooth already.</summary>
     public RenderTarget BeginFrame(in Viewport viewport, Color background)
     {
         var isZooming = viewport.PixelsPerMetre != _lastFrame.PixelsPerMetre;
         var isSameLight = _background == background;
+        if (_light != daylight.Version)
+        {
+            (_light, _roughParts) = (daylight.Version, Parts);
+        }
+
+        if (isSameLight && isZooming && !viewport.DiffersOnlyByPan(_viewport))
+        {
+            PaintFresh(viewport, _lastFrame);
+        }
+        else
+        {
+            _freshParts = 0;
+        }
+
         _lastFrame = viewport;
-        if (isSameLight && !viewport.DiffersOnlyByPan(_viewport) && Stretch(viewport) is { } stretch)
+
+        if (isSameLight && !viewport.DiffersOnlyByPan(_viewport) && Stretch(viewport, MostStretch, FineShare) is { } stretch)
         {
             PatchChanges(roughly: true);
             Stretch(stretch, viewport);
@@ -49,7 +88,7 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
             }
 
             // The zoom has stopped: what it showed becomes the kept picture, to be refined.
-            (_picture, _spare, _viewport, _roughBands) = (_spare, _picture, viewport, Bands);
+            (_picture, _spare, _viewport, _roughParts) = (_spare, _picture, viewport, Parts);
         }
 
         var shift = (Size)_viewport.Corner - (Size)viewport.Corner;
@@ -58,6 +97,7 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
         var kept = Rectangle.Intersect(_picture.Area, _picture.Area with { Location = (Point)shift });
         if (!isPan || ShareOf(kept) < 1 - FineShare)
         {
+            _freshParts = 0;
             PaintRoughly(_picture.Area);
         }
         else if (!shift.IsEmpty || scenery.Changed is not null)
@@ -65,11 +105,9 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
             Scroll(kept, shift);
             PatchChanges(roughly: false);
         }
-        else if (_roughBands > 0)
+        else if (_roughParts > 0 && !daylight.IsRefining)
         {
-            var height = (_picture.Size.Height + Bands - 1) / Bands;
-            var band = new Rectangle(0, --_roughBands * height, _picture.Size.Width, height);
-            PaintFinely(Rectangle.Intersect(_picture.Area, band));
+            PaintFinely(Rectangle.Intersect(_picture.Area, PartOf(--_roughParts)));
         }
 
         _picture.CopyTo(_spare, RenderTarget.Everything);
@@ -81,16 +119,73 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
         _tile.Dispose();
         _picture.Dispose();
         _spare.Dispose();
+        _fresh?.Dispose();
+    }
+
+    /// <summary>
+    /// Begins a new kept picture when the stretch nears its limits, or paints the next part of it, and keeps it once it is
+    /// whole. Meanwhile the old one is stretched a little further.
+    /// </summary>
+    private void PaintFresh(in Viewport viewport, in Viewport lastFrame)
+    {
+        if (_freshParts == 0)
+        {
+            var rate = viewport.PixelsPerMetre / lastFrame.PixelsPerMetre;
+            var ahead = MathF.Pow(MathF.Max(rate, 1 / rate), FreshParts);
+            if (Stretch(viewport, MostStretch / ahead, FineShare / ahead) is not null)
+            {
+                return;
+            }
+
+            _freshViewport = Ahead(viewport, lastFrame, FreshParts);
+        }
+        else if (scenery.Changed is { } changed)
+        {
+            var pixels = _freshViewport.View.PixelsOf(daylight.ReachOf(changed), size);
+            pixels.Intersect(new Rectangle(default, size));
+            Paint(pixels, _fresh ??= RenderTarget.Picture(gpu.Gl, size), pixels.Location, gpu.RoughScenery, _freshViewport);
+        }
+
+        var fresh = _fresh ??= RenderTarget.Picture(gpu.Gl, size);
+        var height = (size.Height + FreshParts - 1) / FreshParts;
+        var part = Rectangle.Intersect(fresh.Area, new Rectangle(0, _freshParts * height, size.Width, height));
+        Paint(part, fresh, part.Location, gpu.RoughScenery, _freshViewport);
+        if (++_freshParts == FreshParts)
+        {
+            (_picture, _fresh, _viewport, _freshParts, _roughParts) = (fresh, _picture, _freshViewport, 0, Parts);
+        }
+    }
+
+    /// <summary>Where the view will be after <paramref name="frames"/> more, if it goes on as in the last.</summary>
+    private static Viewport Ahead(in Viewport viewport, in Viewport lastFrame, int frames)
+    {
+        var half = ToVector(viewport.Size / 2);
+        var middle = (ToVector(viewport.Corner) + half) / viewport.PixelsPerMetre;
+        var lastMiddle = (ToVector(lastFrame.Corner) + half) / lastFrame.PixelsPerMetre;
+        var scale = viewport.PixelsPerMetre * MathF.Pow(viewport.PixelsPerMetre / lastFrame.PixelsPerMetre, frames);
+        var corner = Vector2.Round((middle + ((middle - lastMiddle) * frames)) * scale) - half;
+        return viewport with { PixelsPerMetre = scale, Corner = new Point((int)corner.X, (int)corner.Y) };
+    }
+
+    /// <summary>The picture's parts go in rows from the top, so that the last one to be refined is out of the way.</summary>
+    private Rectangle PartOf(int part)
+    {
+        var columns = (_picture.Size.Width + _tile.Size.Width - 1) / _tile.Size.Width;
+        var rows = Parts / columns;
+        var each = new Size(_tile.Size.Width, (_picture.Size.Height + rows - 1) / rows);
+        return new Rectangle(new Point(part % columns * each.Width, part / columns * each.Height), each);
     }
 
     private float ShareOf(Rectangle pixels) => (float)pixels.Width * pixels.Height / (_picture.Size.Width * _picture.Size.Height);
 
     /// <summary>Which pixels of the kept picture land where in <paramref name="viewport"/>, if they cover enough of it.</summary>
-    private (Rectangle From, Rectangle To)? Stretch(in Viewport viewport)
+    /// <param name="most">How far it may be stretched.</param>
+    /// <param name="uncovered">The share of <paramref name="viewport"/> that it may leave to be painted.</param>
+    private (Rectangle From, Rectangle To)? Stretch(in Viewport viewport, float most, float uncovered)
     {
         var factor = viewport.PixelsPerMetre / _viewport.PixelsPerMetre;
         var isOnlyScaled = viewport with { PixelsPerMetre = _viewport.PixelsPerMetre, Corner = _viewport.Corner } == _viewport;
-        if (!isOnlyScaled || factor is > MostStretch or < 1 / MostStretch)
+        if (!isOnlyScaled || factor > most || factor < 1 / most)
         {
             return null;
         }
@@ -101,7 +196,7 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
         var to = Rectangle.Intersect(
             _picture.Area,
             Rectangle.FromLTRB((int)MathF.Ceiling(min.X), (int)MathF.Ceiling(min.Y), (int)max.X, (int)max.Y));
-        if (ShareOf(to) < 1 - FineShare)
+        if (ShareOf(to) < 1 - uncovered)
         {
             return null;
         }
@@ -166,14 +261,14 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
 
         _picture.CopyTo(_spare, RenderTarget.Everything, kept with { Location = kept.Location - shift }, shift);
         (_picture, _spare) = (_spare, _picture);
-        _roughBands = _roughBands > 0 ? Bands : 0;
+        _roughParts = _roughParts > 0 ? Parts : 0;
         PaintFinely(new Rectangle(shift.Width > 0 ? 0 : kept.Right, 0, Math.Abs(shift.Width), _picture.Size.Height));
         PaintFinely(new Rectangle(kept.X, shift.Height > 0 ? 0 : kept.Bottom, kept.Width, Math.Abs(shift.Height)));
     }
 
     private void PaintRoughly(Rectangle pixels)
     {
-        _roughBands = Bands;
+        _roughParts = Parts;
         Paint(pixels, _picture, pixels.Location, gpu.RoughScenery, _viewport);
     }
 
@@ -193,6 +288,7 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
     private void Paint(Rectangle pixels, RenderTarget target, Point at, Shader shader, in Viewport viewport)
     {
         target.Bind();
+        gpu.Drawn = gpu.Drawn with { Pixels = gpu.Drawn.Pixels + (pixels.Width * pixels.Height) };
 
         // The view stays whole and is only slid along, so that the parts meet without a seam.
         gpu.Gl.Viewport(at - (Size)pixels.Location, size);

@@ -29,45 +29,81 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
     private const float ShadowBlur = 0.07f;
     private const float CornerBlur = 0.17f;
 
-    private readonly RenderTarget _sunMap = RenderTarget.Depths(gpu.Gl, new Size(sunMapSize, sunMapSize), compares: true);
-    private readonly RenderTarget _heights = RenderTarget.Depths(gpu.Gl, new Size(skyMapSize, skyMapSize), compares: false);
-    private readonly RenderTarget _halfBlurred = RenderTarget.Numbers(gpu.Gl, new Size(skyMapSize, skyMapSize));
-    private readonly RenderTarget _skyMap = RenderTarget.Numbers(gpu.Gl, new Size(skyMapSize, skyMapSize));
-    private readonly InstanceBatches _wholeMap = new(gpu);
-    private View _sun;
-    private View _sky;
-    private View _fitted;
+    /// <summary>
+    /// Finer maps that can wait are drawn a strip a frame, since drawing them whole takes as long as a few frames:
+    /// strips of the sun's map, then of the sky's heights, then their blur.
+    /// </summary>
+    private const int SunStrips = 8, SkyStrips = 2;
 
-    public Vector3 ToSun => -_sun.Forward;
+    private readonly RenderTarget _halfBlurred = RenderTarget.Numbers(gpu.Gl, new Size(skyMapSize, skyMapSize));
+    private readonly InstanceBatches _wholeMap = new(gpu);
+    private Maps _maps = new(gpu, sunMapSize, skyMapSize);
+
+    /// <summary>Maps being drawn a part a frame, while the ones in use still cover the view.</summary>
+    private Maps? _next;
+
+    private View _lastView;
+
+    public Vector3 ToSun => -_maps.Sun.Forward;
+
+    /// <summary>Changes whenever the maps in use are replaced, so that what was drawn in the old ones can be redrawn.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Whether finer maps are on their way, which anything drawn for good had better wait for.</summary>
+    public bool IsRefining => _next is not null;
 
     /// <summary>Redraws the maps if they no longer serve <paramref name="view"/>, or else where the scenery changed.</summary>
     /// <param name="isZooming">Lets maps of the wrong scale do for now.</param>
     public void Cover(in View view, SceneryBatches scenery, bool isZooming)
     {
-        var scale = _fitted.Rotation == view.Rotation ? view.Area.Size / _fitted.Area.Size : Vector2.Zero;
-        if (scale.Y > (isZooming ? 0.15f : 0.8f) && Covers(_sun, view) && Covers(_sky, view))
+        var least = isZooming ? 0.15f : 0.8f;
+        bool Serves(Maps maps, in View seen) => Covers(maps, seen) && ScaleOf(maps, seen).Y > least;
+
+        // A view that keeps growing gets new maps before it outgrows the ones in use. One that shrinks stays inside them,
+        // and guessing where its pan goes cost frames where the maps in use would have done.
+        var isGrowing = isZooming && view.Area.Size.Y > _lastView.Area.Size.Y;
+        var soon = isGrowing ? Ahead(view, _lastView, 2 * (SunStrips + SkyStrips + 1)) : view;
+        _lastView = view;
+        if (Serves(_maps, view) && Covers(_maps, soon))
         {
-            if (scenery.Changed is { } changed)
+            DropNext();
+            Patch(scenery);
+            return;
+        }
+
+        // Maps that still cover the view may be refined over the next frames; the next of them is kept while it serves.
+        if (Covers(_maps, view))
+        {
+            if (_next is not { } kept || !Serves(kept, view))
             {
-                Redraw(scenery, changed);
+                DropNext();
+                var wanted = view with { Area = view.Area.Union(soon.Area) };
+                _next = Fitted(new Maps(gpu, sunMapSize, skyMapSize), wanted, isZooming, isPan: false);
+            }
+
+            Patch(scenery);
+            DrawPart(_next, scenery);
+            return;
+        }
+
+        // Maps on their way that cover the view already are finished at once, which costs less than new ones.
+        if (_next is { } next && Serves(next, view))
+        {
+            Patch(scenery);
+            while (!DrawPart(next, scenery))
+            {
             }
 
             return;
         }
 
-        // Panning keeps the size of the maps' cells, so that new shadows join up with those already drawn.
-        var isPan = !isZooming && scale is { X: < 1.2f, Y: > 0.8f and < 1.2f };
-        if (!isPan)
-        {
-            var ahead = isZooming && scale.Y > 1 ? ZoomAhead : 1;
-            _fitted = view with { Area = Box2.Around(view.Area.Center, view.Area.Size * ahead) };
-        }
+        DropNext();
 
-        var (sun, sky) = Directions(view);
-        var wanted = view with { Area = Box2.Around(view.Area.Center, _fitted.Area.Size) };
-        _sun = Fit(sun, wanted, sunMapSize, isPan ? _sun.Area.Size : null);
-        _sky = Fit(sky, wanted, skyMapSize, isPan ? _sky.Area.Size : null);
-        Redraw(scenery);
+        // Panning keeps the size of the maps' cells, so that new shadows join up with those already drawn.
+        var scale = ScaleOf(_maps, view);
+        Fitted(_maps, view, isZooming, isPan: !isZooming && scale is { X: < 1.2f, Y: > 0.8f and < 1.2f });
+        Redraw(_maps, scenery);
+        Version++;
     }
 
     /// <summary>The part of the world whose light depends on what stands in <paramref name="box"/>.</summary>
@@ -82,31 +118,51 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
     {
         var (sun, sky) = Directions(view);
         var room = Box3.Around(bounds.Center, bounds.Size + new Vector3(2));
-        (_sun, _sky) = (sun with { Area = sun.Flatten(room) }, sky with { Area = sky.Flatten(room) });
-        Redraw(model);
+        (_maps.Sun, _maps.Sky) = (sun with { Area = sun.Flatten(room) }, sky with { Area = sky.Flatten(room) });
+        Redraw(_maps, model);
     }
 
     /// <summary>Starts using <paramref name="shader"/> in this light.</summary>
     public void Use(Shader shader, Matrix4x4 view)
     {
-        var blur = MathF.Max(ShadowBlur, 1.4f * CellSize(_sun, sunMapSize));
+        var (sun, sky) = (_maps.Sun, _maps.Sky);
+        var blur = MathF.Max(ShadowBlur, 1.4f * CellSize(sun, sunMapSize));
         shader.Use(view)
-            .Set("sunView", _sun.Matrix)
-            .Set("skyView", _sky.Matrix)
+            .Set("sunView", sun.Matrix)
+            .Set("skyView", sky.Matrix)
             .Set("toSun", ToSun)
-            .Set("softness", new Vector2(blur) / _sun.Area.Size)
-            .Set("lookAside", new Vector2(blur + CellSize(_sun, sunMapSize), (2 * CornerBlur) + CellSize(_sky, skyMapSize)))
-            .SetTexture("sunMap", 0, _sunMap.Texture)
-            .SetTexture("skyMap", 1, _skyMap.Texture);
+            .Set("softness", new Vector2(blur) / sun.Area.Size)
+            .Set("lookAside", new Vector2(blur + CellSize(sun, sunMapSize), (2 * CornerBlur) + CellSize(sky, skyMapSize)))
+            .SetTexture("sunMap", 0, _maps.SunMap.Texture)
+            .SetTexture("skyMap", 1, _maps.SkyMap.Texture);
+    }
+
+    /// <summary>Where the view will be after <paramref name="frames"/> more, if it goes on as in the last.</summary>
+    private static View Ahead(in View view, in View lastFrame, int frames)
+    {
+        if (lastFrame.Rotation != view.Rotation || lastFrame.Area.IsEmpty)
+        {
+            return view;
+        }
+
+        var growth = MathF.Pow(view.Area.Size.Y / lastFrame.Area.Size.Y, frames);
+        var middle = view.Area.Center + ((view.Area.Center - lastFrame.Area.Center) * frames);
+        return view with { Area = Box2.Around(middle, view.Area.Size * growth) };
     }
 
     private static float CellSize(in View map, int cells) => MathF.Max(map.Area.Size.X, map.Area.Size.Y) / cells;
+
+    private static Vector2 ScaleOf(Maps maps, in View view) =>
+        maps.Fitted.Rotation == view.Rotation ? view.Area.Size / maps.Fitted.Area.Size : Vector2.Zero;
 
     private static (View Sun, View Sky) Directions(in View view)
     {
         var yaw = float.RadiansToDegrees(MathF.Atan2(view.Forward.X, view.Forward.Z));
         return (new View(Camera.Looking(SunElevation, yaw + SunBearing), default), new View(Camera.Looking(90, yaw), default));
     }
+
+    private static bool Covers(Maps maps, in View view) =>
+        maps.Fitted.Rotation == view.Rotation && Covers(maps.Sun, view) && Covers(maps.Sky, view);
 
     private static bool Covers(in View map, in View view)
     {
@@ -137,21 +193,97 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
 
     private static Box3 WithBlur(Box3 box) => Box3.Around(box.Center, box.Size + (new Vector3(2, 0, 2) * BlurReach));
 
+    private static Rectangle Strip(int strip, int strips, int cells)
+    {
+        var height = (cells + strips - 1) / strips;
+        return new Rectangle(0, strip * height, cells, Math.Min(height, cells - (strip * height)));
+    }
+
     private static Rectangle CellsOf(Box3? box, in View map, int cells)
     {
         var whole = new Rectangle(0, 0, cells, cells);
         return box is { } part ? Rectangle.Intersect(whole, map.PixelsOf(WithBlur(part), whole.Size)) : whole;
     }
 
-    private void Redraw(IShadowCasters casters, Box3? only = null)
+    /// <summary>Sets where <paramref name="maps"/> look for <paramref name="view"/>, without drawing them.</summary>
+    private Maps Fitted(Maps maps, in View view, bool isZooming, bool isPan)
     {
-        DrawDepths(_sunMap, _sun, CellsOf(only, _sun, sunMapSize), casters, withGround: false);
-        DrawDepths(_heights, _sky, CellsOf(only, _sky, skyMapSize), casters, withGround: true);
+        if (!isPan)
+        {
+            var scale = ScaleOf(_maps, view);
+            var ahead = isZooming && scale.Y > 1 ? ZoomAhead : 1;
+            maps.Fitted = view with { Area = Box2.Around(view.Area.Center, view.Area.Size * ahead) };
+        }
+
+        var (sun, sky) = Directions(view);
+        var wanted = view with { Area = Box2.Around(view.Area.Center, maps.Fitted.Area.Size) };
+        maps.Sun = Fit(sun, wanted, sunMapSize, isPan ? maps.Sun.Area.Size : null);
+        maps.Sky = Fit(sky, wanted, skyMapSize, isPan ? maps.Sky.Area.Size : null);
+        return maps;
+    }
+
+    /// <summary>Redraws what the scenery changed, in the maps in use and in those on their way.</summary>
+    private void Patch(SceneryBatches scenery)
+    {
+        if (scenery.Changed is { } changed)
+        {
+            Redraw(_maps, scenery, changed);
+            if (_next is { } next)
+            {
+                DrawDepths(next.SunMap, next.Sun, CellsOf(changed, next.Sun, sunMapSize), scenery, withGround: false);
+                DrawDepths(next.Heights, next.Sky, CellsOf(changed, next.Sky, skyMapSize), scenery, withGround: true);
+                gpu.Confine(null);
+            }
+        }
+    }
+
+    /// <summary>Draws the next part of <paramref name="next"/>, and puts the maps in use once they are whole.</summary>
+    /// <returns>Whether they are.</returns>
+    private bool DrawPart(Maps next, IShadowCasters casters)
+    {
+        var part = next.PartsDrawn++;
+        if (part < SunStrips)
+        {
+            DrawDepths(next.SunMap, next.Sun, Strip(part, SunStrips, sunMapSize), casters, withGround: false);
+            gpu.Confine(null);
+            return false;
+        }
+
+        if (part < SunStrips + SkyStrips)
+        {
+            DrawDepths(next.Heights, next.Sky, Strip(part - SunStrips, SkyStrips, skyMapSize), casters, withGround: true);
+            gpu.Confine(null);
+            return false;
+        }
+
+        BlurSky(next);
+        var old = _maps;
+        (_maps, _next) = (next, null);
+        old.Delete();
+        Version++;
+        return true;
+    }
+
+    private void DropNext()
+    {
+        _next?.Delete();
+        _next = null;
+    }
+
+    private void Redraw(Maps maps, IShadowCasters casters, Box3? only = null)
+    {
+        DrawDepths(maps.SunMap, maps.Sun, CellsOf(only, maps.Sun, sunMapSize), casters, withGround: false);
+        DrawDepths(maps.Heights, maps.Sky, CellsOf(only, maps.Sky, skyMapSize), casters, withGround: true);
+        BlurSky(maps);
+    }
+
+    private void BlurSky(Maps maps)
+    {
         gpu.Begin(Pass.Filter);
         _wholeMap.Clear();
         _wholeMap.Add(Gpu.Square, new Instance(Matrix4x4.Identity, Color.White));
-        Blur(gpu.BlurDepths, _heights, _halfBlurred, Vector2.UnitX);
-        Blur(gpu.Blur, _halfBlurred, _skyMap, Vector2.UnitY);
+        Blur(gpu.BlurDepths, maps.Heights, _halfBlurred, Vector2.UnitX, maps.Sky);
+        Blur(gpu.Blur, _halfBlurred, maps.SkyMap, Vector2.UnitY, maps.Sky);
         gpu.Confine(null);
     }
 
@@ -160,6 +292,7 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
         gpu.Confine(cells);
         if (cells is { Width: > 0, Height: > 0 })
         {
+            gpu.Drawn = gpu.Drawn with { Cells = gpu.Drawn.Cells + (cells.Width * cells.Height) };
             map.Bind();
             gpu.Gl.Viewport(cells);
             gpu.Clear(Color.Clear);
@@ -168,14 +301,41 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
         }
     }
 
-    private void Blur(Shader shader, RenderTarget from, RenderTarget to, Vector2 direction)
+    private void Blur(Shader shader, RenderTarget from, RenderTarget to, Vector2 direction, in View sky)
     {
         to.Bind();
         shader.Use(Matrix4x4.Identity)
             .SetTexture("source", 0, from.Texture)
-            .Set("stride", direction * CornerBlur / _sky.Area.Size)
+            .Set("stride", direction * CornerBlur / sky.Area.Size)
             .Set("reach", Camera.Reach);
         _wholeMap.DrawWhole();
+    }
+
+    /// <summary>A map of the scenery as the sun sees it, and one of its blurred heights as the sky does.</summary>
+    private sealed class Maps(Gpu gpu, int sunMapSize, int skyMapSize)
+    {
+        public RenderTarget SunMap { get; } = RenderTarget.Depths(gpu.Gl, new Size(sunMapSize, sunMapSize), compares: true);
+
+        public RenderTarget Heights { get; } = RenderTarget.Depths(gpu.Gl, new Size(skyMapSize, skyMapSize), compares: false);
+
+        public RenderTarget SkyMap { get; } = RenderTarget.Numbers(gpu.Gl, new Size(skyMapSize, skyMapSize));
+
+        public View Sun { get; set; }
+
+        public View Sky { get; set; }
+
+        /// <summary>The view that the maps were made for.</summary>
+        public View Fitted { get; set; }
+
+        public int PartsDrawn { get; set; }
+
+        /// <summary>Frees them before the context goes, as maps are replaced many times in a run.</summary>
+        public void Delete()
+        {
+            SunMap.Dispose();
+            Heights.Dispose();
+            SkyMap.Dispose();
+        }
     }
 }
 

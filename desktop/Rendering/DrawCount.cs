@@ -1,4 +1,6 @@
 namespace Vesk.Desktop.Rendering;
 
 /// <summary>What was handed to the graphics card for one picture of the scene, shadows included.</summary>
-public readonly record struct DrawCount(int Calls, int Triangles);
+/// <param name="Pixels">Pixels of kept scenery painted afresh, where the scenery is kept from frame to frame.</param>
+/// <param name="Cells">Cells of the light's maps drawn afresh.</param>
+public readonly record struct DrawCount(int Calls, int Triangles, int Pixels = 0, int Cells = 0);

@@ -62,7 +62,8 @@ internal sealed class Gpu
 
     public Shader Smooth { get; }
 
-    public void CountDraw(long indices) => Drawn = new DrawCount(Drawn.Calls + 1, Drawn.Triangles + (int)(indices / 3));
+    public void CountDraw(long indices) =>
+        Drawn = Drawn with { Calls = Drawn.Calls + 1, Triangles = Drawn.Triangles + (int)(indices / 3) };
 
     /// <summary>Undoes whatever drawing the interface has left set.</summary>
     public void Reset()

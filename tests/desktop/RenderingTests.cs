@@ -62,7 +62,7 @@ public sealed class RenderingTests : IDisposable
             using var renderer = new OffscreenRenderer(alwaysFine);
             for (var i = 0; i < frames; i++)
             {
-                _camera.Transform.Position += i < 10 ? default : new Vector3(i < 45 ? 0.43f : -0.31f, 0, 0.07f);
+                _camera.Transform.Position += i is < 10 or >= 60 ? default : new Vector3(i < 45 ? 0.43f : -0.31f, 0, 0.07f);
                 renderer.Draw(_host.App);
             }
 
@@ -70,7 +70,7 @@ public sealed class RenderingTests : IDisposable
             return picture.Pixels;
         }
 
-        var (kept, fresh) = (PanAndCapture(alwaysFine: false, frames: 60), PanAndCapture(alwaysFine: true, frames: 0));
+        var (kept, fresh) = (PanAndCapture(alwaysFine: false, frames: 100), PanAndCapture(alwaysFine: true, frames: 0));
         Assert.InRange(kept.Zip(fresh).Count(pair => Math.Abs(pair.First.Blue - pair.Second.Blue) > 20), 0, 50);
     }
 
@@ -84,7 +84,7 @@ public sealed class RenderingTests : IDisposable
         {
             using var renderer = new OffscreenRenderer(alwaysFine);
             _camera.Size = 10;
-            for (var i = 0; i < 70; i++)
+            for (var i = 0; i < 100; i++)
             {
                 // In, out past where it began, and still again, by steps small enough to be stretched.
                 _camera.Size = i switch { < 20 => 10 - (0.15f * i), < 50 => 7 + (0.17f * (i - 20)), _ => 12.1f };
@@ -98,6 +98,47 @@ public sealed class RenderingTests : IDisposable
         }
 
         var (kept, fresh) = (ZoomAndCapture(alwaysFine: false), ZoomAndCapture(alwaysFine: true));
+        Assert.InRange(kept.Zip(fresh).Count(pair => Math.Abs(pair.First.Blue - pair.Second.Blue) > 20), 0, 50);
+    }
+
+    [Fact]
+    public void A_long_zoom_paints_the_kept_picture_and_its_light_anew_a_part_a_frame_and_ends_as_one_drawn_afresh()
+    {
+        AddCrates(Root.AddScenery);
+        SKColor[] GlideAndCapture(bool alwaysFine)
+        {
+            using var renderer = new OffscreenRenderer(alwaysFine);
+            _camera.Size = 30;
+            DrawCount Most(int frames, Func<int, float> size)
+            {
+                var most = default(DrawCount);
+                for (var i = 0; i < frames; i++)
+                {
+                    _camera.Size = size(i);
+                    renderer.Draw(_host.App);
+                    var frame = renderer.LastFrame;
+                    most = most with { Pixels = Math.Max(most.Pixels, frame.Pixels), Cells = Math.Max(most.Cells, frame.Cells) };
+                }
+
+                return most;
+            }
+
+            // The first frames draw everything whole. Then, as a room's window takes the camera to it and back: in by
+            // more than twice, a few hundredths a frame, still again, and out.
+            var whole = Most(30, _ => 30);
+            var most = Most(120, i => 30 * MathF.Pow(0.97f, Math.Min(i, 30)));
+            var back = Most(90, i => 30 * MathF.Pow(0.97f, Math.Max(30 - i, 0)));
+            most = most with { Pixels = Math.Max(most.Pixels, back.Pixels), Cells = Math.Max(most.Cells, back.Cells) };
+            if (!alwaysFine)
+            {
+                Assert.InRange(most.Pixels, 0, whole.Pixels / 2);
+                Assert.InRange(most.Cells, 0, whole.Cells / 3);
+            }
+            using var picture = Capture(renderer);
+            return picture.Pixels;
+        }
+
+        var (kept, fresh) = (GlideAndCapture(alwaysFine: false), GlideAndCapture(alwaysFine: true));
         Assert.InRange(kept.Zip(fresh).Count(pair => Math.Abs(pair.First.Blue - pair.Second.Blue) > 20), 0, 50);
     }
 
