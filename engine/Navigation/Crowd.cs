@@ -38,12 +38,23 @@ public sealed class Crowd
 
     private readonly SceneLoader _scenes;
     private readonly List<NavAgent> _agents = [];
-    private readonly List<NavAgent> _walkers = [];
+
+    // Side by side with the agents, in the same order: a frame reads these and seldom an agent's own object.
+    private AgentState[] _states = new AgentState[64];
+
+    /// <summary>Where each walker's body is, on the ground and at the height of its floor, for whoever comes close.</summary>
+    private Vector3[] _bodies = new Vector3[64];
+
+    private readonly List<int> _walkers = [];
+    private int[] _moved = new int[64];
     private readonly Passing[] _grid = new Passing[GridSize * GridSize];
     private readonly Sighting[] _standing = new Sighting[GridSize * GridSize];
     private NavSurface? _surface;
     private int _frame = LookEvery;
     private int _lastStanding = int.MinValue / 2;
+
+    /// <summary>Where an agent that left the crowd is in the arrays: nowhere any agent is, nor any index would be.</summary>
+    private const int Gone = int.MaxValue >> 2;
 
     internal Crowd(SceneLoader scenes) => _scenes = scenes;
 
@@ -63,10 +74,12 @@ public sealed class Crowd
     public float RoomAt(Vector3 spot, float within)
     {
         var (room, ground) = (within, spot.Ground());
-        foreach (var agent in _agents)
+        for (var i = 0; i < _agents.Count; i++)
         {
-            var at = agent.Transform.Position;
-            if (agent.HoldsGround && Math.Abs(at.Y - spot.Y) < 1)
+            // A walker is where its last step put it; anyone else may have been moved by other means since.
+            ref readonly var state = ref _states[i];
+            var at = state.IsWalking && !state.HasNewPath ? _bodies[i] : state.Transform!.Position;
+            if ((state.IsRunning || _agents[i].HoldsGround) && Math.Abs(at.Y - spot.Y) < 1)
             {
                 room = Math.Min(room, Vector2.Distance(at.Ground(), ground));
             }
@@ -75,46 +88,60 @@ public sealed class Crowd
         return room;
     }
 
+    internal ref AgentState StateAt(int slot) => ref _states[slot];
+
     internal void Add(NavAgent agent)
     {
-        if (!agent.IsInCrowd)
+        if (agent.IsInCrowd)
         {
-            agent.IsInCrowd = true;
-            _agents.Add(agent);
+            return;
         }
+
+        var slot = _agents.Count;
+        if (slot == _states.Length)
+        {
+            Array.Resize(ref _states, slot * 2);
+            Array.Resize(ref _bodies, slot * 2);
+            Array.Resize(ref _moved, slot * 2);
+        }
+
+        _agents.Add(agent);
+        agent.Join(this, slot);
     }
 
     internal void Step(float seconds)
     {
         _frame++;
         var hasLeavers = false;
-        for (var i = 0; i < _agents.Count; i++)
+        var count = _agents.Count;
+        for (var i = 0; i < count; i++)
         {
-            var agent = _agents[i];
-            hasLeavers |= !agent.HoldsGround;
-            if (agent.IsWalking)
+            ref var state = ref _states[i];
+            var holdsGround = state.IsRunning || _agents[i].HoldsGround;
+            hasLeavers |= !holdsGround;
+            if (state.IsWalking)
             {
-                if ((i + _frame) % LookEvery == 0 || agent.HasNewPath)
+                if ((i + _frame) % LookEvery == 0 || state.HasNewPath)
                 {
-                    agent.HasNewPath = false;
-                    LookAround(agent, i);
+                    state.HasNewPath = false;
+                    LookAround(ref state, i);
 
                     // Someone moving up a line stops on a spot that a walker may be crossing just then, so whoever looks
                     // that far ahead sees them there already.
-                    if (agent.RemainingDistance - agent.StoppingDistance < LookAhead)
+                    if (state.RemainingDistance - state.StoppingDistance < LookAhead)
                     {
-                        var goal = agent.Goal;
+                        var goal = state.Goal;
                         Cell(_standing, goal) = Sighting.Arriving(goal, i, _frame);
                         _lastStanding = _frame;
                     }
                 }
 
-                agent.Walk(seconds);
-                _walkers.Add(agent);
+                _bodies[i] = state.Walk(seconds);
+                _walkers.Add(i);
             }
-            else if ((i + _frame) % LookEvery == 0 && agent.HoldsGround)
+            else if ((i + _frame) % LookEvery == 0 && holdsGround)
             {
-                var at = agent.Transform.Position.Ground();
+                var at = state.Transform!.Position.Ground();
                 Cell(_standing, at) = new Sighting(at, i, _frame);
                 _lastStanding = _frame;
             }
@@ -131,11 +158,50 @@ public sealed class Crowd
 
         if (hasLeavers)
         {
-            _agents.RemoveAll(static agent => !(agent.IsInCrowd = agent.HoldsGround));
+            Compact();
         }
     }
 
-    private void LookAround(NavAgent agent, int index)
+    /// <summary>
+    /// Lets go of those who no longer hold ground, moves the others up in the arrays, keeping their order, and tells the
+    /// grid's recent entries where the agents they name now are.
+    /// </summary>
+    private void Compact()
+    {
+        var (kept, count) = (0, _agents.Count);
+        for (var i = 0; i < count; i++)
+        {
+            var agent = _agents[i];
+            if (!agent.HoldsGround)
+            {
+                agent.Leave();
+                _moved[i] = Gone;
+                continue;
+            }
+
+            (_agents[kept], _states[kept], _bodies[kept], agent.Slot, _moved[i]) = (agent, _states[i], _bodies[i], kept, kept);
+            kept++;
+        }
+
+        _agents.RemoveRange(kept, count - kept);
+        Array.Clear(_states, kept, count - kept);
+        for (var cell = 0; cell < _grid.Length; cell++)
+        {
+            if (_frame - _grid[cell].Frame <= LookEvery)
+            {
+                _grid[cell] = _grid[cell] with { Agent = MovedTo(_grid[cell].Agent, count) };
+            }
+
+            if (_frame - _standing[cell].Frame <= LookEvery)
+            {
+                _standing[cell] = _standing[cell].For(MovedTo(_standing[cell].Agent, count));
+            }
+        }
+    }
+
+    private int MovedTo(int agent, int count) => agent < count ? _moved[agent] : Gone;
+
+    private void LookAround(ref AgentState agent, int index)
     {
         var (track, course, velocity, left) = (agent.Track, agent.Course, agent.Course * agent.Speed, agent.Heading.Left());
         var push = Vector2.Zero;
@@ -154,7 +220,7 @@ public sealed class Crowd
                 var cell = CellIndex(x, y);
                 ref var seen = ref _grid[cell];
                 cells[count] = cell;
-                count += Convert.ToInt32(_frame - seen.Frame <= LookEvery & seen.Agent != agent);
+                count += Convert.ToInt32(_frame - seen.Frame <= LookEvery & seen.Agent != index);
             }
         }
 
@@ -176,8 +242,8 @@ public sealed class Crowd
 
         var length = push.Length();
         push = length > WidestSidestep ? push * (WidestSidestep / length) : length > SmallestSidestep ? push : default;
-        var aside = agent.Course.Left();
-        var detour = _frame - _lastStanding <= LookEvery ? Detour(agent, index, track, aside) : 0;
+        var aside = course.Left();
+        var detour = _frame - _lastStanding <= LookEvery ? Detour(ref agent, index, track, aside) : 0;
         if (detour != 0 && (CanGoRound(track, push + (aside * detour))
             || CanGoRound(track, push + (aside * (detour = OtherWayRound(detour))))))
         {
@@ -193,9 +259,11 @@ public sealed class Crowd
     /// A walker who has come inside another's body after all moves out by its share of the overlap, since stepping aside in
     /// time cannot always be done: at a corner, against a wall, among several at once.
     /// </summary>
-    private void KeepApart(NavAgent agent, NavMesh mesh)
+    private void KeepApart(int index, NavMesh mesh)
     {
-        var (place, height, left) = (agent.Place, agent.Height, agent.Course.Left());
+        ref var agent = ref _states[index];
+        var (body, left) = (_bodies[index], agent.Course.Left());
+        var (place, height) = (body.Ground(), body.Y);
         var (push, anyStanding) = (Vector2.Zero, _frame - _lastStanding <= LookEvery);
 
         // Only the cells that a body touching this one can be on.
@@ -207,10 +275,11 @@ public sealed class Crowd
             {
                 // Every walker is put on the grid each frame, so an older entry is someone who has stopped or moved on.
                 var passing = Cell(_grid, x, y);
-                if (_frame - passing.Frame <= 1 && passing.Agent is { } other && other != agent
-                    && Math.Abs(other.Height - height) < 1)
+                if (_frame - passing.Frame <= 1 && passing.Agent is var other && other != index && other != Gone
+                    && _bodies[other] is var at && Math.Abs(at.Y - height) < 1
+                    && Out(place - at.Ground(), left) is var apart && apart != default)
                 {
-                    push += Out(place - other.Place, left) * (other.CanBeNudged ? 0.5f : 1);
+                    push += apart * (_states[other].CanBeNudged ? 0.5f : 1);
                 }
 
                 // Whoever stands there stays put, and so do those about to.
@@ -224,8 +293,8 @@ public sealed class Crowd
             }
         }
 
-        agent.Nudge(push, mesh, WidestSidestep);
-        Cell(_grid, agent.Place) = new Passing(agent.Track, agent.Course * agent.Speed, agent, _frame);
+        body = _bodies[index] = agent.Nudge(body, push, mesh, WidestSidestep);
+        Cell(_grid, body.Ground()) = new Passing(agent.Track, agent.Course * agent.Speed, index, _frame);
     }
 
     /// <summary>How far to move out of a body whose centre lies <paramref name="apart"/> behind; dead centre to the left.</summary>
@@ -242,10 +311,10 @@ public sealed class Crowd
     }
 
     /// <summary>How far aside to go round whoever stands on the way ahead; walkers do all of it, since they alone move.</summary>
-    private float Detour(NavAgent agent, int index, Vector2 track, Vector2 left)
+    private float Detour(ref AgentState agent, int index, Vector2 track, Vector2 left)
     {
         var (course, reach) = (agent.Course, Math.Min(LookAhead, agent.RemainingDistance));
-        var (body, ahead) = (agent.Transform.Position.Ground(), track + (agent.Course * PersonalSpace));
+        var (body, ahead) = (agent.Transform!.Position.Ground(), track + (agent.Course * PersonalSpace));
         var (column, row) = (Column(ahead.X), Column(ahead.Y));
         var (toLeft, toRight) = (0f, 0f);
         for (var y = row - 2; y <= row + 2; y++)
@@ -301,11 +370,14 @@ public sealed class Crowd
         public bool IsArriving => Mark < 0;
 
         public static Sighting Arriving(Vector2 goal, int agent, int frame) => new(goal, ~agent, frame);
+
+        /// <summary>The same sighting, of an agent now at <paramref name="agent"/> in the arrays.</summary>
+        public Sighting For(int agent) => this with { Mark = IsArriving ? ~agent : agent };
     }
 
     /// <summary>
-    /// A walker lately on this cell: where its route had brought it and how fast it went, and the walker, who is asked
-    /// where it is now.
+    /// A walker lately on this cell: where its route had brought it and how fast it went, and the walker's place in the
+    /// arrays, where one reads where it is now.
     /// </summary>
-    private readonly record struct Passing(Vector2 Track, Vector2 Velocity, NavAgent? Agent, int Frame);
+    private readonly record struct Passing(Vector2 Track, Vector2 Velocity, int Agent, int Frame);
 }
