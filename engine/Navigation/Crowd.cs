@@ -49,6 +49,10 @@ public sealed class Crowd
     private int[] _moved = new int[64];
     private readonly Passing[] _grid = new Passing[GridSize * GridSize];
     private readonly Sighting[] _standing = new Sighting[GridSize * GridSize];
+
+    // When each cell was last written, apart from what was written: most cells hold nobody lately, and their stamps alone
+    // fit in the processor's nearest caches.
+    private readonly Stamps[] _stamps = new Stamps[GridSize * GridSize];
     private NavSurface? _surface;
     private int _frame = LookEvery;
     private int _lastStanding = int.MinValue / 2;
@@ -131,8 +135,7 @@ public sealed class Crowd
                     if (state.RemainingDistance - state.StoppingDistance < LookAhead)
                     {
                         var goal = state.Goal;
-                        Cell(_standing, goal) = Sighting.Arriving(goal, i, _frame);
-                        _lastStanding = _frame;
+                        See(goal, Sighting.Arriving(goal, i));
                     }
                 }
 
@@ -142,8 +145,7 @@ public sealed class Crowd
             else if ((i + _frame) % LookEvery == 0 && holdsGround)
             {
                 var at = state.Transform!.Position.Ground();
-                Cell(_standing, at) = new Sighting(at, i, _frame);
-                _lastStanding = _frame;
+                See(at, new Sighting(at, i));
             }
         }
 
@@ -187,12 +189,12 @@ public sealed class Crowd
         Array.Clear(_states, kept, count - kept);
         for (var cell = 0; cell < _grid.Length; cell++)
         {
-            if (_frame - _grid[cell].Frame <= LookEvery)
+            if (_frame - _stamps[cell].Passed <= LookEvery)
             {
                 _grid[cell] = _grid[cell] with { Agent = MovedTo(_grid[cell].Agent, count) };
             }
 
-            if (_frame - _standing[cell].Frame <= LookEvery)
+            if (_frame - _stamps[cell].Seen <= LookEvery)
             {
                 _standing[cell] = _standing[cell].For(MovedTo(_standing[cell].Agent, count));
             }
@@ -218,9 +220,8 @@ public sealed class Crowd
             for (var x = column - 2; x < column + 2; x++)
             {
                 var cell = CellIndex(x, y);
-                ref var seen = ref _grid[cell];
                 cells[count] = cell;
-                count += Convert.ToInt32(_frame - seen.Frame <= LookEvery & seen.Agent != index);
+                count += Convert.ToInt32(_frame - _stamps[cell].Passed <= LookEvery);
             }
         }
 
@@ -229,6 +230,7 @@ public sealed class Crowd
         foreach (var cell in cells[..count])
         {
             ref readonly var seen = ref _grid[cell];
+            var isOther = Convert.ToInt32(seen.Agent != index);
             var apart = seen.Track - track;
             var closing = seen.Velocity - velocity;
             var soon = float.ClampNative(-Vector2.Dot(apart, closing) / (closing.LengthSquared() + 1e-6f), 0, Foresight);
@@ -237,7 +239,7 @@ public sealed class Crowd
 
             // Two who would meet dead centre each take their own left.
             var away = (miss * (-1 / float.MaxNative(gap, 1e-4f))) + (left * Convert.ToInt32(gap <= 1e-4f));
-            push += float.MaxNative(PersonalSpace - gap, 0) / 2 * away;
+            push += float.MaxNative(PersonalSpace - gap, 0) / 2 * isOther * away;
         }
 
         var length = push.Length();
@@ -274,8 +276,8 @@ public sealed class Crowd
             for (var x = west; x <= east; x++)
             {
                 // Every walker is put on the grid each frame, so an older entry is someone who has stopped or moved on.
-                var passing = Cell(_grid, x, y);
-                if (_frame - passing.Frame <= 1 && passing.Agent is var other && other != index && other != Gone
+                var (cell, stamps) = (CellIndex(x, y), Cell(_stamps, x, y));
+                if (_frame - stamps.Passed <= 1 && _grid[cell].Agent is var other && other != index && other != Gone
                     && _bodies[other] is var at && Math.Abs(at.Y - height) < 1
                     && Out(place - at.Ground(), left) is var apart && apart != default)
                 {
@@ -283,18 +285,17 @@ public sealed class Crowd
                 }
 
                 // Whoever stands there stays put, and so do those about to.
-                if (anyStanding)
+                if (anyStanding && _frame - stamps.Seen <= LookEvery && _standing[cell] is { IsArriving: false } standing)
                 {
-                    var standing = Cell(_standing, x, y);
-                    push += _frame - standing.Frame <= LookEvery && !standing.IsArriving
-                        ? Out(place - standing.Track, left)
-                        : default;
+                    push += Out(place - standing.Track, left);
                 }
             }
         }
 
         body = _bodies[index] = agent.Nudge(body, push, mesh, WidestSidestep);
-        Cell(_grid, body.Ground()) = new Passing(agent.Track, agent.Course * agent.Speed, index, _frame);
+        var (column, row) = (Column(body.X), Column(body.Z));
+        Cell(_grid, column, row) = new Passing(agent.Track, agent.Course * agent.Speed, index);
+        Cell(_stamps, column, row).Passed = _frame;
     }
 
     /// <summary>How far to move out of a body whose centre lies <paramref name="apart"/> behind; dead centre to the left.</summary>
@@ -322,8 +323,7 @@ public sealed class Crowd
             for (var x = column - 2; x <= column + 2; x++)
             {
                 // Most of the ground has nobody standing on it, so this is a branch worth taking.
-                var seen = Cell(_standing, x, y);
-                if (_frame - seen.Frame > LookEvery || seen.Agent == index)
+                if (_frame - Cell(_stamps, x, y).Seen > LookEvery || Cell(_standing, x, y) is var seen && seen.Agent == index)
                 {
                     continue;
                 }
@@ -362,14 +362,22 @@ public sealed class Crowd
 
     private static int CellIndex(int column, int row) => ((row & (GridSize - 1)) * GridSize) + (column & (GridSize - 1));
 
+    /// <summary>Puts on the grid someone seen standing, or about to stop, at <paramref name="at"/>.</summary>
+    private void See(Vector2 at, Sighting sighting)
+    {
+        var (column, row) = (Column(at.X), Column(at.Y));
+        Cell(_standing, column, row) = sighting;
+        Cell(_stamps, column, row).Seen = _lastStanding = _frame;
+    }
+
     /// <summary>Someone who stands, or who is about to stop there, whose index is then kept complemented.</summary>
-    private readonly record struct Sighting(Vector2 Track, int Mark, int Frame)
+    private readonly record struct Sighting(Vector2 Track, int Mark)
     {
         public int Agent => Mark ^ (Mark >> 31);
 
         public bool IsArriving => Mark < 0;
 
-        public static Sighting Arriving(Vector2 goal, int agent, int frame) => new(goal, ~agent, frame);
+        public static Sighting Arriving(Vector2 goal, int agent) => new(goal, ~agent);
 
         /// <summary>The same sighting, of an agent now at <paramref name="agent"/> in the arrays.</summary>
         public Sighting For(int agent) => this with { Mark = IsArriving ? ~agent : agent };
@@ -379,5 +387,12 @@ public sealed class Crowd
     /// A walker lately on this cell: where its route had brought it and how fast it went, and the walker's place in the
     /// arrays, where one reads where it is now.
     /// </summary>
-    private readonly record struct Passing(Vector2 Track, Vector2 Velocity, int Agent, int Frame);
+    private readonly record struct Passing(Vector2 Track, Vector2 Velocity, int Agent);
+
+    /// <summary>The frames in which a cell was last passed and last seen stood on.</summary>
+    private struct Stamps
+    {
+        public int Passed;
+        public int Seen;
+    }
 }
