@@ -45,13 +45,15 @@ public sealed class Crowd
     /// <summary>Where each walker's body is, on the ground and at the height of its floor, for whoever comes close.</summary>
     private Vector3[] _bodies = new Vector3[64];
 
+    /// <summary>How each walker went when it was last put on the grid, for those who look around.</summary>
+    private Passing[] _passings = new Passing[64];
+
     private readonly List<int> _walkers = [];
     private int[] _moved = new int[64];
-    private readonly Passing[] _grid = new Passing[GridSize * GridSize];
     private readonly Sighting[] _standing = new Sighting[GridSize * GridSize];
 
-    // When each cell was last written, apart from what was written: most cells hold nobody lately, and their stamps alone
-    // fit in the processor's nearest caches.
+    // Who passed each cell and when, and when someone was seen standing there, apart from what was seen: most cells hold
+    // nobody lately, and their stamps alone fit in the processor's nearer caches.
     private readonly Stamps[] _stamps = new Stamps[GridSize * GridSize];
     private NavSurface? _surface;
     private int _frame = LookEvery;
@@ -106,6 +108,7 @@ public sealed class Crowd
         {
             Array.Resize(ref _states, slot * 2);
             Array.Resize(ref _bodies, slot * 2);
+            Array.Resize(ref _passings, slot * 2);
             Array.Resize(ref _moved, slot * 2);
         }
 
@@ -181,17 +184,18 @@ public sealed class Crowd
                 continue;
             }
 
-            (_agents[kept], _states[kept], _bodies[kept], agent.Slot, _moved[i]) = (agent, _states[i], _bodies[i], kept, kept);
+            (_agents[kept], _states[kept], _bodies[kept], _passings[kept]) = (agent, _states[i], _bodies[i], _passings[i]);
+            (agent.Slot, _moved[i]) = (kept, kept);
             kept++;
         }
 
         _agents.RemoveRange(kept, count - kept);
         Array.Clear(_states, kept, count - kept);
-        for (var cell = 0; cell < _grid.Length; cell++)
+        for (var cell = 0; cell < _stamps.Length; cell++)
         {
             if (_frame - _stamps[cell].Passed <= LookEvery)
             {
-                _grid[cell] = _grid[cell] with { Agent = MovedTo(_grid[cell].Agent, count) };
+                _stamps[cell].Passer = MovedTo(_stamps[cell].Passer, count);
             }
 
             if (_frame - _stamps[cell].Seen <= LookEvery)
@@ -229,8 +233,9 @@ public sealed class Crowd
         // the next moments.
         foreach (var cell in cells[..count])
         {
-            ref readonly var seen = ref _grid[cell];
-            var isOther = Convert.ToInt32(seen.Agent != index);
+            var passer = _stamps[cell].Passer;
+            ref readonly var seen = ref _passings[passer == Gone ? index : passer];
+            var isOther = Convert.ToInt32(passer != index & passer != Gone);
             var apart = seen.Track - track;
             var closing = seen.Velocity - velocity;
             var soon = float.ClampNative(-Vector2.Dot(apart, closing) / (closing.LengthSquared() + 1e-6f), 0, Foresight);
@@ -276,8 +281,9 @@ public sealed class Crowd
             for (var x = west; x <= east; x++)
             {
                 // Every walker is put on the grid each frame, so an older entry is someone who has stopped or moved on.
-                var (cell, stamps) = (CellIndex(x, y), Cell(_stamps, x, y));
-                if (_frame - stamps.Passed <= 1 && _grid[cell].Agent is var other && other != index && other != Gone
+                var cell = CellIndex(x, y);
+                var stamps = _stamps[cell];
+                if (_frame - stamps.Passed <= 1 && stamps.Passer is var other && other != index && other != Gone
                     && _bodies[other] is var at && Math.Abs(at.Y - height) < 1
                     && Out(place - at.Ground(), left) is var apart && apart != default)
                 {
@@ -294,8 +300,9 @@ public sealed class Crowd
 
         body = _bodies[index] = agent.Nudge(body, push, mesh, WidestSidestep);
         var (column, row) = (Column(body.X), Column(body.Z));
-        Cell(_grid, column, row) = new Passing(agent.Track, agent.Course * agent.Speed, index);
-        Cell(_stamps, column, row).Passed = _frame;
+        _passings[index] = new Passing(agent.Track, agent.Course * agent.Speed);
+        ref var passed = ref Cell(_stamps, column, row);
+        (passed.Passer, passed.Passed) = (index, _frame);
     }
 
     /// <summary>How far to move out of a body whose centre lies <paramref name="apart"/> behind; dead centre to the left.</summary>
@@ -383,15 +390,16 @@ public sealed class Crowd
         public Sighting For(int agent) => this with { Mark = IsArriving ? ~agent : agent };
     }
 
-    /// <summary>
-    /// A walker lately on this cell: where its route had brought it and how fast it went, and the walker's place in the
-    /// arrays, where one reads where it is now.
-    /// </summary>
-    private readonly record struct Passing(Vector2 Track, Vector2 Velocity, int Agent);
+    /// <summary>Where a walker's route had brought it when it was last put on the grid, and how fast it went.</summary>
+    private readonly record struct Passing(Vector2 Track, Vector2 Velocity);
 
-    /// <summary>The frames in which a cell was last passed and last seen stood on.</summary>
+    /// <summary>
+    /// The walker who passed a cell last, by its place in the arrays, and the frames in which the cell was last passed and
+    /// last seen stood on.
+    /// </summary>
     private struct Stamps
     {
+        public int Passer;
         public int Passed;
         public int Seen;
     }
