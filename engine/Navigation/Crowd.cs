@@ -36,6 +36,9 @@ public sealed class Crowd
     /// </summary>
     private const int GridSize = 128;
 
+    /// <summary>A quarter of the frames after which a stamp's age wraps.</summary>
+    private const int RestampEvery = 1 << 14;
+
     private readonly SceneLoader _scenes;
     private readonly List<NavAgent> _agents = [];
 
@@ -118,7 +121,11 @@ public sealed class Crowd
 
     internal void Step(float seconds)
     {
-        _frame++;
+        if (++_frame % RestampEvery == 0)
+        {
+            Restamp();
+        }
+
         var hasLeavers = false;
         var count = _agents.Count;
         for (var i = 0; i < count; i++)
@@ -193,15 +200,33 @@ public sealed class Crowd
         Array.Clear(_states, kept, count - kept);
         for (var cell = 0; cell < _stamps.Length; cell++)
         {
-            if (_frame - _stamps[cell].Passed <= LookEvery)
+            if (Age(_stamps[cell].Passed) <= LookEvery)
             {
                 _stamps[cell].Passer = MovedTo(_stamps[cell].Passer, count);
             }
 
-            if (_frame - _stamps[cell].Seen <= LookEvery)
+            if (Age(_stamps[cell].Seen) <= LookEvery)
             {
                 _standing[cell] = _standing[cell].For(MovedTo(_standing[cell].Agent, count));
             }
+        }
+    }
+
+    /// <summary>
+    /// How many frames ago a stamp was made. Stamps keep only the low bits of the frame, so that a cell takes up less of the
+    /// caches; <see cref="Restamp"/> keeps an old one from coming round to look new.
+    /// </summary>
+    private int Age(ushort stamp) => (ushort)(_frame - stamp);
+
+    /// <summary>Makes every stamp older than anything looked for only just so, long before its age could wrap.</summary>
+    private void Restamp()
+    {
+        var old = (ushort)(_frame - LookEvery - 1);
+        for (var cell = 0; cell < _stamps.Length; cell++)
+        {
+            ref var stamps = ref _stamps[cell];
+            (stamps.Passed, stamps.Seen) = (Age(stamps.Passed) > LookEvery ? old : stamps.Passed,
+                Age(stamps.Seen) > LookEvery ? old : stamps.Seen);
         }
     }
 
@@ -225,7 +250,7 @@ public sealed class Crowd
             {
                 var cell = CellIndex(x, y);
                 cells[count] = cell;
-                count += Convert.ToInt32(_frame - _stamps[cell].Passed <= LookEvery);
+                count += Convert.ToInt32(Age(_stamps[cell].Passed) <= LookEvery);
             }
         }
 
@@ -283,7 +308,7 @@ public sealed class Crowd
                 // Every walker is put on the grid each frame, so an older entry is someone who has stopped or moved on.
                 var cell = CellIndex(x, y);
                 var stamps = _stamps[cell];
-                if (_frame - stamps.Passed <= 1 && stamps.Passer is var other && other != index && other != Gone
+                if (Age(stamps.Passed) <= 1 && stamps.Passer is var other && other != index && other != Gone
                     && _bodies[other] is var at && Math.Abs(at.Y - height) < 1
                     && Out(place - at.Ground(), left) is var apart && apart != default)
                 {
@@ -291,7 +316,7 @@ public sealed class Crowd
                 }
 
                 // Whoever stands there stays put, and so do those about to.
-                if (anyStanding && _frame - stamps.Seen <= LookEvery && _standing[cell] is { IsArriving: false } standing)
+                if (anyStanding && Age(stamps.Seen) <= LookEvery && _standing[cell] is { IsArriving: false } standing)
                 {
                     push += Out(place - standing.Track, left);
                 }
@@ -302,7 +327,7 @@ public sealed class Crowd
         var (column, row) = (Column(body.X), Column(body.Z));
         _passings[index] = new Passing(agent.Track, agent.Course * agent.Speed);
         ref var passed = ref Cell(_stamps, column, row);
-        (passed.Passer, passed.Passed) = (index, _frame);
+        (passed.Passer, passed.Passed) = (index, (ushort)_frame);
     }
 
     /// <summary>How far to move out of a body whose centre lies <paramref name="apart"/> behind; dead centre to the left.</summary>
@@ -330,7 +355,7 @@ public sealed class Crowd
             for (var x = column - 2; x <= column + 2; x++)
             {
                 // Most of the ground has nobody standing on it, so this is a branch worth taking.
-                if (_frame - Cell(_stamps, x, y).Seen > LookEvery || Cell(_standing, x, y) is var seen && seen.Agent == index)
+                if (Age(Cell(_stamps, x, y).Seen) > LookEvery || Cell(_standing, x, y) is var seen && seen.Agent == index)
                 {
                     continue;
                 }
@@ -374,7 +399,7 @@ public sealed class Crowd
     {
         var (column, row) = (Column(at.X), Column(at.Y));
         Cell(_standing, column, row) = sighting;
-        Cell(_stamps, column, row).Seen = _lastStanding = _frame;
+        Cell(_stamps, column, row).Seen = (ushort)(_lastStanding = _frame);
     }
 
     /// <summary>Someone who stands, or who is about to stop there, whose index is then kept complemented.</summary>
@@ -400,7 +425,7 @@ public sealed class Crowd
     private struct Stamps
     {
         public int Passer;
-        public int Passed;
-        public int Seen;
+        public ushort Passed;
+        public ushort Seen;
     }
 }
