@@ -45,8 +45,8 @@ public sealed class Crowd
     // Side by side with the agents, in the same order: a frame reads these and seldom an agent's own object.
     private AgentState[] _states = new AgentState[64];
 
-    /// <summary>Where each walker's body is, on the ground and at the height of its floor, for whoever comes close.</summary>
-    private Vector3[] _bodies = new Vector3[64];
+    /// <summary>Where each walker's body is, and how far it gives way, for whoever comes close.</summary>
+    private Body[] _bodies = new Body[64];
 
     /// <summary>How each walker went when it was last put on the grid, for those who look around.</summary>
     private Passing[] _passings = new Passing[64];
@@ -87,7 +87,7 @@ public sealed class Crowd
         {
             // A walker is where its last step put it; anyone else may have been moved by other means since.
             ref readonly var state = ref _states[i];
-            var at = state.IsWalking && !state.HasNewPath ? _bodies[i] : state.Transform!.Position;
+            var at = state.IsWalking && !state.HasNewPath ? _bodies[i].At : state.Transform!.Position;
             if ((state.IsRunning || _agents[i].HoldsGround) && Math.Abs(at.Y - spot.Y) < 1)
             {
                 room = Math.Min(room, Vector2.Distance(at.Ground(), ground));
@@ -149,7 +149,7 @@ public sealed class Crowd
                     }
                 }
 
-                _bodies[i] = state.Walk(seconds);
+                _bodies[i] = new Body(state.Walk(seconds), state.CanBeNudged ? 0.5f : 1);
                 _walkers.Add(i);
             }
             else if ((i + _frame) % LookEvery == 0 && holdsGround)
@@ -294,7 +294,7 @@ public sealed class Crowd
     private void KeepApart(int index, NavMesh mesh)
     {
         ref var agent = ref _states[index];
-        var (body, left) = (_bodies[index], agent.Course.Left());
+        var (body, left) = (_bodies[index].At, agent.Course.Left());
         var (place, height) = (body.Ground(), body.Y);
         var (push, anyStanding) = (Vector2.Zero, _frame - _lastStanding <= LookEvery);
 
@@ -309,10 +309,9 @@ public sealed class Crowd
                 var cell = CellIndex(x, y);
                 var stamps = _stamps[cell];
                 if (Age(stamps.Passed) <= 1 && stamps.Passer is var other && other != index && other != Gone
-                    && _bodies[other] is var at && Math.Abs(at.Y - height) < 1
-                    && Out(place - at.Ground(), left) is var apart && apart != default)
+                    && _bodies[other] is var near && Math.Abs(near.At.Y - height) < 1)
                 {
-                    push += apart * (_states[other].CanBeNudged ? 0.5f : 1);
+                    push += Out(place - near.At.Ground(), left) * near.Share;
                 }
 
                 // Whoever stands there stays put, and so do those about to.
@@ -323,7 +322,7 @@ public sealed class Crowd
             }
         }
 
-        body = _bodies[index] = agent.Nudge(body, push, mesh, WidestSidestep);
+        body = _bodies[index].At = agent.Nudge(body, push, mesh, WidestSidestep);
         var (column, row) = (Column(body.X), Column(body.Z));
         _passings[index] = new Passing(agent.Track, agent.Course * agent.Speed);
         ref var passed = ref Cell(_stamps, column, row);
@@ -414,6 +413,12 @@ public sealed class Crowd
         /// <summary>The same sighting, of an agent now at <paramref name="agent"/> in the arrays.</summary>
         public Sighting For(int agent) => this with { Mark = IsArriving ? ~agent : agent };
     }
+
+    /// <summary>
+    /// A walker's body, on the ground and at the height of its floor, and the share of an overlap that whoever comes inside
+    /// it moves out by: half if the walker can be nudged as well, all of it if it is about to stop.
+    /// </summary>
+    private record struct Body(Vector3 At, float Share);
 
     /// <summary>Where a walker's route had brought it when it was last put on the grid, and how fast it went.</summary>
     private readonly record struct Passing(Vector2 Track, Vector2 Velocity);
