@@ -242,25 +242,24 @@ public sealed class Crowd
         var (column, row) = ((int)MathF.Round(ahead.X / PersonalSpace), (int)MathF.Round(ahead.Y / PersonalSpace));
 
         // Those seen lately are picked out without a branch per cell: in a crowd the processor would guess wrong.
-        Span<int> cells = stackalloc int[16];
+        Span<int> passers = stackalloc int[16];
         var count = 0;
         for (var y = row - 2; y < row + 2; y++)
         {
             for (var x = column - 2; x < column + 2; x++)
             {
                 var cell = CellIndex(x, y);
-                cells[count] = cell;
-                count += Convert.ToInt32(Age(_stamps[cell].Passed) <= LookEvery);
+                var (passer, passed) = (_stamps[cell].Passer, _stamps[cell].Passed);
+                passers[count] = passer;
+                count += Convert.ToInt32(Age(passed) <= LookEvery & passer != index & passer != Gone);
             }
         }
 
         // Each steps aside by half of what the two would otherwise come too close by, where they will be nearest within
         // the next moments.
-        foreach (var cell in cells[..count])
+        foreach (var passer in passers[..count])
         {
-            var passer = _stamps[cell].Passer;
-            ref readonly var seen = ref _passings[passer == Gone ? index : passer];
-            var isOther = Convert.ToInt32(passer != index & passer != Gone);
+            ref readonly var seen = ref _passings[passer];
             var apart = seen.Track - track;
             var closing = seen.Velocity - velocity;
             var soon = float.ClampNative(-Vector2.Dot(apart, closing) / (closing.LengthSquared() + 1e-6f), 0, Foresight);
@@ -269,7 +268,7 @@ public sealed class Crowd
 
             // Two who would meet dead centre each take their own left.
             var away = (miss * (-1 / float.MaxNative(gap, 1e-4f))) + (left * Convert.ToInt32(gap <= 1e-4f));
-            push += float.MaxNative(PersonalSpace - gap, 0) / 2 * isOther * away;
+            push += float.MaxNative(PersonalSpace - gap, 0) / 2 * away;
         }
 
         var length = push.Length();
