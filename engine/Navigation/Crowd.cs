@@ -297,9 +297,13 @@ public sealed class Crowd
         var (place, height) = (body.Ground(), body.Y);
         var (push, anyStanding) = (Vector2.Zero, _frame - _lastStanding <= LookEvery);
 
-        // Only the cells that a body touching this one can be on.
+        // Only the cells that a body touching this one can be on, at most three across. Those passed or stood on lately are
+        // picked out without a branch per cell, since in a crowd the processor would guess wrong.
         var (west, north) = (Column(place.X - BodyWidth), Column(place.Y - BodyWidth));
         var (east, south) = (Column(place.X + BodyWidth), Column(place.Y + BodyWidth));
+        Span<int> passers = stackalloc int[9];
+        Span<int> stood = stackalloc int[9];
+        var (passed, seen) = (0, 0);
         for (var y = north; y <= south; y++)
         {
             for (var x = west; x <= east; x++)
@@ -307,25 +311,32 @@ public sealed class Crowd
                 // Every walker is put on the grid each frame, so an older entry is someone who has stopped or moved on.
                 var cell = CellIndex(x, y);
                 var stamps = _stamps[cell];
-                if (Age(stamps.Passed) <= 1 && stamps.Passer is var other && other != index && other != Gone
-                    && _bodies[other] is var near && Math.Abs(near.At.Y - height) < 1)
-                {
-                    push += Out(place - near.At.Ground(), left) * near.Share;
-                }
+                (passers[passed], stood[seen]) = (stamps.Passer, cell);
+                passed += Convert.ToInt32(Age(stamps.Passed) <= 1 & stamps.Passer != index & stamps.Passer != Gone);
+                seen += Convert.ToInt32(anyStanding & Age(stamps.Seen) <= LookEvery);
+            }
+        }
 
-                // Whoever stands there stays put, and so do those about to.
-                if (anyStanding && Age(stamps.Seen) <= LookEvery && _standing[cell] is { IsArriving: false } standing)
-                {
-                    push += Out(place - standing.Track, left);
-                }
+        foreach (var other in passers[..passed])
+        {
+            var near = _bodies[other];
+            push += Out(place - near.At.Ground(), left) * (near.Share * Convert.ToInt32(Math.Abs(near.At.Y - height) < 1));
+        }
+
+        // Whoever stands there stays put, and so do those about to.
+        foreach (var cell in stood[..seen])
+        {
+            if (_standing[cell] is { IsArriving: false } standing)
+            {
+                push += Out(place - standing.Track, left);
             }
         }
 
         body = _bodies[index].At = agent.Nudge(body, push, mesh, WidestSidestep);
         var (column, row) = (Column(body.X), Column(body.Z));
         _passings[index] = new Passing(agent.Track, agent.Course * agent.Speed);
-        ref var passed = ref Cell(_stamps, column, row);
-        (passed.Passer, passed.Passed) = (index, (ushort)_frame);
+        ref var stamp = ref Cell(_stamps, column, row);
+        (stamp.Passer, stamp.Passed) = (index, (ushort)_frame);
     }
 
     /// <summary>How far to move out of a body whose centre lies <paramref name="apart"/> behind; dead centre to the left.</summary>
