@@ -36,14 +36,34 @@ public sealed class Crowd
     /// </summary>
     private const int GridSize = 128;
 
+    /// <summary>A quarter of the frames after which a stamp's age wraps.</summary>
+    private const int RestampEvery = 1 << 14;
+
     private readonly SceneLoader _scenes;
     private readonly List<NavAgent> _agents = [];
-    private readonly List<NavAgent> _walkers = [];
-    private readonly Passing[] _grid = new Passing[GridSize * GridSize];
+
+    // Side by side with the agents, in the same order: a frame reads these and seldom an agent's own object.
+    private AgentState[] _states = new AgentState[64];
+
+    /// <summary>Where each walker's body is, and how far it gives way, for whoever comes close.</summary>
+    private Body[] _bodies = new Body[64];
+
+    /// <summary>How each walker went when it was last put on the grid, for those who look around.</summary>
+    private Passing[] _passings = new Passing[64];
+
+    private readonly List<int> _walkers = [];
+    private int[] _moved = new int[64];
     private readonly Sighting[] _standing = new Sighting[GridSize * GridSize];
+
+    // Who passed each cell and when, and when someone was seen standing there, apart from what was seen: most cells hold
+    // nobody lately, and their stamps alone fit in the processor's nearer caches.
+    private readonly Stamps[] _stamps = new Stamps[GridSize * GridSize];
     private NavSurface? _surface;
     private int _frame = LookEvery;
     private int _lastStanding = int.MinValue / 2;
+
+    /// <summary>Where an agent that left the crowd is in the arrays: nowhere any agent is, nor any index would be.</summary>
+    private const int Gone = int.MaxValue >> 2;
 
     internal Crowd(SceneLoader scenes) => _scenes = scenes;
 
@@ -63,10 +83,12 @@ public sealed class Crowd
     public float RoomAt(Vector3 spot, float within)
     {
         var (room, ground) = (within, spot.Ground());
-        foreach (var agent in _agents)
+        for (var i = 0; i < _agents.Count; i++)
         {
-            var at = agent.Transform.Position;
-            if (agent.HoldsGround && Math.Abs(at.Y - spot.Y) < 1)
+            // A walker is where its last step put it; anyone else may have been moved by other means since.
+            ref readonly var state = ref _states[i];
+            var at = state.IsWalking && !state.HasNewPath ? _bodies[i].At : state.Transform!.Position;
+            if ((state.IsRunning || _agents[i].HoldsGround) && Math.Abs(at.Y - spot.Y) < 1)
             {
                 room = Math.Min(room, Vector2.Distance(at.Ground(), ground));
             }
@@ -75,48 +97,65 @@ public sealed class Crowd
         return room;
     }
 
+    internal ref AgentState StateAt(int slot) => ref _states[slot];
+
     internal void Add(NavAgent agent)
     {
-        if (!agent.IsInCrowd)
+        if (agent.IsInCrowd)
         {
-            agent.IsInCrowd = true;
-            _agents.Add(agent);
+            return;
         }
+
+        var slot = _agents.Count;
+        if (slot == _states.Length)
+        {
+            Array.Resize(ref _states, slot * 2);
+            Array.Resize(ref _bodies, slot * 2);
+            Array.Resize(ref _passings, slot * 2);
+            Array.Resize(ref _moved, slot * 2);
+        }
+
+        _agents.Add(agent);
+        agent.Join(this, slot);
     }
 
     internal void Step(float seconds)
     {
-        _frame++;
-        var hasLeavers = false;
-        for (var i = 0; i < _agents.Count; i++)
+        if (++_frame % RestampEvery == 0)
         {
-            var agent = _agents[i];
-            hasLeavers |= !agent.HoldsGround;
-            if (agent.IsWalking)
+            Restamp();
+        }
+
+        var hasLeavers = false;
+        var count = _agents.Count;
+        for (var i = 0; i < count; i++)
+        {
+            ref var state = ref _states[i];
+            var holdsGround = state.IsRunning || _agents[i].HoldsGround;
+            hasLeavers |= !holdsGround;
+            if (state.IsWalking)
             {
-                if ((i + _frame) % LookEvery == 0 || agent.HasNewPath)
+                if ((i + _frame) % LookEvery == 0 || state.HasNewPath)
                 {
-                    agent.HasNewPath = false;
-                    LookAround(agent, i);
+                    state.HasNewPath = false;
+                    LookAround(ref state, i);
 
                     // Someone moving up a line stops on a spot that a walker may be crossing just then, so whoever looks
                     // that far ahead sees them there already.
-                    if (agent.RemainingDistance - agent.StoppingDistance < LookAhead)
+                    if (state.RemainingDistance - state.StoppingDistance < LookAhead)
                     {
-                        var goal = agent.Goal;
-                        Cell(_standing, goal) = Sighting.Arriving(goal, i, _frame);
-                        _lastStanding = _frame;
+                        var goal = state.Goal;
+                        See(goal, Sighting.Arriving(goal, i));
                     }
                 }
 
-                agent.Walk(seconds);
-                _walkers.Add(agent);
+                _bodies[i] = new Body(state.Walk(seconds), state.CanBeNudged ? 0.5f : 1);
+                _walkers.Add(i);
             }
-            else if ((i + _frame) % LookEvery == 0 && agent.HoldsGround)
+            else if ((i + _frame) % LookEvery == 0 && holdsGround)
             {
-                var at = agent.Transform.Position.Ground();
-                Cell(_standing, at) = new Sighting(at, i, _frame);
-                _lastStanding = _frame;
+                var at = state.Transform!.Position.Ground();
+                See(at, new Sighting(at, i));
             }
         }
 
@@ -131,11 +170,69 @@ public sealed class Crowd
 
         if (hasLeavers)
         {
-            _agents.RemoveAll(static agent => !(agent.IsInCrowd = agent.HoldsGround));
+            Compact();
         }
     }
 
-    private void LookAround(NavAgent agent, int index)
+    /// <summary>
+    /// Lets go of those who no longer hold ground, moves the others up in the arrays, keeping their order, and tells the
+    /// grid's recent entries where the agents they name now are.
+    /// </summary>
+    private void Compact()
+    {
+        var (kept, count) = (0, _agents.Count);
+        for (var i = 0; i < count; i++)
+        {
+            var agent = _agents[i];
+            if (!agent.HoldsGround)
+            {
+                agent.Leave();
+                _moved[i] = Gone;
+                continue;
+            }
+
+            (_agents[kept], _states[kept], _bodies[kept], _passings[kept]) = (agent, _states[i], _bodies[i], _passings[i]);
+            (agent.Slot, _moved[i]) = (kept, kept);
+            kept++;
+        }
+
+        _agents.RemoveRange(kept, count - kept);
+        Array.Clear(_states, kept, count - kept);
+        for (var cell = 0; cell < _stamps.Length; cell++)
+        {
+            if (Age(_stamps[cell].Passed) <= LookEvery)
+            {
+                _stamps[cell].Passer = MovedTo(_stamps[cell].Passer, count);
+            }
+
+            if (Age(_stamps[cell].Seen) <= LookEvery)
+            {
+                _standing[cell] = _standing[cell].For(MovedTo(_standing[cell].Agent, count));
+            }
+        }
+    }
+
+    /// <summary>
+    /// How many frames ago a stamp was made. Stamps keep only the low bits of the frame, so that a cell takes up less of the
+    /// caches; <see cref="Restamp"/> keeps an old one from coming round to look new.
+    /// </summary>
+    private int Age(ushort stamp) => (ushort)(_frame - stamp);
+
+    /// <summary>Makes every stamp older than anything looked for only just so, long before its age could wrap.</summary>
+    private void Restamp()
+    {
+        var old = (ushort)(_frame - LookEvery - 1);
+        for (var cell = 0; cell < _stamps.Length; cell++)
+        {
+            ref var stamps = ref _stamps[cell];
+            (stamps.Passed, stamps.Seen) = (Age(stamps.Passed) > LookEvery ? old : stamps.Passed,
+                Age(stamps.Seen) > LookEvery ? old : stamps.Seen);
+        }
+    }
+
+    private int MovedTo(int agent, int count) => agent < count ? _moved[agent] : Gone;
+
+    private void LookAround(ref AgentState agent, int index)
     {
         var (track, course, velocity, left) = (agent.Track, agent.Course, agent.Course * agent.Speed, agent.Heading.Left());
         var push = Vector2.Zero;
@@ -145,24 +242,24 @@ public sealed class Crowd
         var (column, row) = ((int)MathF.Round(ahead.X / PersonalSpace), (int)MathF.Round(ahead.Y / PersonalSpace));
 
         // Those seen lately are picked out without a branch per cell: in a crowd the processor would guess wrong.
-        Span<int> cells = stackalloc int[16];
+        Span<int> passers = stackalloc int[16];
         var count = 0;
         for (var y = row - 2; y < row + 2; y++)
         {
             for (var x = column - 2; x < column + 2; x++)
             {
                 var cell = CellIndex(x, y);
-                ref var seen = ref _grid[cell];
-                cells[count] = cell;
-                count += Convert.ToInt32(_frame - seen.Frame <= LookEvery & seen.Agent != agent);
+                var (passer, passed) = (_stamps[cell].Passer, _stamps[cell].Passed);
+                passers[count] = passer;
+                count += Convert.ToInt32(Age(passed) <= LookEvery & passer != index & passer != Gone);
             }
         }
 
         // Each steps aside by half of what the two would otherwise come too close by, where they will be nearest within
         // the next moments.
-        foreach (var cell in cells[..count])
+        foreach (var passer in passers[..count])
         {
-            ref readonly var seen = ref _grid[cell];
+            ref readonly var seen = ref _passings[passer];
             var apart = seen.Track - track;
             var closing = seen.Velocity - velocity;
             var soon = float.ClampNative(-Vector2.Dot(apart, closing) / (closing.LengthSquared() + 1e-6f), 0, Foresight);
@@ -176,8 +273,8 @@ public sealed class Crowd
 
         var length = push.Length();
         push = length > WidestSidestep ? push * (WidestSidestep / length) : length > SmallestSidestep ? push : default;
-        var aside = agent.Course.Left();
-        var detour = _frame - _lastStanding <= LookEvery ? Detour(agent, index, track, aside) : 0;
+        var aside = course.Left();
+        var detour = _frame - _lastStanding <= LookEvery ? Detour(ref agent, index, track, aside) : 0;
         if (detour != 0 && (CanGoRound(track, push + (aside * detour))
             || CanGoRound(track, push + (aside * (detour = OtherWayRound(detour))))))
         {
@@ -193,39 +290,53 @@ public sealed class Crowd
     /// A walker who has come inside another's body after all moves out by its share of the overlap, since stepping aside in
     /// time cannot always be done: at a corner, against a wall, among several at once.
     /// </summary>
-    private void KeepApart(NavAgent agent, NavMesh mesh)
+    private void KeepApart(int index, NavMesh mesh)
     {
-        var (place, height, left) = (agent.Place, agent.Height, agent.Course.Left());
+        ref var agent = ref _states[index];
+        var (body, left) = (_bodies[index].At, agent.Course.Left());
+        var (place, height) = (body.Ground(), body.Y);
         var (push, anyStanding) = (Vector2.Zero, _frame - _lastStanding <= LookEvery);
 
-        // Only the cells that a body touching this one can be on.
+        // Only the cells that a body touching this one can be on, at most three across. Those passed or stood on lately are
+        // picked out without a branch per cell, since in a crowd the processor would guess wrong.
         var (west, north) = (Column(place.X - BodyWidth), Column(place.Y - BodyWidth));
         var (east, south) = (Column(place.X + BodyWidth), Column(place.Y + BodyWidth));
+        Span<int> passers = stackalloc int[9];
+        Span<int> stood = stackalloc int[9];
+        var (passed, seen) = (0, 0);
         for (var y = north; y <= south; y++)
         {
             for (var x = west; x <= east; x++)
             {
                 // Every walker is put on the grid each frame, so an older entry is someone who has stopped or moved on.
-                var passing = Cell(_grid, x, y);
-                if (_frame - passing.Frame <= 1 && passing.Agent is { } other && other != agent
-                    && Math.Abs(other.Height - height) < 1)
-                {
-                    push += Out(place - other.Place, left) * (other.CanBeNudged ? 0.5f : 1);
-                }
-
-                // Whoever stands there stays put, and so do those about to.
-                if (anyStanding)
-                {
-                    var standing = Cell(_standing, x, y);
-                    push += _frame - standing.Frame <= LookEvery && !standing.IsArriving
-                        ? Out(place - standing.Track, left)
-                        : default;
-                }
+                var cell = CellIndex(x, y);
+                var stamps = _stamps[cell];
+                (passers[passed], stood[seen]) = (stamps.Passer, cell);
+                passed += Convert.ToInt32(Age(stamps.Passed) <= 1 & stamps.Passer != index & stamps.Passer != Gone);
+                seen += Convert.ToInt32(anyStanding & Age(stamps.Seen) <= LookEvery);
             }
         }
 
-        agent.Nudge(push, mesh, WidestSidestep);
-        Cell(_grid, agent.Place) = new Passing(agent.Track, agent.Course * agent.Speed, agent, _frame);
+        foreach (var other in passers[..passed])
+        {
+            var near = _bodies[other];
+            push += Out(place - near.At.Ground(), left) * (near.Share * Convert.ToInt32(Math.Abs(near.At.Y - height) < 1));
+        }
+
+        // Whoever stands there stays put, and so do those about to.
+        foreach (var cell in stood[..seen])
+        {
+            if (_standing[cell] is { IsArriving: false } standing)
+            {
+                push += Out(place - standing.Track, left);
+            }
+        }
+
+        body = _bodies[index].At = agent.Nudge(body, push, mesh, WidestSidestep);
+        var (column, row) = (Column(body.X), Column(body.Z));
+        _passings[index] = new Passing(agent.Track, agent.Course * agent.Speed);
+        ref var stamp = ref Cell(_stamps, column, row);
+        (stamp.Passer, stamp.Passed) = (index, (ushort)_frame);
     }
 
     /// <summary>How far to move out of a body whose centre lies <paramref name="apart"/> behind; dead centre to the left.</summary>
@@ -242,10 +353,10 @@ public sealed class Crowd
     }
 
     /// <summary>How far aside to go round whoever stands on the way ahead; walkers do all of it, since they alone move.</summary>
-    private float Detour(NavAgent agent, int index, Vector2 track, Vector2 left)
+    private float Detour(ref AgentState agent, int index, Vector2 track, Vector2 left)
     {
         var (course, reach) = (agent.Course, Math.Min(LookAhead, agent.RemainingDistance));
-        var (body, ahead) = (agent.Transform.Position.Ground(), track + (agent.Course * PersonalSpace));
+        var (body, ahead) = (agent.Transform!.Position.Ground(), track + (agent.Course * PersonalSpace));
         var (column, row) = (Column(ahead.X), Column(ahead.Y));
         var (toLeft, toRight) = (0f, 0f);
         for (var y = row - 2; y <= row + 2; y++)
@@ -253,8 +364,7 @@ public sealed class Crowd
             for (var x = column - 2; x <= column + 2; x++)
             {
                 // Most of the ground has nobody standing on it, so this is a branch worth taking.
-                var seen = Cell(_standing, x, y);
-                if (_frame - seen.Frame > LookEvery || seen.Agent == index)
+                if (Age(Cell(_stamps, x, y).Seen) > LookEvery || Cell(_standing, x, y) is var seen && seen.Agent == index)
                 {
                     continue;
                 }
@@ -293,19 +403,44 @@ public sealed class Crowd
 
     private static int CellIndex(int column, int row) => ((row & (GridSize - 1)) * GridSize) + (column & (GridSize - 1));
 
+    /// <summary>Puts on the grid someone seen standing, or about to stop, at <paramref name="at"/>.</summary>
+    private void See(Vector2 at, Sighting sighting)
+    {
+        var (column, row) = (Column(at.X), Column(at.Y));
+        Cell(_standing, column, row) = sighting;
+        Cell(_stamps, column, row).Seen = (ushort)(_lastStanding = _frame);
+    }
+
     /// <summary>Someone who stands, or who is about to stop there, whose index is then kept complemented.</summary>
-    private readonly record struct Sighting(Vector2 Track, int Mark, int Frame)
+    private readonly record struct Sighting(Vector2 Track, int Mark)
     {
         public int Agent => Mark ^ (Mark >> 31);
 
         public bool IsArriving => Mark < 0;
 
-        public static Sighting Arriving(Vector2 goal, int agent, int frame) => new(goal, ~agent, frame);
+        public static Sighting Arriving(Vector2 goal, int agent) => new(goal, ~agent);
+
+        /// <summary>The same sighting, of an agent now at <paramref name="agent"/> in the arrays.</summary>
+        public Sighting For(int agent) => this with { Mark = IsArriving ? ~agent : agent };
     }
 
     /// <summary>
-    /// A walker lately on this cell: where its route had brought it and how fast it went, and the walker, who is asked
-    /// where it is now.
+    /// A walker's body, on the ground and at the height of its floor, and the share of an overlap that whoever comes inside
+    /// it moves out by: half if the walker can be nudged as well, all of it if it is about to stop.
     /// </summary>
-    private readonly record struct Passing(Vector2 Track, Vector2 Velocity, NavAgent? Agent, int Frame);
+    private record struct Body(Vector3 At, float Share);
+
+    /// <summary>Where a walker's route had brought it when it was last put on the grid, and how fast it went.</summary>
+    private readonly record struct Passing(Vector2 Track, Vector2 Velocity);
+
+    /// <summary>
+    /// The walker who passed a cell last, by its place in the arrays, and the frames in which the cell was last passed and
+    /// last seen stood on.
+    /// </summary>
+    private struct Stamps
+    {
+        public int Passer;
+        public ushort Passed;
+        public ushort Seen;
+    }
 }

@@ -5,7 +5,11 @@ public sealed class NavMesh
 {
     private const float CellSize = 2;
 
-    private readonly List<NavTriangle>?[] _cells;
+    // Each cell's triangles lie side by side, corners and all, from its start to the next cell's: walkers ask where they
+    // are hundreds of times a frame, and a cell's list of objects would visit each triangle's object as well.
+    private readonly int[] _cellStarts;
+    private readonly Corners[] _cellTriangles;
+    private readonly NavTriangle[] _triangles;
     private readonly Vector2 _origin;
     private readonly int _columns;
     private readonly int _rows;
@@ -16,11 +20,26 @@ public sealed class NavMesh
         _origin = triangles.Select(triangle => triangle.Bounds.Min).Aggregate(Vector2.Min);
         var size = triangles.Select(triangle => triangle.Bounds.Max).Aggregate(Vector2.Max) - _origin;
         (_columns, _rows) = ((int)(size.X / CellSize) + 1, (int)(size.Y / CellSize) + 1);
-        _cells = new List<NavTriangle>?[_columns * _rows];
+        var cells = new List<NavTriangle>?[_columns * _rows];
         for (var i = 0; i < triangles.Length; i++)
         {
             triangles[i].Index = i;
-            AddToCells(triangles[i]);
+            AddToCells(cells, triangles[i]);
+        }
+
+        _triangles = triangles;
+        _cellStarts = new int[cells.Length + 1];
+        _cellTriangles = new Corners[cells.Sum(cell => cell?.Count ?? 0)];
+        for (var (cell, next) = (0, 0); cell < cells.Length; cell++)
+        {
+            _cellStarts[cell] = next;
+            foreach (var triangle in cells[cell] ?? [])
+            {
+                var (a, b, c) = (triangle.Edge(0).From, triangle.Edge(1).From, triangle.Edge(2).From);
+                _cellTriangles[next++] = new Corners(a, b, c, triangle.Index);
+            }
+
+            _cellStarts[cell + 1] = next;
         }
 
         _search = new PathSearch(this, triangles.Length);
@@ -41,14 +60,12 @@ public sealed class NavMesh
     internal NavTriangle? Locate(Vector2 point)
     {
         var (column, row) = CellOf(point);
-        if (_cells[(row * _columns) + column] is { } cell)
+        var cell = (row * _columns) + column;
+        foreach (ref readonly var corners in _cellTriangles.AsSpan(_cellStarts[cell], _cellStarts[cell + 1] - _cellStarts[cell]))
         {
-            foreach (var triangle in cell)
+            if (NavTriangle.Contains(corners.A, corners.B, corners.C, point))
             {
-                if (triangle.Contains(point))
-                {
-                    return triangle;
-                }
+                return _triangles[corners.Triangle];
             }
         }
 
@@ -69,11 +86,12 @@ public sealed class NavMesh
         {
             for (var column = first.Column; column <= last.Column; column++)
             {
-                var cell = _cells[(row * _columns) + column];
-                for (var i = 0; i < cell?.Count; i++)
+                var cell = (row * _columns) + column;
+                for (var i = _cellStarts[cell]; i < _cellStarts[cell + 1]; i++)
                 {
-                    var distance = Vector2.Distance(cell[i].Nearest(point), point);
-                    (nearest, reach) = distance < reach ? (cell[i], distance) : (nearest, reach);
+                    var triangle = _triangles[_cellTriangles[i].Triangle];
+                    var distance = Vector2.Distance(triangle.Nearest(point), point);
+                    (nearest, reach) = distance < reach ? (triangle, distance) : (nearest, reach);
                 }
             }
         }
@@ -113,7 +131,7 @@ public sealed class NavMesh
         return null;
     }
 
-    private void AddToCells(NavTriangle triangle)
+    private void AddToCells(List<NavTriangle>?[] cells, NavTriangle triangle)
     {
         var (first, last) = (CellOf(triangle.Bounds.Min), CellOf(triangle.Bounds.Max));
         for (var row = first.Row; row <= last.Row; row++)
@@ -123,11 +141,14 @@ public sealed class NavMesh
                 var center = _origin + (new Vector2(column + 0.5f, row + 0.5f) * CellSize);
                 if (Vector2.Distance(triangle.Nearest(center), center) <= CellSize * 0.75f)
                 {
-                    (_cells[(row * _columns) + column] ??= []).Add(triangle);
+                    (cells[(row * _columns) + column] ??= []).Add(triangle);
                 }
             }
         }
     }
+
+    /// <summary>A triangle's corners in the order it keeps them, and its index.</summary>
+    private readonly record struct Corners(Vector2 A, Vector2 B, Vector2 C, int Triangle);
 
     private (int Column, int Row) CellOf(Vector2 point)
     {

@@ -26,10 +26,13 @@ internal sealed class NavTriangle
 
     public (Vector2 From, Vector2 To) Edge(int index) => index switch { 0 => (_a, _b), 1 => (_b, _c), _ => (_c, _a) };
 
-    public bool Contains(Vector2 point)
+    public bool Contains(Vector2 point) => Contains(_a, _b, _c, point);
+
+    /// <summary>Whether <paramref name="point"/> lies in the triangle whose corners run anticlockwise as given.</summary>
+    public static bool Contains(Vector2 a, Vector2 b, Vector2 c, Vector2 point)
     {
         const float Slack = -1e-4f;
-        return Flat.Side(_a, _b, point) >= Slack && Flat.Side(_b, _c, point) >= Slack && Flat.Side(_c, _a, point) >= Slack;
+        return Flat.Side(a, b, point) >= Slack && Flat.Side(b, c, point) >= Slack && Flat.Side(c, a, point) >= Slack;
     }
 
     public Vector2 Nearest(Vector2 point)

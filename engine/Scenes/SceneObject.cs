@@ -77,7 +77,7 @@ public sealed class SceneObject
 
         var former = Parent;
         former?._children.Remove(this);
-        Parent = parent;
+        (Parent, Transform.Parent) = (parent, parent?.Transform);
         parent?._children.Add(this);
         Transform.Invalidate();
         former?.NotifyChildrenChanged();

@@ -70,7 +70,11 @@ public sealed class Transform
         }
     }
 
-    private Transform? Parent => Object.Parent?.Transform;
+    /// <summary>
+    /// The parent object's transform, kept here by <see cref="SceneObject.SetParent"/>: a crowd moves hundreds of objects a
+    /// frame, and asking each object for its parent would visit each object as well.
+    /// </summary>
+    internal Transform? Parent { get; set; }
 
     /// <summary>A turn about the vertical: 0 faces +Z and 90 faces +X.</summary>
     public static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees));

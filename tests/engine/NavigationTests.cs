@@ -107,6 +107,29 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(1, agent.Transform.Forward.X, 0.01);
     }
 
+    [Fact]
+    public void A_spot_that_someone_stood_on_and_left_is_walked_straight_through_however_long_after()
+    {
+        // The crowd remembers when it saw someone stand in a few bits only, which come round after some eighteen minutes.
+        const int Wrap = 1 << 16;
+        Start();
+        var gone = Walker(new(10, 0, 10));
+
+        // Someone standing elsewhere all along, so that walkers keep looking out for those who stand.
+        Walker(new(30, 0, 18));
+        _host.Step(8);
+        gone.Enabled = false;
+        _host.Step(Wrap - 12);
+
+        var walker = Walker(new(9.4f, 0, 10));
+        walker.SetDestination(new Vector3(13, 0, 10));
+        for (var frame = 0; frame < 120; frame++)
+        {
+            _host.Step();
+            Assert.Equal(10, walker.Transform.Position.Z, 0.01);
+        }
+    }
+
     private static Vector2 Ground(NavAgent agent) => new(agent.Transform.Position.X, agent.Transform.Position.Z);
 
     private void Start(params Box2[] obstacles) => _host.Start(root =>

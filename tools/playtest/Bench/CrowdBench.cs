@@ -52,22 +52,30 @@ internal sealed class CrowdBench : IDisposable
             _agents[i].Enabled = i < count;
         }
 
+        // Those let in set off together, searching all their paths in one frame, which those still walking from the
+        // round before do not: that frame is left out of both sizes' times alike.
+        Frame(count);
         var start = Environment.CpuUsage.TotalTime;
         for (var frame = 0; frame < frames; frame++)
         {
-            foreach (var agent in _agents.AsSpan(0, count))
-            {
-                if (!agent.IsWalking)
-                {
-                    var goal = Anywhere();
-                    agent.SetDestination(new Vector3(goal.X, 0, goal.Y));
-                }
-            }
-
-            _host.Step();
+            Frame(count);
         }
 
         return (Environment.CpuUsage.TotalTime - start).TotalMilliseconds / frames;
+    }
+
+    private void Frame(int count)
+    {
+        foreach (var agent in _agents.AsSpan(0, count))
+        {
+            if (!agent.IsWalking)
+            {
+                var goal = Anywhere();
+                agent.SetDestination(new Vector3(goal.X, 0, goal.Y));
+            }
+        }
+
+        _host.Step();
     }
 
     private double IdleBytes()
