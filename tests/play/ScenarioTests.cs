@@ -1,4 +1,5 @@
 using Game.Content.Interface;
+using Game.Tutorial.Guided;
 using Game.UI.Display;
 using Game.UI.Windows.RouteSchedule;
 using Playtest;
@@ -81,6 +82,22 @@ public sealed class ScenarioTests
         Assert.InRange(papers, Scenario.Screens.Count, int.MaxValue);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
 
+    }
+
+    /// <summary>The pictures of the tutorial find the step that each is named for in any language, not only in English.</summary>
+    [Theory]
+    [InlineData("tutorial-build", "build.start")]
+    [InlineData("tutorial-timetable", "hud.timetable")]
+    [InlineData("tutorial-add-train", "timetable.add")]
+    [InlineData("tutorial-missions", "hud.missions")]
+    public void A_picture_of_the_tutorial_shows_the_hand_on_its_step_in_another_language(string name, string caption)
+    {
+        using var game = new GameSession { Host = new HeadlessHost { Language = "ru" } };
+        Scenario.All.Single(scenario => scenario.Name == name).PlayIn(game);
+
+        var hand = Assert.Single(new Player(game).Shown<Hand>());
+        var says = Localization.Instance.GetValue(caption);
+        Assert.Contains(hand.Target!.FindAll<Text>(), text => text.IsRunning && text.PlainValue == says);
     }
 
     /// <summary>Every room of a full station, on each of its tabs: the rooms whose sheets hold the most.</summary>

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Game.UI;
 using Game.UI.Buttons;
 using Game.UI.Windows.Trains;
@@ -61,7 +62,8 @@ public sealed class ShortfallTests : PlayedGame
     /// <summary>
     /// Greyed by another room, prestige, energy or water that is missing. The
     /// requirement is named first, as money alone would not open the button, and the money too when it is short as well.
-    /// Where red banners name it, the notice, whose dimming hides them, says each again and where to get it.
+    /// Where red banners name it, the notice, whose dimming hides them, says each again and where to get it; where none
+    /// does, as for the prestige of a destination or of a room's bonus, the notice names it all the same.
     /// </summary>
     [Theory]
     [MemberData(nameof(HeldBack))]
@@ -84,7 +86,14 @@ public sealed class ShortfallTests : PlayedGame
         var said = Player.Reads(Player.Shown<Window>().Last(window => Player.Reads(window).Contains(title)));
         Assert.Equal(where == "room to build", banners.Count > 0);
         Assert.All(banners, line => Assert.Contains(said, words => words.StartsWith(line, StringComparison.Ordinal) && words.Length > line.Length));
-        Assert.Equal(banners.Count == 0, said.Contains(beside));
+        Assert.DoesNotContain(beside, said);
+        if (where != "room to build")
+        {
+            var needs = text.GetValue(where == "destination" ? "unmet.prestige" : "unmet.room_prestige");
+            var named = new Regex($"^{Regex.Escape(needs).Replace(@"\{0}", "[1-9][0-9]*", StringComparison.Ordinal)}$");
+            Assert.Contains(said, named.IsMatch);
+        }
+
         Assert.Equal(money > 0 ? [] : [unpaid], Player.Reads().Where(line => line == unpaid));
         Assert.DoesNotContain(moneyShort, Player.Reads());
         Assert.Equal(money, Money.Value);

@@ -30,6 +30,7 @@ public static class FilledTexts
         ["required.prestige"] = 1,
         ["unmet.room"] = 1,
         ["unmet.prestige"] = 1,
+        ["unmet.room_prestige"] = 1,
         ["unmet.energy"] = 1,
         ["unmet.water"] = 1,
         ["timetable.unbuilt"] = 1,

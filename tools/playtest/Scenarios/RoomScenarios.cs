@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Core.World.Rooms.Data;
+using Vesk.Purchased.Condition;
 using static Playtest.StagedGames;
 
 namespace Playtest.Scenarios;
@@ -22,6 +23,7 @@ internal static class RoomScenarios
         new("room-top-level", Stage.Full, player => player.TapRoom(Gallery), game => LevelToTheTop(game, Gallery)),
         new("room-bonuses", Stage.Mid, player => player.TapRoom(Kiosk).Press("room.tab.bonuses")),
         new("room-bonuses-locked", Stage.New, player => player.TapRoom(Security).Press("room.tab.bonuses"), SkipTutorial),
+        new("room-bonus-unmet", Stage.New, player => player.TapRoom(Security).Press("room.tab.bonuses").Press<ConditionDoubleBuyButton>(), SkipTutorial),
         new("room-no-bonuses", Stage.Mid, player => player.TapRoom(PowerHouse).Press("room.tab.bonuses")),
         new("build-ready", Stage.New, player => player.TapRoom(Cafe), SkipTutorial),
         new("build-underway", Stage.New, player => player.TapRoom(Cafe).Press("build.start"), SkipTutorial),

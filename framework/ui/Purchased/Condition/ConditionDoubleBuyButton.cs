@@ -7,10 +7,19 @@ namespace Vesk.Purchased.Condition;
 public sealed class ConditionDoubleBuyButton(Button button, Text priceTmp) : DoubleBuyButton(button, priceTmp)
 {
     private readonly List<ICondition> _conditions = [];
+    private readonly Dictionary<ICondition, Func<UnmetNeed>> _needs = [];
 
-    public void AddCondition(ICondition condition)
+    /// <param name="need">
+    /// What a press says is missing while <paramref name="condition"/> fails, for a condition that no banner names.
+    /// </param>
+    public void AddCondition(ICondition condition, Func<UnmetNeed>? need = null)
     {
         _conditions.Add(condition);
+        if (need is not null)
+        {
+            _needs[condition] = need;
+        }
+
         condition.CorrectChanged += OnCorrectChanged;
         SetPurchasePossible();
     }
@@ -24,7 +33,9 @@ public sealed class ConditionDoubleBuyButton(Button button, Text priceTmp) : Dou
             return false;
         }
 
-        UnmetConditions.Report(isUnpaid);
+        var needs = _conditions.Where(condition => !condition.IsCorrect && _needs.ContainsKey(condition))
+            .Select(condition => _needs[condition]()).ToList();
+        UnmetConditions.Report(isUnpaid, needs);
         return true;
     }
 

@@ -42,7 +42,7 @@ public static class StoreInterface
     private static void Unmet(SceneObject windows, StartUp startUp)
     {
         var beside = Label("unmet.about", TextStyle.Body.Centered);
-        string[] kinds = ["unmet.room", "unmet.prestige", "unmet.energy", "unmet.water"];
+        string[] kinds = ["unmet.room", "unmet.prestige", "unmet.room_prestige", "unmet.energy", "unmet.water"];
         var missing = kinds.ToDictionary(key => key, key => Format(key, TextStyle.Body.Centered));
         var says = Column([beside, .. missing.Values]).Spaced(8);
         var unpaid = Label("unmet.unpaid", TextStyle.Body.Centered);

@@ -30,7 +30,8 @@ public sealed class RouteDestinationItem(
         Show(destinationState);
         _prestige = prestige;
         openButton.SetCurrency(money).SetPrice(destinationState.Config.OpenPrice);
-        openButton.AddCondition(new TargetIntValueCondition(prestige, destinationState.Config.RequiredPrestige));
+        var required = destinationState.Config.RequiredPrestige;
+        openButton.AddCondition(new TargetIntValueCondition(prestige, required), () => new("unmet.prestige", $"{required}"));
         openButton.Purchased += destinationState.Open;
         foreach (var place in destinationState)
         {

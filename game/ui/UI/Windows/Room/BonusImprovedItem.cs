@@ -26,7 +26,8 @@ public sealed class BonusImprovedItem(
     {
         _prestigeCondition = new TargetIntValueCondition(_currentPrestige, 0);
         buyButton.SetCurrency(GameCurrency.Instance.Money);
-        buyButton.AddCondition(_prestigeCondition);
+        var condition = _prestigeCondition;
+        buyButton.AddCondition(condition, () => new("unmet.room_prestige", $"{condition.Target}"));
     }
 
     public void Set(BonusImprovedState state, ImprovedProgress progress)
