@@ -1,6 +1,7 @@
 using Game.Core.World.Missions;
 using Game.UI.Windows.Missions;
 using Playtest;
+using Vesk.Localization;
 
 namespace Tests.Play;
 
@@ -54,18 +55,38 @@ public sealed class MissionsTests : PlayedGame
         Assert.DoesNotContain("Collect", ReadsIn<MissionsWindow>());
     }
 
+    /// <summary>
+    /// An ended story leaves the list rather than standing in it as a card with nothing to do, and one plain line says
+    /// when every story has ended.
+    /// </summary>
     [Fact]
-    public void A_story_that_has_ended_says_so_at_once_and_after_a_restart()
+    public void An_ended_story_leaves_the_list_and_one_line_says_when_all_have_ended_at_once_and_after_a_restart()
     {
         Start().Press("hud.missions");
-        while (!Missions[1].IsCompleted)
+        var over = Session.Find<Localization>().GetValue("missions.story.over");
+        Finish(Missions[1]);
+        Assert.Equal(MissionCollection.GroupCount - 1, Player.Shown<MissionGroupDisplay>().Count);
+        Assert.DoesNotContain(over, ReadsIn<MissionsWindow>());
+
+        foreach (var group in Missions)
         {
-            Missions[1].SetMission();
+            Finish(group);
         }
 
-        Assert.Equal(["Story complete!"], ReadsIn<MissionGroupDisplay>());
-        Session.Restart();
-        Player.Press("hud.missions");
-        Assert.Equal(["Story complete!"], ReadsIn<MissionGroupDisplay>());
+        for (var restarted = 0; restarted < 2; restarted++)
+        {
+            Assert.Empty(Player.Shown<MissionGroupDisplay>());
+            Assert.Equal([over], ReadsIn<MissionsWindow>().Where(line => line == over));
+            Session.Restart();
+            Player.Press("hud.missions");
+        }
+
+        static void Finish(MissionGroup group)
+        {
+            while (!group.IsCompleted)
+            {
+                group.SetMission();
+            }
+        }
     }
 }

@@ -12,12 +12,13 @@ namespace Game.Content.Interface.Missions;
 /// <summary>The missions window, and the badge on the button that opens it.</summary>
 public static class MissionsLayout
 {
-    private const float RowHeight = 78;
-
     public static MissionsWindow Build(SceneObject windows, StartUp startUp, Button hudButton)
     {
-        MissionGroupDisplay[] stories = [.. Enumerable.Range(0, MissionCollection.GroupCount).Select(_ => Story())];
-        var (station, today) = (Column(stories.Select(story => (Node)story)), Column());
+        var over = Row(Icon(Icons.Medal, 32), Label("missions.story.over", TextStyle.Strong.In(Theme.Pencil))).Centered();
+        var station = Column(over);
+        MissionGroupDisplay[] stories = [.. Enumerable.Range(0, MissionCollection.GroupCount).Select(_ => Story(station))];
+        station.Object.Add(new EveryStoryOver(over.Object));
+        var today = Column();
 
         var frame = WindowFrame.Popup("missions.title", Icons.Missions,
             Scroll(Column(Section("missions.story"), station, Section("missions.daily"), today))).Tall();
@@ -30,15 +31,14 @@ public static class MissionsLayout
         return window;
     }
 
-    private static MissionGroupDisplay Story()
+    /// <summary>A story's current mission in <paramref name="station"/>, which hides it once the story has ended.</summary>
+    private static MissionGroupDisplay Story(ColumnLayout station)
     {
         var (row, parts, _) = MissionRow();
         var item = row.Object.Add(new MissionItem(parts));
-        var running = Overlay(item);
-        var over = Row(Icon(Icons.Medal, 44), Label("missions.story.over", TextStyle.Strong.In(Theme.Pencil))).Centered().OnCard()
-            .Sized(height: RowHeight);
-        var story = Overlay(running, over);
-        return story.Object.Add(new MissionGroupDisplay(story.Shows(over, running), item));
+        var story = Overlay(item);
+        station.With(story);
+        return story.Object.Add(new MissionGroupDisplay(station.Shows(on: null, off: story), item));
     }
 
     private static DailyMissionItem Daily()
