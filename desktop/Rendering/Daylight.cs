@@ -42,6 +42,12 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
     /// <summary>Maps being drawn a part a frame, while the ones in use still cover the view.</summary>
     private Maps? _next;
 
+    /// <summary>
+    /// Maps put out of use, kept for the next ones: making maps as large as the sun's anew takes longer than an ordinary
+    /// frame in software, and it fell in the frame that began them.
+    /// </summary>
+    private Maps? _spare;
+
     private View _lastView;
 
     public Vector3 ToSun => -_maps.Sun.Forward;
@@ -78,7 +84,7 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
             {
                 DropNext();
                 var wanted = view with { Area = view.Area.Union(soon.Area) };
-                _next = Fitted(new Maps(gpu, sunMapSize, skyMapSize), wanted, isZooming, isPan: false);
+                _next = Fitted(Unused(), wanted, isZooming, isPan: false);
             }
 
             Patch(scenery);
@@ -259,15 +265,43 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
         BlurSky(next);
         var old = _maps;
         (_maps, _next) = (next, null);
-        old.Delete();
+        Retire(old);
         Version++;
         return true;
     }
 
     private void DropNext()
     {
-        _next?.Delete();
-        _next = null;
+        if (_next is { } next)
+        {
+            Retire(next);
+            _next = null;
+        }
+    }
+
+    private Maps Unused()
+    {
+        if (_spare is not { } spare)
+        {
+            gpu.Drawn = gpu.Drawn with { NewMaps = gpu.Drawn.NewMaps + 1 };
+            return new Maps(gpu, sunMapSize, skyMapSize);
+        }
+
+        _spare = null;
+        spare.PartsDrawn = 0;
+        return spare;
+    }
+
+    private void Retire(Maps maps)
+    {
+        if (_spare is null)
+        {
+            _spare = maps;
+        }
+        else
+        {
+            maps.Delete();
+        }
     }
 
     private void Redraw(Maps maps, IShadowCasters casters, Box3? only = null)

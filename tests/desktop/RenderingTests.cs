@@ -143,6 +143,38 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Zooms_in_and_out_again_draw_their_finer_light_into_the_maps_that_the_last_put_out_of_use()
+    {
+        AddCrates(Root.AddScenery);
+        using var renderer = new OffscreenRenderer(alwaysFine: false);
+        (int Cells, int NewMaps) Glide(Func<int, float> size)
+        {
+            var (cells, made) = (0, 0);
+            for (var i = 0; i < 120; i++)
+            {
+                _camera.Size = size(i);
+                renderer.Draw(_host.App);
+                (cells, made) = (cells + renderer.LastFrame.Cells, made + renderer.LastFrame.NewMaps);
+            }
+
+            return (cells, made);
+        }
+
+        _ = Glide(_ => 30);
+        var glides = new[]
+        {
+            Glide(i => 30 * MathF.Pow(0.97f, Math.Min(i, 30))),
+            Glide(i => 30 * MathF.Pow(0.97f, Math.Max(30 - i, 0))),
+            Glide(i => 30 * MathF.Pow(0.97f, Math.Min(i, 30))),
+            Glide(i => 30 * MathF.Pow(0.97f, Math.Max(30 - i, 0))),
+        };
+
+        // Each glide refines its light, and only the first of them has no maps to spare.
+        Assert.All(glides, glide => Assert.True(glide.Cells > 0));
+        Assert.Equal([1, 0, 0, 0], glides.Select(glide => glide.NewMaps));
+    }
+
+    [Fact]
     public void Scenery_that_comes_goes_or_stirs_leaves_no_trace_in_the_kept_picture_or_its_shadows()
     {
         var tower = Mesh.Build(m => m.Box(Color.White, (1, 4, 1)));
