@@ -148,18 +148,34 @@ public sealed class ScenarioTests
     private static void AssertNothingCut(GameSession game)
     {
         var faults = new SortedSet<string>(StringComparer.Ordinal);
-        var least = ((int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y);
-        foreach (var (width, height) in Scenario.Screens.Append(least))
+        foreach (var (width, height, language, player) in EverySizeIn(game, LooksIn, 0.1f))
         {
-            game.App.Screen.Resize(new Vector2(width, height));
-            foreach (var language in new[] { Languages.English, Languages.German, Languages.Russian })
-            {
-                Localization.Instance.SetLanguage(language);
-                faults.UnionWith(Cut(new Player(game).Wait(0.1f)).Select(fault => $"{width}×{height}, {language}: {fault}"));
-            }
+            faults.UnionWith(Cut(player).Select(fault => $"{width}×{height}, {language}: {fault}"));
         }
 
         Assert.True(faults.Count == 0, $"These are cut by the screen's edge:\n{string.Join('\n', faults)}");
+    }
+
+    /// <summary>English, a language whose words run long, and one in another script.</summary>
+    private static readonly Languages[] LooksIn = [Languages.English, Languages.German, Languages.Russian];
+
+    /// <summary>The sizes the game is tried at: the scenarios' screens and the least that the window may take.</summary>
+    private static IEnumerable<(int Width, int Height)> EverySize =>
+        Scenario.Screens.Append(((int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y));
+
+    /// <summary>Shows the game at every size in each of <paramref name="languages"/>, once its texts have settled.</summary>
+    private static IEnumerable<(int Width, int Height, Languages Language, Player Player)> EverySizeIn(
+        GameSession game, IEnumerable<Languages> languages, float settle)
+    {
+        foreach (var (width, height) in EverySize)
+        {
+            game.App.Screen.Resize(new Vector2(width, height));
+            foreach (var language in languages)
+            {
+                Localization.Instance.SetLanguage(language);
+                yield return (width, height, language, new Player(game).Wait(settle));
+            }
+        }
     }
 
     internal static IEnumerable<string> Cut(Player player)
@@ -200,44 +216,37 @@ public sealed class ScenarioTests
         using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
         Scenario.All.Single(scenario => scenario.Name == "hud-full").PlayIn(game);
         var (faults, wholeTile) = (new List<string>(), 0f);
-        var least = ((int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y);
-        foreach (var (width, height) in Scenario.Screens.Append(least))
+        foreach (var (width, height, language, player) in EverySizeIn(game, Enum.GetValues<Languages>(), 0.06f))
         {
-            game.App.Screen.Resize(new Vector2(width, height));
-            foreach (var language in Enum.GetValues<Languages>())
+            var scale = game.App.Interface.Scale;
+            var hud = game.App.Interface.Canvases.Single(canvas => canvas.SortOrder == (int)Layer.Hud).Object;
+            var timetable = player.Shown<Text>().Single(text => text.PlainValue == Localization.Instance.GetValue("hud.timetable")
+                && text.Object.IsWithin(hud));
+            var bar = timetable.Object.FindAbove<RowLayout>()!;
+            var inner = bar.Rect.ScreenBox;
+            var captions = player.Shown<Text>()
+                .Where(text => text.Object.Parent is { Parent: { } cell } button && button.Get<Button>() is not null
+                    && cell == bar.Object)
+                .Select(Ink).OrderBy(ink => ink.Min.X).ToList();
+            var edges = new[] { inner.Min.X }.Concat(captions.Select(ink => ink.Max.X))
+                .Zip(captions.Select(ink => ink.Min.X).Append(inner.Max.X), (left, right) => right - left);
+            if (captions.Count != 6 || edges.Min() < LeastGap)
             {
-                Localization.Instance.SetLanguage(language);
-                var player = new Player(game).Wait(0.06f);
-                var scale = game.App.Interface.Scale;
-                var hud = game.App.Interface.Canvases.Single(canvas => canvas.SortOrder == (int)Layer.Hud).Object;
-                var timetable = player.Shown<Text>().Single(text => text.PlainValue == Localization.Instance.GetValue("hud.timetable")
-                    && text.Object.IsWithin(hud));
-                var bar = timetable.Object.FindAbove<RowLayout>()!;
-                var inner = bar.Rect.ScreenBox;
-                var captions = player.Shown<Text>()
-                    .Where(text => text.Object.Parent is { Parent: { } cell } button && button.Get<Button>() is not null
-                        && cell == bar.Object)
-                    .Select(Ink).OrderBy(ink => ink.Min.X).ToList();
-                var edges = new[] { inner.Min.X }.Concat(captions.Select(ink => ink.Max.X))
-                    .Zip(captions.Select(ink => ink.Min.X).Append(inner.Max.X), (left, right) => right - left);
-                if (captions.Count != 6 || edges.Min() < LeastGap)
-                {
-                    faults.Add($"{width}×{height}, {language}: {captions.Count} captions, gaps {string.Join(", ", edges.Select(gap => $"{gap:F1}"))} px");
-                }
+                faults.Add($"{width}×{height}, {language}: {captions.Count} captions, gaps {string.Join(", ", edges.Select(gap => $"{gap:F1}"))} px");
+            }
 
-                var tiles = bar.Object.Children.Select(button => button.Children[0].Rect.ScreenBox).OrderBy(tile => tile.Min.X).ToList();
-                var between = tiles.Zip(tiles.Skip(1), (left, right) => right.Min.X - left.Max.X).ToList();
-                if (between.Min() < LeastTileGap)
-                {
-                    faults.Add($"{width}×{height}, {language}: tiles {string.Join(", ", between.Select(gap => $"{gap:F1}"))} px apart");
-                }
+            var tiles = bar.Object.Children.Select(button => button.Children[0].Rect.ScreenBox).OrderBy(tile => tile.Min.X).ToList();
+            var between = tiles.Zip(tiles.Skip(1), (left, right) => right.Min.X - left.Max.X).ToList();
+            if (between.Min() < LeastTileGap)
+            {
+                faults.Add($"{width}×{height}, {language}: tiles {string.Join(", ", between.Select(gap => $"{gap:F1}"))} px apart");
+            }
 
-                // The first screen, the one that the game opens with, draws the captions at their own size: its tiles are whole.
-                wholeTile = wholeTile > 0 ? wholeTile : tiles[0].Size.X / scale;
-                if (bar.Rect.Size.X >= UserInterface.SmallestSize.X + wholeTile && tiles.Exists(tile => tile.Size.X / scale < wholeTile - 0.01f))
-                {
-                    faults.Add($"{width}×{height}, {language}: tiles {tiles[0].Size.X / scale:F1} wide on a bar {bar.Rect.Size.X:F0} wide");
-                }
+            // The first screen, the one that the game opens with, draws the captions at their own size: its tiles are whole.
+            wholeTile = wholeTile > 0 ? wholeTile : tiles[0].Size.X / scale;
+            if (bar.Rect.Size.X >= UserInterface.SmallestSize.X + wholeTile && tiles.Exists(tile => tile.Size.X / scale < wholeTile - 0.01f))
+            {
+                faults.Add($"{width}×{height}, {language}: tiles {tiles[0].Size.X / scale:F1} wide on a bar {bar.Rect.Size.X:F0} wide");
             }
         }
 
@@ -260,24 +269,17 @@ public sealed class ScenarioTests
         using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
         Scenario.All.Single(scenario => scenario.Name == "plan-timetable-full").PlayIn(game);
         var faults = new SortedSet<string>(StringComparer.Ordinal);
-        var least = ((int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y);
-        foreach (var (width, height) in Scenario.Screens.Append(least))
+        foreach (var (width, height, language, player) in EverySizeIn(game, Enum.GetValues<Languages>(), 0.06f))
         {
-            game.App.Screen.Resize(new Vector2(width, height));
-            foreach (var language in Enum.GetValues<Languages>())
+            var texts = player.Shown<Text>().Where(text => text.PlainValue.Length > 0).ToList();
+            foreach (var cell in player.Shown<RouteItem>())
             {
-                Localization.Instance.SetLanguage(language);
-                var player = new Player(game).Wait(0.06f);
-                var texts = player.Shown<Text>().Where(text => text.PlainValue.Length > 0).ToList();
-                foreach (var cell in player.Shown<RouteItem>())
-                {
-                    var words = texts.Where(text => text.Object.IsWithin(cell.Object))
-                        .Select(text => (text.PlainValue, Lines: text.LineBoxes.Select(line => line.Through(text.Rect.ToScreen)).ToList()))
-                        .ToList();
-                    faults.UnionWith(words.SelectMany((one, i) => words.Skip(i + 1)
-                        .Where(other => one.Lines.Exists(line => other.Lines.Exists(mine => !mine.Intersect(line).IsEmpty)))
-                        .Select(other => $"{width}×{height}, {language}: \"{one.PlainValue}\" over \"{other.PlainValue}\"")));
-                }
+                var words = texts.Where(text => text.Object.IsWithin(cell.Object))
+                    .Select(text => (text.PlainValue, Lines: text.LineBoxes.Select(line => line.Through(text.Rect.ToScreen)).ToList()))
+                    .ToList();
+                faults.UnionWith(words.SelectMany((one, i) => words.Skip(i + 1)
+                    .Where(other => one.Lines.Exists(line => other.Lines.Exists(mine => !mine.Intersect(line).IsEmpty)))
+                    .Select(other => $"{width}×{height}, {language}: \"{one.PlainValue}\" over \"{other.PlainValue}\"")));
             }
         }
 
@@ -293,8 +295,7 @@ public sealed class ScenarioTests
         Scenario.All.Single(scenario => scenario.Name == name).PlayIn(game);
 
         var (clipped, spilled, small, outside) = (Texts(), Texts(), Texts(), Texts());
-        var least = ((int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y);
-        foreach (var (width, height) in Scenario.Screens.Append(least).Append(BelowTheLeast))
+        foreach (var (width, height) in EverySize.Append(BelowTheLeast))
         {
             game.App.Screen.Resize(new Vector2(width, height));
             var player = new Player(game).Wait(0.1f);
