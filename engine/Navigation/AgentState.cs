@@ -41,6 +41,9 @@ internal struct AgentState
 
     public float StoppingDistance { get; set; }
 
+    /// <summary>How long the agent has waited on this walk, near its goal, for someone there before it.</summary>
+    public float Held { get; set; }
+
     public float Speed { get; set; } = 3;
 
     /// <summary>The height of the floor it walks on.</summary>

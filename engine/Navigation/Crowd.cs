@@ -32,12 +32,24 @@ public sealed class Crowd
     private const int LookEvery = 4;
 
     /// <summary>
-    /// The ground wraps onto a grid this wide. A cell remembers the walker put there last, so a dense crowd costs no more.
+    /// The ground wraps onto a grid this wide. Each frame, every cell lists all who walk or stand in it, so that a walker
+    /// sees each neighbour however many share a cell, as two bound for one door always do.
     /// </summary>
     private const int GridSize = 128;
 
-    /// <summary>A quarter of the frames after which a stamp's age wraps.</summary>
-    private const int RestampEvery = 1 << 14;
+    /// <summary>Closer to its goal than this, a walker waits for whoever is there before it rather than walk into them.</summary>
+    private const float HoldRange = 1.5f;
+
+    /// <summary>Goals nearer each other than this are one spot, such as one door.</summary>
+    private const float SameSpot = 0.1f;
+
+    /// <summary>
+    /// The longest a walker waits on one walk for others on its goal, so that one who never moves does not keep it there.
+    /// </summary>
+    private const float LongestHold = 2;
+
+    /// <summary>Where a chain of a cell's agents ends.</summary>
+    private const int End = -1;
 
     private readonly SceneLoader _scenes;
     private readonly List<NavAgent> _agents = [];
@@ -51,19 +63,33 @@ public sealed class Crowd
     /// <summary>How each walker went when it was last put on the grid, for those who look around.</summary>
     private Passing[] _passings = new Passing[64];
 
+    /// <summary>Where each agent was last seen standing, or is about to stop, and in which frame.</summary>
+    private Sighting[] _sightings = new Sighting[64];
+
+    private int[] _seenAt = new int[64];
+
+    /// <summary>The next walker, and the next one seen standing, in the same cell as each agent: the rest of its cell's chains.</summary>
+    private int[] _nextPasser = new int[64];
+
+    private int[] _nextStander = new int[64];
+
+    /// <summary>Who walked this frame, by place in the arrays; listed on the grid until the next frame's walk.</summary>
     private readonly List<int> _walkers = [];
     private int[] _moved = new int[64];
-    private readonly Sighting[] _standing = new Sighting[GridSize * GridSize];
 
-    // Who passed each cell and when, and when someone was seen standing there, apart from what was seen: most cells hold
-    // nobody lately, and their stamps alone fit in the processor's nearer caches.
-    private readonly Stamps[] _stamps = new Stamps[GridSize * GridSize];
+    // The heads of each cell's chains, and which gathering made them: a cell not gathered lately holds nobody, and no cell
+    // was made by the first, since an array's new cells read as if they were.
+    private readonly Chains[] _cells = new Chains[GridSize * GridSize];
     private NavSurface? _surface;
     private int _frame = LookEvery;
-    private int _lastStanding = int.MinValue / 2;
+    private int _gathering = 1;
+    private bool _anyStanding;
 
     /// <summary>Where an agent that left the crowd is in the arrays: nowhere any agent is, nor any index would be.</summary>
     private const int Gone = int.MaxValue >> 2;
+
+    /// <summary>The frame in which an agent never seen was seen: long enough ago to count for nothing.</summary>
+    private const int Never = int.MinValue / 2;
 
     internal Crowd(SceneLoader scenes) => _scenes = scenes;
 
@@ -113,7 +139,13 @@ public sealed class Crowd
             Array.Resize(ref _bodies, slot * 2);
             Array.Resize(ref _passings, slot * 2);
             Array.Resize(ref _moved, slot * 2);
+            Array.Resize(ref _sightings, slot * 2);
+            Array.Resize(ref _seenAt, slot * 2);
+            Array.Resize(ref _nextPasser, slot * 2);
+            Array.Resize(ref _nextStander, slot * 2);
         }
+
+        _seenAt[slot] = Never;
 
         _agents.Add(agent);
         agent.Join(this, slot);
@@ -121,11 +153,8 @@ public sealed class Crowd
 
     internal void Step(float seconds)
     {
-        if (++_frame % RestampEvery == 0)
-        {
-            Restamp();
-        }
-
+        ++_frame;
+        _walkers.Clear();
         var hasLeavers = false;
         var count = _agents.Count;
         for (var i = 0; i < count; i++)
@@ -135,7 +164,9 @@ public sealed class Crowd
             hasLeavers |= !holdsGround;
             if (state.IsWalking)
             {
-                if ((i + _frame) % LookEvery == 0 || state.HasNewPath)
+                var isFresh = state.HasNewPath;
+                _seenAt[i] = _sightings[i].IsArriving ? _seenAt[i] : Never;
+                if ((i + _frame) % LookEvery == 0 || isFresh)
                 {
                     state.HasNewPath = false;
                     LookAround(ref state, i);
@@ -144,29 +175,33 @@ public sealed class Crowd
                     // that far ahead sees them there already.
                     if (state.RemainingDistance - state.StoppingDistance < LookAhead)
                     {
-                        var goal = state.Goal;
-                        See(goal, Sighting.Arriving(goal, i));
+                        See(i, Sighting.Arriving(state.Goal, state.Height));
                     }
                 }
 
-                _bodies[i] = new Body(state.Walk(seconds), state.CanBeNudged ? 0.5f : 1);
+                var share = state.CanBeNudged ? 0.5f : 1;
+                _bodies[i] = !isFresh && state.RemainingDistance - state.StoppingDistance < HoldRange
+                    && IsHeld(ref state, i, seconds)
+                    ? new Body(state.Transform!.Position, share)
+                    : new Body(state.Walk(seconds), share);
                 _walkers.Add(i);
             }
-            else if ((i + _frame) % LookEvery == 0 && holdsGround)
+            else if (holdsGround
+                && ((i + _frame) % LookEvery == 0 || _sightings[i].IsArriving || _frame - _seenAt[i] > LookEvery))
             {
-                var at = state.Transform!.Position.Ground();
-                See(at, new Sighting(at, i));
+                // One who has just stopped is seen standing at once, and so is anyone not seen lately.
+                var at = state.Transform!.Position;
+                See(i, new Sighting(at.Ground(), at.Y, IsArriving: false));
             }
         }
 
         // Once all have moved, so that each sees where the others are now.
+        Gather();
         var mesh = _walkers.Count > 0 ? Mesh : null;
         foreach (var walker in _walkers)
         {
             KeepApart(walker, mesh!);
         }
-
-        _walkers.Clear();
 
         if (hasLeavers)
         {
@@ -175,8 +210,51 @@ public sealed class Crowd
     }
 
     /// <summary>
-    /// Lets go of those who no longer hold ground, moves the others up in the arrays, keeping their order, and tells the
-    /// grid's recent entries where the agents they name now are.
+    /// Lists on the grid, cell by cell, everyone who walked this frame and everyone seen standing lately, at a cost that grows
+    /// with the crowd alone.
+    /// </summary>
+    private void Gather()
+    {
+        if (++_gathering == int.MaxValue)
+        {
+            Array.Clear(_cells);
+            _gathering = 1;
+        }
+
+        foreach (var walker in _walkers)
+        {
+            ref var cell = ref Head(_bodies[walker].At.Ground());
+            _nextPasser[walker] = cell.Passer;
+            cell.Passer = walker;
+        }
+
+        _anyStanding = false;
+        for (var i = 0; i < _agents.Count; i++)
+        {
+            if (_frame - _seenAt[i] <= LookEvery)
+            {
+                ref var cell = ref Head(_sightings[i].Track);
+                _nextStander[i] = cell.Stander;
+                (cell.Stander, _anyStanding) = (i, true);
+            }
+        }
+    }
+
+    /// <summary>The chains' heads of the cell at <paramref name="at"/>, emptied first if this gathering has not reached it.</summary>
+    private ref Chains Head(Vector2 at)
+    {
+        ref var cell = ref Cell(_cells, at);
+        if (cell.Gathering != _gathering)
+        {
+            cell = new Chains { Passer = End, Stander = End, Gathering = _gathering };
+        }
+
+        return ref cell;
+    }
+
+    /// <summary>
+    /// Lets go of those who no longer hold ground, moves the others up in the arrays, keeping their order, and lists them on
+    /// the grid again by their new places.
     /// </summary>
     private void Compact()
     {
@@ -192,45 +270,72 @@ public sealed class Crowd
             }
 
             (_agents[kept], _states[kept], _bodies[kept], _passings[kept]) = (agent, _states[i], _bodies[i], _passings[i]);
+            (_sightings[kept], _seenAt[kept]) = (_sightings[i], _seenAt[i]);
             (agent.Slot, _moved[i]) = (kept, kept);
             kept++;
         }
 
         _agents.RemoveRange(kept, count - kept);
         Array.Clear(_states, kept, count - kept);
-        for (var cell = 0; cell < _stamps.Length; cell++)
+        var walked = 0;
+        for (var i = 0; i < _walkers.Count; i++)
         {
-            if (Age(_stamps[cell].Passed) <= LookEvery)
+            if (_moved[_walkers[i]] != Gone)
             {
-                _stamps[cell].Passer = MovedTo(_stamps[cell].Passer, count);
-            }
-
-            if (Age(_stamps[cell].Seen) <= LookEvery)
-            {
-                _standing[cell] = _standing[cell].For(MovedTo(_standing[cell].Agent, count));
+                _walkers[walked++] = _moved[_walkers[i]];
             }
         }
+
+        _walkers.RemoveRange(walked, _walkers.Count - walked);
+        Gather();
     }
 
     /// <summary>
-    /// How many frames ago a stamp was made. Stamps keep only the low bits of the frame, so that a cell takes up less of the
-    /// caches; <see cref="Restamp"/> keeps an old one from coming round to look new.
+    /// Whether a walker near its goal waits where it is, since someone is on that goal before it, or bound for it and nearer
+    /// it, within a step and a body: two going into one door go in one after the other.
     /// </summary>
-    private int Age(ushort stamp) => (ushort)(_frame - stamp);
-
-    /// <summary>Makes every stamp older than anything looked for only just so, long before its age could wrap.</summary>
-    private void Restamp()
+    private bool IsHeld(ref AgentState agent, int index, float seconds)
     {
-        var old = (ushort)(_frame - LookEvery - 1);
-        for (var cell = 0; cell < _stamps.Length; cell++)
+        var at = agent.Transform!.Position;
+        var (place, goal, reach) = (at.Ground(), agent.Goal, BodyWidth + (agent.Speed * seconds));
+        var mine = Vector2.DistanceSquared(place, goal);
+        var isHeld = false;
+        for (var y = Column(place.Y - reach); y <= Column(place.Y + reach) && !isHeld; y++)
         {
-            ref var stamps = ref _stamps[cell];
-            (stamps.Passed, stamps.Seen) = (Age(stamps.Passed) > LookEvery ? old : stamps.Passed,
-                Age(stamps.Seen) > LookEvery ? old : stamps.Seen);
-        }
-    }
+            for (var x = Column(place.X - reach); x <= Column(place.X + reach) && !isHeld; x++)
+            {
+                ref readonly var cell = ref Cell(_cells, x, y);
+                if (cell.Gathering != _gathering)
+                {
+                    continue;
+                }
 
-    private int MovedTo(int agent, int count) => agent < count ? _moved[agent] : Gone;
+                for (var other = cell.Passer; other != End && !isHeld; other = _nextPasser[other])
+                {
+                    // One who has waited is waited for only by those bound for the same spot, so that two never wait
+                    // for each other.
+                    var there = _bodies[other].At;
+                    var theirs = Vector2.DistanceSquared(there.Ground(), goal);
+                    ref readonly var them = ref _states[other];
+                    isHeld = other != index && theirs < mine && Math.Abs(there.Y - at.Y) < 1
+                        && Vector2.DistanceSquared(there.Ground(), place) < reach * reach
+                        && (Vector2.DistanceSquared(them.Goal, goal) < SameSpot * SameSpot
+                            || (theirs < BodyWidth * BodyWidth && them.Held == 0));
+                }
+
+                for (var other = cell.Stander; other != End && !isHeld; other = _nextStander[other])
+                {
+                    var seen = _sightings[other];
+                    var theirs = Vector2.DistanceSquared(seen.Track, goal);
+                    isHeld = other != index && !seen.IsArriving && theirs < mine && theirs < BodyWidth * BodyWidth
+                        && Math.Abs(seen.Height - at.Y) < 1 && Vector2.DistanceSquared(seen.Track, place) < reach * reach;
+                }
+            }
+        }
+
+        agent.Held += isHeld ? seconds : 0;
+        return isHeld && agent.Held <= LongestHold;
+    }
 
     private void LookAround(ref AgentState agent, int index)
     {
@@ -241,40 +346,38 @@ public sealed class Crowd
         var ahead = track + (course * PersonalSpace);
         var (column, row) = ((int)MathF.Round(ahead.X / PersonalSpace), (int)MathF.Round(ahead.Y / PersonalSpace));
 
-        // Those seen lately are picked out without a branch per cell: in a crowd the processor would guess wrong.
-        Span<int> passers = stackalloc int[16];
-        var count = 0;
+        // Each steps aside by half of what the two would otherwise come too close by, where they will be nearest within
+        // the next moments.
         for (var y = row - 2; y < row + 2; y++)
         {
             for (var x = column - 2; x < column + 2; x++)
             {
-                var cell = CellIndex(x, y);
-                var (passer, passed) = (_stamps[cell].Passer, _stamps[cell].Passed);
-                passers[count] = passer;
-                count += Convert.ToInt32(Age(passed) <= LookEvery & passer != index & passer != Gone);
+                ref readonly var cell = ref Cell(_cells, x, y);
+                for (var passer = cell.Gathering == _gathering ? cell.Passer : End; passer != End; passer = _nextPasser[passer])
+                {
+                    if (passer == index)
+                    {
+                        continue;
+                    }
+
+                    ref readonly var seen = ref _passings[passer];
+                    var apart = seen.Track - track;
+                    var closing = seen.Velocity - velocity;
+                    var soon = float.ClampNative(-Vector2.Dot(apart, closing) / (closing.LengthSquared() + 1e-6f), 0, Foresight);
+                    var miss = apart + (closing * soon);
+                    var gap = miss.Length();
+
+                    // Two who would meet dead centre each take their own left.
+                    var away = (miss * (-1 / float.MaxNative(gap, 1e-4f))) + (left * Convert.ToInt32(gap <= 1e-4f));
+                    push += float.MaxNative(PersonalSpace - gap, 0) / 2 * away;
+                }
             }
-        }
-
-        // Each steps aside by half of what the two would otherwise come too close by, where they will be nearest within
-        // the next moments.
-        foreach (var passer in passers[..count])
-        {
-            ref readonly var seen = ref _passings[passer];
-            var apart = seen.Track - track;
-            var closing = seen.Velocity - velocity;
-            var soon = float.ClampNative(-Vector2.Dot(apart, closing) / (closing.LengthSquared() + 1e-6f), 0, Foresight);
-            var miss = apart + (closing * soon);
-            var gap = miss.Length();
-
-            // Two who would meet dead centre each take their own left.
-            var away = (miss * (-1 / float.MaxNative(gap, 1e-4f))) + (left * Convert.ToInt32(gap <= 1e-4f));
-            push += float.MaxNative(PersonalSpace - gap, 0) / 2 * away;
         }
 
         var length = push.Length();
         push = length > WidestSidestep ? push * (WidestSidestep / length) : length > SmallestSidestep ? push : default;
         var aside = course.Left();
-        var detour = _frame - _lastStanding <= LookEvery ? Detour(ref agent, index, track, aside) : 0;
+        var detour = _anyStanding ? Detour(ref agent, index, track, aside) : 0;
         if (detour != 0 && (CanGoRound(track, push + (aside * detour))
             || CanGoRound(track, push + (aside * (detour = OtherWayRound(detour))))))
         {
@@ -295,48 +398,40 @@ public sealed class Crowd
         ref var agent = ref _states[index];
         var (body, left) = (_bodies[index].At, agent.Course.Left());
         var (place, height) = (body.Ground(), body.Y);
-        var (push, anyStanding) = (Vector2.Zero, _frame - _lastStanding <= LookEvery);
+        var push = Vector2.Zero;
 
-        // Only the cells that a body touching this one can be on, at most three across. Those passed or stood on lately are
-        // picked out without a branch per cell, since in a crowd the processor would guess wrong.
+        // Only the cells that a body touching this one can be on, at most three across.
         var (west, north) = (Column(place.X - BodyWidth), Column(place.Y - BodyWidth));
         var (east, south) = (Column(place.X + BodyWidth), Column(place.Y + BodyWidth));
-        Span<int> passers = stackalloc int[9];
-        Span<int> stood = stackalloc int[9];
-        var (passed, seen) = (0, 0);
         for (var y = north; y <= south; y++)
         {
             for (var x = west; x <= east; x++)
             {
-                // Every walker is put on the grid each frame, so an older entry is someone who has stopped or moved on.
-                var cell = CellIndex(x, y);
-                var stamps = _stamps[cell];
-                (passers[passed], stood[seen]) = (stamps.Passer, cell);
-                passed += Convert.ToInt32(Age(stamps.Passed) <= 1 & stamps.Passer != index & stamps.Passer != Gone);
-                seen += Convert.ToInt32(anyStanding & Age(stamps.Seen) <= LookEvery);
+                ref readonly var cell = ref Cell(_cells, x, y);
+                if (cell.Gathering != _gathering)
+                {
+                    continue;
+                }
+
+                for (var other = cell.Passer; other != End; other = _nextPasser[other])
+                {
+                    var near = _bodies[other];
+                    push += Out(place - near.At.Ground(), left)
+                        * (near.Share * Convert.ToInt32(other != index & Math.Abs(near.At.Y - height) < 1));
+                }
+
+                // Whoever stands there stays put, and so do those about to.
+                for (var other = cell.Stander; other != End; other = _nextStander[other])
+                {
+                    var seen = _sightings[other];
+                    push += Out(place - seen.Track, left)
+                        * Convert.ToInt32(!seen.IsArriving & other != index & Math.Abs(seen.Height - height) < 1);
+                }
             }
         }
 
-        foreach (var other in passers[..passed])
-        {
-            var near = _bodies[other];
-            push += Out(place - near.At.Ground(), left) * (near.Share * Convert.ToInt32(Math.Abs(near.At.Y - height) < 1));
-        }
-
-        // Whoever stands there stays put, and so do those about to.
-        foreach (var cell in stood[..seen])
-        {
-            if (_standing[cell] is { IsArriving: false } standing)
-            {
-                push += Out(place - standing.Track, left);
-            }
-        }
-
-        body = _bodies[index].At = agent.Nudge(body, push, mesh, WidestSidestep);
-        var (column, row) = (Column(body.X), Column(body.Z));
+        _bodies[index].At = agent.Nudge(body, push, mesh, WidestSidestep);
         _passings[index] = new Passing(agent.Track, agent.Course * agent.Speed);
-        ref var stamp = ref Cell(_stamps, column, row);
-        (stamp.Passer, stamp.Passed) = (index, (ushort)_frame);
     }
 
     /// <summary>How far to move out of a body whose centre lies <paramref name="apart"/> behind; dead centre to the left.</summary>
@@ -364,22 +459,27 @@ public sealed class Crowd
             for (var x = column - 2; x <= column + 2; x++)
             {
                 // Most of the ground has nobody standing on it, so this is a branch worth taking.
-                if (Age(Cell(_stamps, x, y).Seen) > LookEvery || Cell(_standing, x, y) is var seen && seen.Agent == index)
+                ref readonly var cell = ref Cell(_cells, x, y);
+                for (var other = cell.Gathering == _gathering ? cell.Stander : End; other != End; other = _nextStander[other])
                 {
-                    continue;
-                }
+                    var seen = _sightings[other];
+                    if (other == index || Math.Abs(seen.Height - agent.Height) >= 1)
+                    {
+                        continue;
+                    }
 
-                var side = Vector2.Dot(track - seen.Track, left);
-                var along = Vector2.Dot(seen.Track - track, course);
+                    var side = Vector2.Dot(track - seen.Track, left);
+                    var along = Vector2.Dot(seen.Track - track, course);
 
-                // Whoever stands beyond the walker's goal is not in its way. Whoever is about to stop behind it is walking
-                // towards it, and stepped aside for as such.
-                if (along > (seen.IsArriving ? 0 : -Clearance) && along < reach && Math.Abs(side) < Clearance)
-                {
-                    // The side is the one the body is on already, so that a walker does not swing through someone.
-                    (toLeft, toRight) = Vector2.Dot(body - seen.Track, left) >= 0
-                        ? (Math.Max(toLeft, Clearance - side), toRight)
-                        : (toLeft, Math.Max(toRight, Clearance + side));
+                    // Whoever stands beyond the walker's goal is not in its way. Whoever is about to stop behind it is
+                    // walking towards it, and stepped aside for as such.
+                    if (along > (seen.IsArriving ? 0 : -Clearance) && along < reach && Math.Abs(side) < Clearance)
+                    {
+                        // The side is the one the body is on already, so that a walker does not swing through someone.
+                        (toLeft, toRight) = Vector2.Dot(body - seen.Track, left) >= 0
+                            ? (Math.Max(toLeft, Clearance - side), toRight)
+                            : (toLeft, Math.Max(toRight, Clearance + side));
+                    }
                 }
             }
         }
@@ -403,25 +503,13 @@ public sealed class Crowd
 
     private static int CellIndex(int column, int row) => ((row & (GridSize - 1)) * GridSize) + (column & (GridSize - 1));
 
-    /// <summary>Puts on the grid someone seen standing, or about to stop, at <paramref name="at"/>.</summary>
-    private void See(Vector2 at, Sighting sighting)
+    /// <summary>Keeps where agent <paramref name="index"/> is seen standing, or about to stop, until it is seen again.</summary>
+    private void See(int index, Sighting sighting) => (_sightings[index], _seenAt[index]) = (sighting, _frame);
+
+    /// <summary>Someone who stands, or who is about to stop there, on the floor at <paramref name="Height"/>.</summary>
+    private readonly record struct Sighting(Vector2 Track, float Height, bool IsArriving)
     {
-        var (column, row) = (Column(at.X), Column(at.Y));
-        Cell(_standing, column, row) = sighting;
-        Cell(_stamps, column, row).Seen = (ushort)(_lastStanding = _frame);
-    }
-
-    /// <summary>Someone who stands, or who is about to stop there, whose index is then kept complemented.</summary>
-    private readonly record struct Sighting(Vector2 Track, int Mark)
-    {
-        public int Agent => Mark ^ (Mark >> 31);
-
-        public bool IsArriving => Mark < 0;
-
-        public static Sighting Arriving(Vector2 goal, int agent) => new(goal, ~agent);
-
-        /// <summary>The same sighting, of an agent now at <paramref name="agent"/> in the arrays.</summary>
-        public Sighting For(int agent) => this with { Mark = IsArriving ? ~agent : agent };
+        public static Sighting Arriving(Vector2 goal, float height) => new(goal, height, IsArriving: true);
     }
 
     /// <summary>
@@ -433,14 +521,11 @@ public sealed class Crowd
     /// <summary>Where a walker's route had brought it when it was last put on the grid, and how fast it went.</summary>
     private readonly record struct Passing(Vector2 Track, Vector2 Velocity);
 
-    /// <summary>
-    /// The walker who passed a cell last, by its place in the arrays, and the frames in which the cell was last passed and
-    /// last seen stood on.
-    /// </summary>
-    private struct Stamps
+    /// <summary>The first walker and the first one seen standing in a cell, and the gathering that listed them.</summary>
+    private struct Chains
     {
         public int Passer;
-        public ushort Passed;
-        public ushort Seen;
+        public int Stander;
+        public int Gathering;
     }
 }

@@ -131,7 +131,7 @@ public sealed class NavAgent : Component
         (state.Track, state.Height, state.NextCorner) = (track, path.Points[0].Y, 0);
         var heading = state.Heading = Transform.Forward.Ground().UnitOrZero();
         state.Sidestep = state.WantedSidestep = default;
-        state.HasNewPath = true;
+        (state.HasNewPath, state.Held) = (true, 0);
         state.SidestepGround = null;
         state.ToCorner = 0;
         _route.Clear();

@@ -102,8 +102,10 @@ public sealed class CrowdingTests : IDisposable
 
         // Once for each two who went through each other, however long it lasted. Walkers who saw only those beside them
         // did so about 1,500 times in either station, about 650 when they came out of and went into doorways at one spot,
-        // and about 450 when nobody moved out of another's body once stepping aside had not been enough.
-        Assert.InRange(through.Count, 0, 200);
+        // about 450 when nobody moved out of another's body once stepping aside had not been enough, about 60 while each
+        // cell of the crowd's grid showed only the last of those in it, and about 50 while two bound for one train door
+        // or stair still walked into each other on it. Now one or two.
+        Assert.InRange(through.Count, 0, 10);
     }
 
     /// <summary>
