@@ -71,7 +71,7 @@ public sealed class RenderingTests : IDisposable
         }
 
         var (kept, fresh) = (PanAndCapture(alwaysFine: false, frames: 100), PanAndCapture(alwaysFine: true, frames: 0));
-        Assert.InRange(kept.Zip(fresh).Count(pair => Math.Abs(pair.First.Blue - pair.Second.Blue) > 20), 0, 50);
+        AssertLooksDrawnAfresh(kept, fresh);
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public sealed class RenderingTests : IDisposable
         }
 
         var (kept, fresh) = (ZoomAndCapture(alwaysFine: false), ZoomAndCapture(alwaysFine: true));
-        Assert.InRange(kept.Zip(fresh).Count(pair => Math.Abs(pair.First.Blue - pair.Second.Blue) > 20), 0, 50);
+        AssertLooksDrawnAfresh(kept, fresh);
     }
 
     [Fact]
@@ -139,7 +139,7 @@ public sealed class RenderingTests : IDisposable
         }
 
         var (kept, fresh) = (GlideAndCapture(alwaysFine: false), GlideAndCapture(alwaysFine: true));
-        Assert.InRange(kept.Zip(fresh).Count(pair => Math.Abs(pair.First.Blue - pair.Second.Blue) > 20), 0, 50);
+        AssertLooksDrawnAfresh(kept, fresh);
     }
 
     [Fact]
@@ -237,6 +237,10 @@ public sealed class RenderingTests : IDisposable
             add(Crate, (((i % 20) - 10) * 5, 0, ((i / 20) - 10) * 5), i);
         }
     }
+
+    /// <summary>A kept picture, once the camera has settled, shows what one drawn afresh does: at most 50 pixels differ.</summary>
+    private static void AssertLooksDrawnAfresh(SKColor[] kept, SKColor[] fresh) =>
+        Assert.InRange(kept.Zip(fresh).Count(pair => Math.Abs(pair.First.Blue - pair.Second.Blue) > 20), 0, 50);
 
     private SKBitmap Capture(OffscreenRenderer renderer)
     {

@@ -121,8 +121,7 @@ public sealed class ScenarioTests
     public void Every_window_lies_inside_the_screen_or_inside_the_scroll_view_that_holds_it(string name)
     {
         using var fonts = new Fonts();
-        using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
-        Scenario.All.Single(scenario => scenario.Name == name).PlayIn(game);
+        using var game = Played(name, fonts);
         AssertNothingCut(game);
     }
 
@@ -154,6 +153,14 @@ public sealed class ScenarioTests
         }
 
         Assert.True(faults.Count == 0, $"These are cut by the screen's edge:\n{string.Join('\n', faults)}");
+    }
+
+    /// <summary>A game played to the scenario <paramref name="name"/>, whose texts are measured in the real fonts.</summary>
+    private static GameSession Played(string name, Fonts fonts)
+    {
+        var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
+        Scenario.All.Single(scenario => scenario.Name == name).PlayIn(game);
+        return game;
     }
 
     /// <summary>English, a language whose words run long, and one in another script.</summary>
@@ -213,8 +220,7 @@ public sealed class ScenarioTests
         const float LeastGap = 6;
         const float LeastTileGap = 4;
         using var fonts = new Fonts();
-        using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
-        Scenario.All.Single(scenario => scenario.Name == "hud-full").PlayIn(game);
+        using var game = Played("hud-full", fonts);
         var (faults, wholeTile) = (new List<string>(), 0f);
         foreach (var (width, height, language, player) in EverySizeIn(game, Enum.GetValues<Languages>(), 0.06f))
         {
@@ -266,8 +272,7 @@ public sealed class ScenarioTests
     public void A_departure_s_words_and_figures_keep_clear_of_each_other_at_every_size_in_every_language()
     {
         using var fonts = new Fonts();
-        using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
-        Scenario.All.Single(scenario => scenario.Name == "plan-timetable-full").PlayIn(game);
+        using var game = Played("plan-timetable-full", fonts);
         var faults = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var (width, height, language, player) in EverySizeIn(game, Enum.GetValues<Languages>(), 0.06f))
         {
@@ -291,8 +296,7 @@ public sealed class ScenarioTests
     public void Every_text_fits_in_every_language_is_big_enough_and_every_picture_exists(string name)
     {
         using var fonts = new Fonts();
-        using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
-        Scenario.All.Single(scenario => scenario.Name == name).PlayIn(game);
+        using var game = Played(name, fonts);
 
         var (clipped, spilled, small, outside) = (Texts(), Texts(), Texts(), Texts());
         foreach (var (width, height) in EverySize.Append(BelowTheLeast))
