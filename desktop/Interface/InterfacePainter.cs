@@ -7,16 +7,19 @@ namespace Vesk.Desktop.Interface;
 /// <summary>Draws a run's canvases, on the window or on any other Skia surface of the screen's size.</summary>
 /// <param name="photograph">Without it, pictures of models stay empty. It is called in the middle of drawing.</param>
 /// <param name="spreadsPictures">
-/// Lets the pictures of a window that opens take a few frames to come, so that none stalls, and makes those of closed
-/// windows ahead, in frames with time to spare.
+/// Lets the pictures of a window that opens take a few frames to come, so that none stalls, and photographs the models of
+/// closed windows ahead, in frames with time to spare.
 /// </param>
 public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph = null, bool spreadsPictures = false) : IDisposable
 {
     /// <summary>Design units by which a shadow or an outline may reach out of its rectangle.</summary>
     private const float Overhang = 48;
 
-    /// <summary>Frames between looks for pictures to make ahead, once none is left: a look lays out what is hidden.</summary>
-    private const int FramesBetweenLooks = 30;
+    /// <summary>
+    /// Frames between looks for pictures to make ahead, once none is left: a look walks every hidden window, some thousands
+    /// of nodes on a full station.
+    /// </summary>
+    private const int FramesBetweenLooks = 120;
 
     private readonly ShapePainter _shapes = new();
     private readonly TextPainter _texts = new(fonts);
@@ -103,8 +106,9 @@ public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph =
     }
 
     /// <summary>
-    /// Lays out the closed windows below <paramref name="node"/> where they would open, and makes their pictures in frames
-    /// with time to spare, so that the frames in which a window opens need not. Whether any is left to make.
+    /// Lays out the closed windows below <paramref name="node"/> where they would open, and makes the photographs of models
+    /// that they hold in frames with time to spare, so that the frames in which a window opens need not. Drawings are
+    /// quick to make and left to the frame that shows them. Whether any is left to make.
     /// </summary>
     /// <remarks>A hidden item of a layout is left alone: where it would go depends on the items shown beside it.</remarks>
     private bool PrepareHidden(SceneObject node, float scale)
@@ -133,7 +137,7 @@ public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph =
         var components = rect.Object.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            isLeft |= components[i] is Image image && _images.Prepare(image, scale);
+            isLeft |= components[i] is Image { Picture: ModelPicture } image && _images.Prepare(image, scale);
         }
 
         var children = rect.Children;
