@@ -38,9 +38,8 @@ internal sealed class ImagePainter : IDisposable
 
     public void Draw(in Easel easel, Image image)
     {
-        var pixels = Vector2.Round(image.Rect.Bounds.Size * easel.Scale);
-        var size = new SKSizeI((int)pixels.X, (int)pixels.Y);
-        if (image.Picture is not { } picture || pixels.X * pixels.Y < 1 || Make(image, picture, size) is not { } made)
+        var size = SizeOf(image, easel.Scale);
+        if (image.Picture is not { } picture || size.Width * size.Height < 1 || Make(image, picture, size) is not { } made)
         {
             return;
         }
@@ -49,6 +48,30 @@ internal sealed class ImagePainter : IDisposable
         _paint.ColorFilter = image.IsGrey || tint != Color.White ? _filters[(tint, image.IsGrey)] : null;
         _paint.Color = easel.Faded(Color.White.WithAlpha(image.Color.A));
         easel.Canvas.DrawImage(made, SKRect.Create(easel.Box.Location, size), Smooth, _paint);
+    }
+
+    /// <summary>
+    /// Makes the picture that <paramref name="image"/>, not yet shown, will be drawn with at <paramref name="scale"/>,
+    /// while this frame's allowance lasts. Whether one is left to make.
+    /// </summary>
+    public bool Prepare(Image image, float scale)
+    {
+        var size = SizeOf(image, scale);
+        if (Allowance is not { } allowance || image.Picture is not { } picture || size.Width * size.Height < 1
+            || _images.Holds((picture, size, image.Covers)))
+        {
+            return false;
+        }
+
+        if (_onNewPictures.Elapsed > allowance)
+        {
+            return true;
+        }
+
+        _onNewPictures.Start();
+        _ = _images[(picture, size, image.Covers)];
+        _onNewPictures.Stop();
+        return false;
     }
 
     public void EndFrame()
@@ -77,6 +100,12 @@ internal sealed class ImagePainter : IDisposable
             blue.X, blue.Y, blue.Z, 0, 0,
             0, 0, 0, 1, 0,
         ]);
+    }
+
+    private static SKSizeI SizeOf(Image image, float scale)
+    {
+        var pixels = Vector2.Round(image.Rect.Bounds.Size * scale);
+        return new SKSizeI((int)pixels.X, (int)pixels.Y);
     }
 
     // A picture that is on the screen and only changes its size never waits: it would blink. An image that comes into

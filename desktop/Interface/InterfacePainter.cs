@@ -6,11 +6,20 @@ namespace Vesk.Desktop.Interface;
 
 /// <summary>Draws a run's canvases, on the window or on any other Skia surface of the screen's size.</summary>
 /// <param name="photograph">Without it, pictures of models stay empty. It is called in the middle of drawing.</param>
-/// <param name="spreadsPictures">Lets the pictures of a window that opens take a few frames to come, so that none stalls.</param>
+/// <param name="spreadsPictures">
+/// Lets the pictures of a window that opens take a few frames to come, so that none stalls, and photographs the models of
+/// closed windows ahead, in frames with time to spare.
+/// </param>
 public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph = null, bool spreadsPictures = false) : IDisposable
 {
     /// <summary>Design units by which a shadow or an outline may reach out of its rectangle.</summary>
     private const float Overhang = 48;
+
+    /// <summary>
+    /// Frames between looks for pictures to make ahead, once none is left: a look walks every hidden window, some thousands
+    /// of nodes on a full station.
+    /// </summary>
+    private const int FramesBetweenLooks = 120;
 
     private readonly ShapePainter _shapes = new();
     private readonly TextPainter _texts = new(fonts);
@@ -18,6 +27,8 @@ public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph =
     {
         Allowance = spreadsPictures ? TimeSpan.FromMilliseconds(1) : null,
     };
+
+    private int _framesToLook;
 
     public void Draw(SKCanvas canvas, Application application)
     {
@@ -30,6 +41,17 @@ public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph =
         }
 
         canvas.Restore();
+        if (spreadsPictures && --_framesToLook <= 0)
+        {
+            var isLeft = false;
+            for (var i = 0; i < layers.Count; i++)
+            {
+                isLeft |= PrepareHidden(layers[i].Object, application.Interface.Scale);
+            }
+
+            _framesToLook = isLeft ? 1 : FramesBetweenLooks;
+        }
+
         _shapes.EndFrame();
         _texts.EndFrame();
         _images.EndFrame();
@@ -81,6 +103,50 @@ public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph =
             easel.Begin();
             _shapes.DrawIndicators(easel, view);
         }
+    }
+
+    /// <summary>
+    /// Lays out the closed windows below <paramref name="node"/> where they would open, and makes the photographs of models
+    /// that they hold in frames with time to spare, so that the frames in which a window opens need not. Drawings are
+    /// quick to make and left to the frame that shows them. Whether any is left to make.
+    /// </summary>
+    /// <remarks>A hidden item of a layout is left alone: where it would go depends on the items shown beside it.</remarks>
+    private bool PrepareHidden(SceneObject node, float scale)
+    {
+        var isLeft = false;
+        var (children, isArranged) = (node.Children, node.Get<Layout>() is not null);
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsActive)
+            {
+                isLeft |= PrepareHidden(children[i], scale);
+            }
+            else if (children[i].Get<LayoutRect>() is { } hidden && (hidden.IgnoresLayout || !isArranged))
+            {
+                hidden.UpdateLayout();
+                isLeft |= Prepare(hidden, scale);
+            }
+        }
+
+        return isLeft;
+    }
+
+    private bool Prepare(LayoutRect rect, float scale)
+    {
+        var isLeft = false;
+        var components = rect.Object.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            isLeft |= components[i] is Image { Picture: ModelPicture } image && _images.Prepare(image, scale);
+        }
+
+        var children = rect.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            isLeft |= Prepare(children[i], scale);
+        }
+
+        return isLeft;
     }
 
     private void DrawGraphics(in Easel easel, LayoutRect rect, bool isInView)

@@ -2,6 +2,7 @@ using SkiaSharp;
 using Tests.Engine;
 using Vesk.Desktop.Interface;
 using Vesk.Engine;
+using Vesk.Engine.Graphics;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.Input;
 using Vesk.Engine.UI;
@@ -65,6 +66,56 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
                 .Containing(
                     Node(new Image(new SvgPicture($"Icons/{icon}")) { IsGrey = true }).Sized(40, 40),
                     Node(new Text("Buy <color=#00FF00>now</color>") { OutlineWidth = 2 }));
+    }
+
+    [Fact]
+    public void A_closed_windows_pictures_are_made_ahead_one_a_frame_at_their_size_and_drawn_as_it_opens()
+    {
+        var mesh = Mesh.Build(shapes => shapes.Box(Color.White, (1, 1, 1)));
+        var pictures = Enumerable.Range(0, 3).Select(turn => new ModelPicture(mesh, Yaw: turn * 90)).ToList();
+        var window = Show(Node(new RowLayout()).Containing(
+            pictures.Select((picture, i) => Node(new Image(picture)).Sized(40 + i, 30))));
+        window.SetActive(false);
+        var made = new List<(int Frame, ModelPicture Picture, SKSizeI Size)>();
+        var frame = 0;
+        using var fonts = new Fonts();
+        using var painter = new InterfacePainter(fonts, Photograph, spreadsPictures: true);
+        using var surface = SKSurface.Create(new SKImageInfo(450, 975));
+        void Frame()
+        {
+            Host.Step();
+            surface.Canvas.Clear();
+            painter.Draw(surface.Canvas, Host.App);
+            frame++;
+        }
+
+        for (var i = 0; i < 4; i++)
+        {
+            Frame();
+        }
+
+        var scale = Host.App.Interface.Scale;
+        var sizes = Enumerable.Range(0, 3).Select(i => new SKSizeI((int)MathF.Round((40 + i) * scale), (int)MathF.Round(30 * scale)));
+        Assert.Equal(pictures.Zip(sizes), made.Select(photo => (photo.Picture, photo.Size)));
+        Assert.Equal([0, 1, 2], made.Select(photo => photo.Frame));
+
+        window.SetActive(true);
+        Frame();
+        Assert.Equal(3, made.Count);
+        using var shown = SKImage.FromPixels(surface.PeekPixels());
+        using var pixels = SKBitmap.FromImage(shown);
+        var first = window.Rect.ScreenBox;
+        Assert.Equal(SKColors.Red, pixels.GetPixel((int)(first.Min.X + (10 * scale)), (int)first.Center.Y));
+
+        // Each takes longer than a frame's allowance for new pictures, so that a frame makes only one.
+        SKImage Photograph(ModelPicture picture, SKSizeI size)
+        {
+            made.Add((frame, picture, size));
+            System.Threading.Thread.Sleep(2);
+            using var photo = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            photo.Canvas.Clear(SKColors.Red);
+            return photo.Snapshot();
+        }
     }
 
     private SKBitmap Paint()

@@ -11,6 +11,12 @@ internal sealed class DrawnGame : IDisposable
     /// <summary>Long enough for the halls to fill.</summary>
     private const int FillingSeconds = 600;
 
+    /// <summary>
+    /// Drawn before anything is timed: the first frames drawn rehearse, and then make the pictures of the closed windows
+    /// ahead, one a frame, as the first seconds of play do.
+    /// </summary>
+    private const int SettlingSeconds = 3;
+
     private readonly OffscreenRenderer _renderer = new(alwaysFine: false);
 
     public DrawnGame(Stage stage)
@@ -19,7 +25,7 @@ internal sealed class DrawnGame : IDisposable
         Game.Start(stage, StagedGames.SkipTutorial).App.Screen.Resize(new Vector2(1280, 800));
         WarmUp.Start(Game.App);
         Game.Host.Run(FillingSeconds);
-        Rest(1);
+        Rest(SettlingSeconds);
     }
 
     public GameSession Game { get; }
