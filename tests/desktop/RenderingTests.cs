@@ -143,24 +143,28 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void Zooms_in_and_out_again_draw_their_finer_light_into_the_maps_that_the_last_put_out_of_use()
+    public void Zooms_in_and_out_again_draw_their_finer_light_into_the_maps_that_the_last_put_out_of_use_and_the_first_makes_them_a_map_a_frame()
     {
         AddCrates(Root.AddScenery);
         using var renderer = new OffscreenRenderer(alwaysFine: false);
-        (int Cells, int NewMaps) Glide(Func<int, float> size)
+        (int Cells, int NewMaps) Glide(Func<int, float> size, bool startsWhole = false)
         {
             var (cells, made) = (0, 0);
             for (var i = 0; i < 120; i++)
             {
                 _camera.Size = size(i);
                 renderer.Draw(_host.App);
-                (cells, made) = (cells + renderer.LastFrame.Cells, made + renderer.LastFrame.NewMaps);
+                var frame = renderer.LastFrame;
+                (cells, made) = (cells + frame.Cells, made + frame.NewMaps);
+
+                // Making a map clears its memory, which in software takes most of a frame for the sun's.
+                Assert.True(startsWhole || frame.NewMaps == 0 || (frame.NewMaps, frame.Cells) == (1, 0), $"frame {i}: {frame}");
             }
 
             return (cells, made);
         }
 
-        _ = Glide(_ => 30);
+        _ = Glide(_ => 30, startsWhole: true);
         var glides = new[]
         {
             Glide(i => 30 * MathF.Pow(0.97f, Math.Min(i, 30))),
@@ -169,9 +173,10 @@ public sealed class RenderingTests : IDisposable
             Glide(i => 30 * MathF.Pow(0.97f, Math.Max(30 - i, 0))),
         };
 
-        // Each glide refines its light, and only the first of them has no maps to spare.
+        // Each glide refines its light, and only the first of them has no maps to spare: it makes the sun's and the
+        // sky's two.
         Assert.All(glides, glide => Assert.True(glide.Cells > 0));
-        Assert.Equal([1, 0, 0, 0], glides.Select(glide => glide.NewMaps));
+        Assert.Equal([3, 0, 0, 0], glides.Select(glide => glide.NewMaps));
     }
 
     [Fact]
