@@ -128,6 +128,11 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
     /// </summary>
     private void PaintFresh(in Viewport viewport, in Viewport lastFrame)
     {
+        if (_freshParts == FreshParts && _fresh is { } whole)
+        {
+            Keep(whole);
+        }
+
         if (_freshParts == 0)
         {
             var rate = viewport.PixelsPerMetre / lastFrame.PixelsPerMetre;
@@ -150,11 +155,17 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
         var height = (size.Height + FreshParts - 1) / FreshParts;
         var part = Rectangle.Intersect(fresh.Area, new Rectangle(0, _freshParts * height, size.Width, height));
         Paint(part, fresh, part.Location, gpu.RoughScenery, _freshViewport);
-        if (++_freshParts == FreshParts)
+
+        // Once whole, it is kept from the next frame on while the old one still serves, as stretching it to where the
+        // view is now leaves edges to be painted, which would fall in the frame of its last part.
+        if (++_freshParts == FreshParts && Stretch(viewport, MostStretch, FineShare) is null)
         {
-            (_picture, _fresh, _viewport, _freshParts, _roughParts) = (fresh, _picture, _freshViewport, 0, Parts);
+            Keep(fresh);
         }
     }
+
+    private void Keep(RenderTarget fresh) =>
+        (_picture, _fresh, _viewport, _freshParts, _roughParts) = (fresh, _picture, _freshViewport, 0, Parts);
 
     /// <summary>Where the view will be after <paramref name="frames"/> more, if it goes on as in the last.</summary>
     private static Viewport Ahead(in Viewport viewport, in Viewport lastFrame, int frames)

@@ -3,6 +3,7 @@ using Vesk.Desktop.Rendering;
 using Vesk.Engine;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Hosting;
+using Vesk.Engine.Tweens;
 
 namespace Tests.Desktop;
 
@@ -124,16 +125,24 @@ public sealed class RenderingTests : IDisposable
             }
 
             // The first frames draw everything whole. Then, as a room's window takes the camera to it and back: in by
-            // more than twice, a few hundredths a frame, still again, and out.
+            // more than twice, a few hundredths a frame, still again, and out; and in again as the camera does, slowing
+            // down, so that each fresh picture ends ahead of the view and leaves edges to be painted.
             var whole = Most(30, _ => 30);
             var most = Most(120, i => 30 * MathF.Pow(0.97f, Math.Min(i, 30)));
             var back = Most(90, i => 30 * MathF.Pow(0.97f, Math.Max(30 - i, 0)));
-            most = most with { Pixels = Math.Max(most.Pixels, back.Pixels), Cells = Math.Max(most.Cells, back.Cells) };
+            var slowing = Most(90, i => 30 - (10 * Ease.OutQuad.At(i / 30f)));
+            most = most with
+            {
+                Pixels = Math.Max(most.Pixels, Math.Max(back.Pixels, slowing.Pixels)),
+                Cells = Math.Max(most.Cells, Math.Max(back.Cells, slowing.Cells)),
+            };
             if (!alwaysFine)
             {
                 Assert.InRange(most.Pixels, 0, whole.Pixels / 2);
                 Assert.InRange(most.Cells, 0, whole.Cells / 3);
+                Assert.InRange(slowing.Pixels, 0, (int)(_host.App.Screen.Size.X * _host.App.Screen.Size.Y) / 5);
             }
+
             using var picture = Capture(renderer);
             return picture.Pixels;
         }
