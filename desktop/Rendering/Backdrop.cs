@@ -62,7 +62,10 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
     {
         var isZooming = viewport.PixelsPerMetre != _lastFrame.PixelsPerMetre;
         var isSameLight = _background == background;
-        if (_light != daylight.Version)
+
+        // The frame that puts new light in use has blurred the sky's map for it, and refines nothing yet.
+        var isNewLight = _light != daylight.Version;
+        if (isNewLight)
         {
             (_light, _roughParts) = (daylight.Version, Parts);
         }
@@ -105,7 +108,7 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
             Scroll(kept, shift);
             PatchChanges(roughly: false);
         }
-        else if (_roughParts > 0 && !daylight.IsRefining)
+        else if (_roughParts > 0 && !daylight.IsRefining && !isNewLight)
         {
             PaintFinely(Rectangle.Intersect(_picture.Area, PartOf(--_roughParts)));
         }

@@ -158,16 +158,19 @@ public sealed class RenderingTests : IDisposable
         using var renderer = new OffscreenRenderer(alwaysFine: false);
         (int Cells, int NewMaps) Glide(Func<int, float> size, bool startsWhole = false)
         {
-            var (cells, made) = (0, 0);
+            var (cells, made, lastCells) = (0, 0, 0);
             for (var i = 0; i < 120; i++)
             {
                 _camera.Size = size(i);
                 renderer.Draw(_host.App);
                 var frame = renderer.LastFrame;
-                (cells, made) = (cells + frame.Cells, made + frame.NewMaps);
 
-                // Making a map clears its memory, which in software takes most of a frame for the sun's.
+                // Making a map clears its memory, which in software takes most of a frame for the sun's; and the frame
+                // after the light's last strip blurs the sky's map, so the picture is refined from the next one on.
                 Assert.True(startsWhole || frame.NewMaps == 0 || (frame.NewMaps, frame.Cells) == (1, 0), $"frame {i}: {frame}");
+                var putsLightInUse = i > 0 && size(i) == size(i - 1) && lastCells > 0 && frame.Cells == 0;
+                Assert.True(startsWhole || !putsLightInUse || frame.Pixels == 0, $"frame {i}: {frame}");
+                (cells, made, lastCells) = (cells + frame.Cells, made + frame.NewMaps, frame.Cells);
             }
 
             return (cells, made);
