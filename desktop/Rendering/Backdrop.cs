@@ -62,7 +62,10 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
     {
         var isZooming = viewport.PixelsPerMetre != _lastFrame.PixelsPerMetre;
         var isSameLight = _background == background;
-        if (_light != daylight.Version)
+
+        // The frame that puts new light in use has blurred the sky's map for it, and refines nothing yet.
+        var isNewLight = _light != daylight.Version;
+        if (isNewLight)
         {
             (_light, _roughParts) = (daylight.Version, Parts);
         }
@@ -105,7 +108,7 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
             Scroll(kept, shift);
             PatchChanges(roughly: false);
         }
-        else if (_roughParts > 0 && !daylight.IsRefining)
+        else if (_roughParts > 0 && !daylight.IsRefining && !isNewLight)
         {
             PaintFinely(Rectangle.Intersect(_picture.Area, PartOf(--_roughParts)));
         }
@@ -128,6 +131,11 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
     /// </summary>
     private void PaintFresh(in Viewport viewport, in Viewport lastFrame)
     {
+        if (_freshParts == FreshParts && _fresh is { } whole)
+        {
+            Keep(whole);
+        }
+
         if (_freshParts == 0)
         {
             var rate = viewport.PixelsPerMetre / lastFrame.PixelsPerMetre;
@@ -150,11 +158,17 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
         var height = (size.Height + FreshParts - 1) / FreshParts;
         var part = Rectangle.Intersect(fresh.Area, new Rectangle(0, _freshParts * height, size.Width, height));
         Paint(part, fresh, part.Location, gpu.RoughScenery, _freshViewport);
-        if (++_freshParts == FreshParts)
+
+        // Once whole, it is kept from the next frame on while the old one still serves, as stretching it to where the
+        // view is now leaves edges to be painted, which would fall in the frame of its last part.
+        if (++_freshParts == FreshParts && Stretch(viewport, MostStretch, FineShare) is null)
         {
-            (_picture, _fresh, _viewport, _freshParts, _roughParts) = (fresh, _picture, _freshViewport, 0, Parts);
+            Keep(fresh);
         }
     }
+
+    private void Keep(RenderTarget fresh) =>
+        (_picture, _fresh, _viewport, _freshParts, _roughParts) = (fresh, _picture, _freshViewport, 0, Parts);
 
     /// <summary>Where the view will be after <paramref name="frames"/> more, if it goes on as in the last.</summary>
     private static Viewport Ahead(in Viewport viewport, in Viewport lastFrame, int frames)

@@ -234,7 +234,9 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
         if (scenery.Changed is { } changed)
         {
             Redraw(_maps, scenery, changed);
-            if (_next is { } next)
+
+            // Maps not drawn into yet need no patch, and would be made in this frame for it.
+            if (_next is { PartsDrawn: > 0 } next)
             {
                 DrawDepths(next.SunMap, next.Sun, CellsOf(changed, next.Sun, sunMapSize), scenery, withGround: false);
                 DrawDepths(next.Heights, next.Sky, CellsOf(changed, next.Sky, skyMapSize), scenery, withGround: true);
@@ -247,6 +249,11 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
     /// <returns>Whether they are.</returns>
     private bool DrawPart(Maps next, IShadowCasters casters)
     {
+        if (next.MakeOne())
+        {
+            return false;
+        }
+
         var part = next.PartsDrawn++;
         if (part < SunStrips)
         {
@@ -283,7 +290,6 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
     {
         if (_spare is not { } spare)
         {
-            gpu.Drawn = gpu.Drawn with { NewMaps = gpu.Drawn.NewMaps + 1 };
             return new Maps(gpu, sunMapSize, skyMapSize);
         }
 
@@ -346,13 +352,21 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
     }
 
     /// <summary>A map of the scenery as the sun sees it, and one of its blurred heights as the sky does.</summary>
+    /// <remarks>
+    /// Each map is made when first wanted: a software driver clears a map's memory as it makes it, which for the sun's
+    /// takes most of a frame.
+    /// </remarks>
     private sealed class Maps(Gpu gpu, int sunMapSize, int skyMapSize)
     {
-        public RenderTarget SunMap { get; } = RenderTarget.Depths(gpu.Gl, new Size(sunMapSize, sunMapSize), compares: true);
+        private RenderTarget? _sunMap, _heights, _skyMap;
 
-        public RenderTarget Heights { get; } = RenderTarget.Depths(gpu.Gl, new Size(skyMapSize, skyMapSize), compares: false);
+        public RenderTarget SunMap =>
+            _sunMap ??= Made(RenderTarget.Depths(gpu.Gl, new Size(sunMapSize, sunMapSize), compares: true));
 
-        public RenderTarget SkyMap { get; } = RenderTarget.Numbers(gpu.Gl, new Size(skyMapSize, skyMapSize));
+        public RenderTarget Heights =>
+            _heights ??= Made(RenderTarget.Depths(gpu.Gl, new Size(skyMapSize, skyMapSize), compares: false));
+
+        public RenderTarget SkyMap => _skyMap ??= Made(RenderTarget.Numbers(gpu.Gl, new Size(skyMapSize, skyMapSize)));
 
         public View Sun { get; set; }
 
@@ -363,12 +377,28 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
 
         public int PartsDrawn { get; set; }
 
+        /// <summary>Makes the first map not yet made, so that maps drawn a part a frame are made a map a frame.</summary>
+        /// <returns>Whether one was left to make.</returns>
+        public bool MakeOne() => (_sunMap, _heights, _skyMap) switch
+        {
+            (null, _, _) => SunMap is not null,
+            (_, null, _) => Heights is not null,
+            (_, _, null) => SkyMap is not null,
+            _ => false,
+        };
+
         /// <summary>Frees them before the context goes, as maps are replaced many times in a run.</summary>
         public void Delete()
         {
-            SunMap.Dispose();
-            Heights.Dispose();
-            SkyMap.Dispose();
+            _sunMap?.Dispose();
+            _heights?.Dispose();
+            _skyMap?.Dispose();
+        }
+
+        private RenderTarget Made(RenderTarget map)
+        {
+            gpu.Drawn = gpu.Drawn with { NewMaps = gpu.Drawn.NewMaps + 1 };
+            return map;
         }
     }
 }

@@ -3,5 +3,5 @@ namespace Vesk.Desktop.Rendering;
 /// <summary>What was handed to the graphics card for one picture of the scene, shadows included.</summary>
 /// <param name="Pixels">Pixels of kept scenery painted afresh, where the scenery is kept from frame to frame.</param>
 /// <param name="Cells">Cells of the light's maps drawn afresh.</param>
-/// <param name="NewMaps">Sets of the light's maps made, rather than drawn again into ones already made.</param>
+/// <param name="NewMaps">The light's maps made, rather than drawn again into ones already made.</param>
 public readonly record struct DrawCount(int Calls, int Triangles, int Pixels = 0, int Cells = 0, int NewMaps = 0);

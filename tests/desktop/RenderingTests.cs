@@ -3,6 +3,7 @@ using Vesk.Desktop.Rendering;
 using Vesk.Engine;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Hosting;
+using Vesk.Engine.Tweens;
 
 namespace Tests.Desktop;
 
@@ -124,16 +125,24 @@ public sealed class RenderingTests : IDisposable
             }
 
             // The first frames draw everything whole. Then, as a room's window takes the camera to it and back: in by
-            // more than twice, a few hundredths a frame, still again, and out.
+            // more than twice, a few hundredths a frame, still again, and out; and in again as the camera does, slowing
+            // down, so that each fresh picture ends ahead of the view and leaves edges to be painted.
             var whole = Most(30, _ => 30);
             var most = Most(120, i => 30 * MathF.Pow(0.97f, Math.Min(i, 30)));
             var back = Most(90, i => 30 * MathF.Pow(0.97f, Math.Max(30 - i, 0)));
-            most = most with { Pixels = Math.Max(most.Pixels, back.Pixels), Cells = Math.Max(most.Cells, back.Cells) };
+            var slowing = Most(90, i => 30 - (10 * Ease.OutQuad.At(i / 30f)));
+            most = most with
+            {
+                Pixels = Math.Max(most.Pixels, Math.Max(back.Pixels, slowing.Pixels)),
+                Cells = Math.Max(most.Cells, Math.Max(back.Cells, slowing.Cells)),
+            };
             if (!alwaysFine)
             {
                 Assert.InRange(most.Pixels, 0, whole.Pixels / 2);
                 Assert.InRange(most.Cells, 0, whole.Cells / 3);
+                Assert.InRange(slowing.Pixels, 0, (int)(_host.App.Screen.Size.X * _host.App.Screen.Size.Y) / 5);
             }
+
             using var picture = Capture(renderer);
             return picture.Pixels;
         }
@@ -143,24 +152,31 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void Zooms_in_and_out_again_draw_their_finer_light_into_the_maps_that_the_last_put_out_of_use()
+    public void Zooms_in_and_out_again_draw_their_finer_light_into_the_maps_that_the_last_put_out_of_use_and_the_first_makes_them_a_map_a_frame()
     {
         AddCrates(Root.AddScenery);
         using var renderer = new OffscreenRenderer(alwaysFine: false);
-        (int Cells, int NewMaps) Glide(Func<int, float> size)
+        (int Cells, int NewMaps) Glide(Func<int, float> size, bool startsWhole = false)
         {
-            var (cells, made) = (0, 0);
+            var (cells, made, lastCells) = (0, 0, 0);
             for (var i = 0; i < 120; i++)
             {
                 _camera.Size = size(i);
                 renderer.Draw(_host.App);
-                (cells, made) = (cells + renderer.LastFrame.Cells, made + renderer.LastFrame.NewMaps);
+                var frame = renderer.LastFrame;
+
+                // Making a map clears its memory, which in software takes most of a frame for the sun's; and the frame
+                // after the light's last strip blurs the sky's map, so the picture is refined from the next one on.
+                Assert.True(startsWhole || frame.NewMaps == 0 || (frame.NewMaps, frame.Cells) == (1, 0), $"frame {i}: {frame}");
+                var putsLightInUse = i > 0 && size(i) == size(i - 1) && lastCells > 0 && frame.Cells == 0;
+                Assert.True(startsWhole || !putsLightInUse || frame.Pixels == 0, $"frame {i}: {frame}");
+                (cells, made, lastCells) = (cells + frame.Cells, made + frame.NewMaps, frame.Cells);
             }
 
             return (cells, made);
         }
 
-        _ = Glide(_ => 30);
+        _ = Glide(_ => 30, startsWhole: true);
         var glides = new[]
         {
             Glide(i => 30 * MathF.Pow(0.97f, Math.Min(i, 30))),
@@ -169,9 +185,10 @@ public sealed class RenderingTests : IDisposable
             Glide(i => 30 * MathF.Pow(0.97f, Math.Max(30 - i, 0))),
         };
 
-        // Each glide refines its light, and only the first of them has no maps to spare.
+        // Each glide refines its light, and only the first of them has no maps to spare: it makes the sun's and the
+        // sky's two.
         Assert.All(glides, glide => Assert.True(glide.Cells > 0));
-        Assert.Equal([1, 0, 0, 0], glides.Select(glide => glide.NewMaps));
+        Assert.Equal([3, 0, 0, 0], glides.Select(glide => glide.NewMaps));
     }
 
     [Fact]
