@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vesk.Engine.Navigation;
 
 /// <summary>
@@ -77,12 +79,16 @@ public sealed class Crowd
     private readonly List<int> _walkers = [];
     private int[] _moved = new int[64];
 
-    // The heads of each cell's chains, and which gathering made them: a cell not gathered lately holds nobody, and no cell
-    // was made by the first, since an array's new cells read as if they were.
+    /// <summary>The heads of each cell's chains, which hold anyone only where the cell's bit is set.</summary>
     private readonly Chains[] _cells = new Chains[GridSize * GridSize];
+
+    // A bit for each cell that someone walks in, and one for each that someone stands in, row by row: they fit in the
+    // processor's nearest cache, where the cells do not, so that a walker reads only the cells that hold anyone. A row of a
+    // look's cells is read from them at once, and the empty ones are neither read nor decided about one by one.
+    private readonly ulong[] _walkedCells = new ulong[GridSize * GridSize / 64];
+    private readonly ulong[] _stoodCells = new ulong[GridSize * GridSize / 64];
     private NavSurface? _surface;
     private int _frame = LookEvery;
-    private int _gathering = 1;
     private bool _anyStanding;
 
     /// <summary>Where an agent that left the crowd is in the arrays: nowhere any agent is, nor any index would be.</summary>
@@ -215,15 +221,11 @@ public sealed class Crowd
     /// </summary>
     private void Gather()
     {
-        if (++_gathering == int.MaxValue)
-        {
-            Array.Clear(_cells);
-            _gathering = 1;
-        }
-
+        Array.Clear(_walkedCells);
+        Array.Clear(_stoodCells);
         foreach (var walker in _walkers)
         {
-            ref var cell = ref Head(_bodies[walker].At.Ground());
+            ref var cell = ref Head(_bodies[walker].At.Ground(), _walkedCells);
             _nextPasser[walker] = cell.Passer;
             cell.Passer = walker;
         }
@@ -233,23 +235,47 @@ public sealed class Crowd
         {
             if (_frame - _seenAt[i] <= LookEvery)
             {
-                ref var cell = ref Head(_sightings[i].Track);
+                ref var cell = ref Head(_sightings[i].Track, _stoodCells);
                 _nextStander[i] = cell.Stander;
                 (cell.Stander, _anyStanding) = (i, true);
             }
         }
     }
 
-    /// <summary>The chains' heads of the cell at <paramref name="at"/>, emptied first if this gathering has not reached it.</summary>
-    private ref Chains Head(Vector2 at)
+    /// <summary>
+    /// The chains' heads of the cell at <paramref name="at"/>, emptied first if nobody is listed in it yet, and marked in
+    /// <paramref name="bits"/>.
+    /// </summary>
+    private ref Chains Head(Vector2 at, ulong[] bits)
     {
-        ref var cell = ref Cell(_cells, at);
-        if (cell.Gathering != _gathering)
+        var index = CellIndex(Column(at.X), Column(at.Y));
+        ref var cell = ref _cells[index];
+        var (word, bit) = (index >> 6, 1UL << index);
+        if (((_walkedCells[word] | _stoodCells[word]) & bit) == 0)
         {
-            cell = new Chains { Passer = End, Stander = End, Gathering = _gathering };
+            cell = new Chains { Passer = End, Stander = End };
         }
 
+        bits[word] |= bit;
         return ref cell;
+    }
+
+    /// <summary>
+    /// The bits of <paramref name="count"/> cells of <paramref name="row"/> from <paramref name="column"/> on, the first
+    /// lowest, wrapped as the grid is.
+    /// </summary>
+    private static ulong Taken(ulong[] bits, int row, int column, int count)
+    {
+        var start = (row & (GridSize - 1)) * (GridSize / 64);
+        var line = UInt128.RotateRight(new UInt128(bits[start + 1], bits[start]), column & (GridSize - 1));
+        return (ulong)line & ((1UL << count) - 1);
+    }
+
+    /// <summary>Whether anyone walks or stands in the cell at <paramref name="column"/> and <paramref name="row"/>.</summary>
+    private bool IsTaken(int column, int row)
+    {
+        var index = CellIndex(column, row);
+        return ((_walkedCells[index >> 6] | _stoodCells[index >> 6]) & (1UL << index)) != 0;
     }
 
     /// <summary>
@@ -304,12 +330,12 @@ public sealed class Crowd
         {
             for (var x = Column(place.X - reach); x <= Column(place.X + reach) && !isHeld; x++)
             {
-                ref readonly var cell = ref Cell(_cells, x, y);
-                if (cell.Gathering != _gathering)
+                if (!IsTaken(x, y))
                 {
                     continue;
                 }
 
+                ref readonly var cell = ref Cell(_cells, x, y);
                 for (var other = cell.Passer; other != End && !isHeld; other = _nextPasser[other])
                 {
                     // One who has waited is waited for only by those bound for the same spot, so that two never wait
@@ -340,7 +366,7 @@ public sealed class Crowd
     private void LookAround(ref AgentState agent, int index)
     {
         var (track, course, velocity, left) = (agent.Track, agent.Course, agent.Course * agent.Speed, agent.Heading.Left());
-        var push = Vector2.Zero;
+        var (pushX, pushY) = (0f, 0f);
 
         // Whoever a walker must make room for is mostly ahead of it, so it looks further that way than behind.
         var ahead = track + (course * PersonalSpace);
@@ -350,30 +376,32 @@ public sealed class Crowd
         // the next moments.
         for (var y = row - 2; y < row + 2; y++)
         {
-            for (var x = column - 2; x < column + 2; x++)
+            for (var taken = Taken(_walkedCells, y, column - 2, 4); taken != 0; taken &= taken - 1)
             {
-                ref readonly var cell = ref Cell(_cells, x, y);
-                for (var passer = cell.Gathering == _gathering ? cell.Passer : End; passer != End; passer = _nextPasser[passer])
+                ref readonly var cell = ref Cell(_cells, column - 2 + BitOperations.TrailingZeroCount(taken), y);
+                for (var passer = cell.Passer; passer != End; passer = _nextPasser[passer])
                 {
-                    if (passer == index)
-                    {
-                        continue;
-                    }
-
+                    // In plain numbers rather than vectors, which the compiler would pack and unpack for each sum.
                     ref readonly var seen = ref _passings[passer];
-                    var apart = seen.Track - track;
-                    var closing = seen.Velocity - velocity;
-                    var soon = float.ClampNative(-Vector2.Dot(apart, closing) / (closing.LengthSquared() + 1e-6f), 0, Foresight);
-                    var miss = apart + (closing * soon);
-                    var gap = miss.Length();
+                    var (apartX, apartY) = (seen.Track.X - track.X, seen.Track.Y - track.Y);
+                    var (closingX, closingY) = (seen.Velocity.X - velocity.X, seen.Velocity.Y - velocity.Y);
+                    var soon = float.ClampNative(
+                        -((apartX * closingX) + (apartY * closingY)) / ((closingX * closingX) + (closingY * closingY) + 1e-6f),
+                        0,
+                        Foresight);
+                    var (missX, missY) = (apartX + (closingX * soon), apartY + (closingY * soon));
+                    var gap = MathF.Sqrt((missX * missX) + (missY * missY));
 
                     // Two who would meet dead centre each take their own left.
-                    var away = (miss * (-1 / float.MaxNative(gap, 1e-4f))) + (left * Convert.ToInt32(gap <= 1e-4f));
-                    push += float.MaxNative(PersonalSpace - gap, 0) / 2 * away;
+                    var (away, centred) = (-1 / float.MaxNative(gap, 1e-4f), Convert.ToInt32(gap <= 1e-4f));
+                    var share = float.MaxNative(PersonalSpace - gap, 0) / 2 * Convert.ToInt32(passer != index);
+                    pushX += share * ((missX * away) + (left.X * centred));
+                    pushY += share * ((missY * away) + (left.Y * centred));
                 }
             }
         }
 
+        var push = new Vector2(pushX, pushY);
         var length = push.Length();
         push = length > WidestSidestep ? push * (WidestSidestep / length) : length > SmallestSidestep ? push : default;
         var aside = course.Left();
@@ -398,53 +426,55 @@ public sealed class Crowd
         ref var agent = ref _states[index];
         var (body, left) = (_bodies[index].At, agent.Course.Left());
         var (place, height) = (body.Ground(), body.Y);
-        var push = Vector2.Zero;
+        var (pushX, pushY) = (0f, 0f);
 
         // Only the cells that a body touching this one can be on, at most three across.
         var (west, north) = (Column(place.X - BodyWidth), Column(place.Y - BodyWidth));
         var (east, south) = (Column(place.X + BodyWidth), Column(place.Y + BodyWidth));
         for (var y = north; y <= south; y++)
         {
-            for (var x = west; x <= east; x++)
+            var across = east - west + 1;
+            for (var taken = Taken(_walkedCells, y, west, across) | Taken(_stoodCells, y, west, across); taken != 0;
+                taken &= taken - 1)
             {
-                ref readonly var cell = ref Cell(_cells, x, y);
-                if (cell.Gathering != _gathering)
-                {
-                    continue;
-                }
-
+                ref readonly var cell = ref Cell(_cells, west + BitOperations.TrailingZeroCount(taken), y);
                 for (var other = cell.Passer; other != End; other = _nextPasser[other])
                 {
                     var near = _bodies[other];
-                    push += Out(place - near.At.Ground(), left)
-                        * (near.Share * Convert.ToInt32(other != index & Math.Abs(near.At.Y - height) < 1));
+                    var weight = near.Share * Convert.ToInt32(other != index & Math.Abs(near.At.Y - height) < 1);
+                    Out(place.X - near.At.X, place.Y - near.At.Z, left, weight, ref pushX, ref pushY);
                 }
 
                 // Whoever stands there stays put, and so do those about to.
                 for (var other = cell.Stander; other != End; other = _nextStander[other])
                 {
                     var seen = _sightings[other];
-                    push += Out(place - seen.Track, left)
-                        * Convert.ToInt32(!seen.IsArriving & other != index & Math.Abs(seen.Height - height) < 1);
+                    var weight = Convert.ToInt32(!seen.IsArriving & other != index & Math.Abs(seen.Height - height) < 1);
+                    Out(place.X - seen.Track.X, place.Y - seen.Track.Y, left, weight, ref pushX, ref pushY);
                 }
             }
         }
 
+        var push = new Vector2(pushX, pushY);
         _bodies[index].At = agent.Nudge(body, push, mesh, WidestSidestep);
         _passings[index] = new Passing(agent.Track, agent.Course * agent.Speed);
     }
 
-    /// <summary>How far to move out of a body whose centre lies <paramref name="apart"/> behind; dead centre to the left.</summary>
-    private static Vector2 Out(Vector2 apart, Vector2 left)
+    /// <summary>
+    /// Adds <paramref name="weight"/> times how far to move out of a body whose centre lies (<paramref name="apartX"/>,
+    /// <paramref name="apartY"/>) behind; dead centre to the left.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Out(float apartX, float apartY, Vector2 left, float weight, ref float pushX, ref float pushY)
     {
-        var squared = apart.LengthSquared();
-        if (squared >= BodyWidth * BodyWidth)
-        {
-            return default;
-        }
-
-        var distance = MathF.Sqrt(squared);
-        return (distance > 1e-4f ? apart / distance : left) * (BodyWidth - distance);
+        // Without a branch, and in plain numbers: most of those looked at are out of reach, but not in an order the
+        // processor could guess, and vectors would be packed and unpacked for each sum.
+        var distance = MathF.Sqrt((apartX * apartX) + (apartY * apartY));
+        var isApart = Convert.ToInt32(distance > 1e-4f);
+        var (toward, centred) = (isApart / float.MaxNative(distance, 1e-4f), 1 - isApart);
+        var overlap = float.MaxNative(BodyWidth - distance, 0) * weight;
+        pushX += overlap * ((apartX * toward) + (left.X * centred));
+        pushY += overlap * ((apartY * toward) + (left.Y * centred));
     }
 
     /// <summary>How far aside to go round whoever stands on the way ahead; walkers do all of it, since they alone move.</summary>
@@ -456,11 +486,10 @@ public sealed class Crowd
         var (toLeft, toRight) = (0f, 0f);
         for (var y = row - 2; y <= row + 2; y++)
         {
-            for (var x = column - 2; x <= column + 2; x++)
+            for (var taken = Taken(_stoodCells, y, column - 2, 5); taken != 0; taken &= taken - 1)
             {
-                // Most of the ground has nobody standing on it, so this is a branch worth taking.
-                ref readonly var cell = ref Cell(_cells, x, y);
-                for (var other = cell.Gathering == _gathering ? cell.Stander : End; other != End; other = _nextStander[other])
+                ref readonly var cell = ref Cell(_cells, column - 2 + BitOperations.TrailingZeroCount(taken), y);
+                for (var other = cell.Stander; other != End; other = _nextStander[other])
                 {
                     var seen = _sightings[other];
                     if (other == index || Math.Abs(seen.Height - agent.Height) >= 1)
@@ -494,9 +523,6 @@ public sealed class Crowd
     private bool CanGoRound(Vector2 track, Vector2 sidestep) =>
         sidestep.Length() <= WidestDetour + WidestSidestep && Mesh.IsClear(track, track + sidestep);
 
-    private static ref T Cell<T>(T[] grid, Vector2 at) =>
-        ref Cell(grid, Column(at.X), Column(at.Y));
-
     private static ref T Cell<T>(T[] grid, int column, int row) => ref grid[CellIndex(column, row)];
 
     private static int Column(float at) => (int)MathF.Floor(at / PersonalSpace);
@@ -521,11 +547,10 @@ public sealed class Crowd
     /// <summary>Where a walker's route had brought it when it was last put on the grid, and how fast it went.</summary>
     private readonly record struct Passing(Vector2 Track, Vector2 Velocity);
 
-    /// <summary>The first walker and the first one seen standing in a cell, and the gathering that listed them.</summary>
+    /// <summary>The first walker and the first one seen standing in a cell.</summary>
     private struct Chains
     {
         public int Passer;
         public int Stander;
-        public int Gathering;
     }
 }
