@@ -50,6 +50,12 @@ public sealed class Crowd
     /// </summary>
     private const float LongestHold = 2;
 
+    /// <summary>Once in so many frames the crowd regroups its agents in the arrays by where they are.</summary>
+    private const int RegroupEvery = 32;
+
+    /// <summary>A tile of the ground, whose agents are regrouped side by side, is two to this power cells each way.</summary>
+    private const int TileShift = 3;
+
     /// <summary>Where a chain of a cell's agents ends.</summary>
     private const int End = -1;
 
@@ -78,6 +84,17 @@ public sealed class Crowd
     /// <summary>Who walked this frame, by place in the arrays; listed on the grid until the next frame's walk.</summary>
     private readonly List<int> _walkers = [];
     private int[] _moved = new int[64];
+
+    // Where the arrays are put together again in their new order, and then swapped with them.
+    private NavAgent[] _spareAgents = new NavAgent[64];
+    private AgentState[] _spareStates = new AgentState[64];
+    private Body[] _spareBodies = new Body[64];
+    private Passing[] _sparePassings = new Passing[64];
+    private Sighting[] _spareSightings = new Sighting[64];
+    private int[] _spareSeenAt = new int[64];
+
+    /// <summary>Where each tile's agents begin in the arrays once they are regrouped.</summary>
+    private readonly int[] _tileStarts = new int[((GridSize >> TileShift) * (GridSize >> TileShift)) + 1];
 
     /// <summary>The heads of each cell's chains, which hold anyone only where the cell's bit is set.</summary>
     private readonly Chains[] _cells = new Chains[GridSize * GridSize];
@@ -149,6 +166,12 @@ public sealed class Crowd
             Array.Resize(ref _seenAt, slot * 2);
             Array.Resize(ref _nextPasser, slot * 2);
             Array.Resize(ref _nextStander, slot * 2);
+            Array.Resize(ref _spareAgents, slot * 2);
+            Array.Resize(ref _spareStates, slot * 2);
+            Array.Resize(ref _spareBodies, slot * 2);
+            Array.Resize(ref _sparePassings, slot * 2);
+            Array.Resize(ref _spareSightings, slot * 2);
+            Array.Resize(ref _spareSeenAt, slot * 2);
         }
 
         _seenAt[slot] = Never;
@@ -209,9 +232,9 @@ public sealed class Crowd
             KeepApart(walker, mesh!);
         }
 
-        if (hasLeavers)
+        if (hasLeavers || _frame % RegroupEvery == 0)
         {
-            Compact();
+            Compact(regroup: _frame % RegroupEvery == 0);
         }
     }
 
@@ -279,12 +302,19 @@ public sealed class Crowd
     }
 
     /// <summary>
-    /// Lets go of those who no longer hold ground, moves the others up in the arrays, keeping their order, and lists them on
-    /// the grid again by their new places.
+    /// Lets go of those who no longer hold ground, moves the others up in the arrays and lists them on the grid again by
+    /// their new places. When <paramref name="regroup"/>, those on one tile of the ground come together in the arrays, as
+    /// they are on the grid, so that a walker's neighbours and their cells are still in the cache from the walker before;
+    /// otherwise they keep their order.
     /// </summary>
-    private void Compact()
+    private void Compact(bool regroup)
     {
         var (kept, count) = (0, _agents.Count);
+        if (regroup)
+        {
+            Array.Clear(_tileStarts);
+        }
+
         for (var i = 0; i < count; i++)
         {
             var agent = _agents[i];
@@ -295,14 +325,51 @@ public sealed class Crowd
                 continue;
             }
 
-            (_agents[kept], _states[kept], _bodies[kept], _passings[kept]) = (agent, _states[i], _bodies[i], _passings[i]);
-            (_sightings[kept], _seenAt[kept]) = (_sightings[i], _seenAt[i]);
-            (agent.Slot, _moved[i]) = (kept, kept);
+            if (regroup)
+            {
+                _tileStarts[(_moved[i] = TileOf(_states[i].Track)) + 1]++;
+            }
+            else
+            {
+                _moved[i] = kept;
+            }
+
             kept++;
         }
 
+        for (var tile = 1; regroup && tile < _tileStarts.Length; tile++)
+        {
+            _tileStarts[tile] += _tileStarts[tile - 1];
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            if (_moved[i] == Gone)
+            {
+                continue;
+            }
+
+            var place = _moved[i] = regroup ? _tileStarts[_moved[i]]++ : _moved[i];
+            (_spareAgents[place], _spareStates[place], _spareBodies[place]) = (_agents[i], _states[i], _bodies[i]);
+            (_sparePassings[place], _spareSightings[place], _spareSeenAt[place]) = (_passings[i], _sightings[i], _seenAt[i]);
+            _agents[i].Slot = place;
+        }
+
+        for (var i = 0; i < kept; i++)
+        {
+            _agents[i] = _spareAgents[i];
+        }
+
         _agents.RemoveRange(kept, count - kept);
-        Array.Clear(_states, kept, count - kept);
+        Array.Clear(_spareAgents, 0, kept);
+        (_states, _spareStates) = (_spareStates, _states);
+        (_bodies, _spareBodies) = (_spareBodies, _bodies);
+        (_passings, _sparePassings) = (_sparePassings, _passings);
+        (_sightings, _spareSightings) = (_spareSightings, _sightings);
+        (_seenAt, _spareSeenAt) = (_spareSeenAt, _seenAt);
+
+        // The spare states would keep the agents' objects alive.
+        Array.Clear(_spareStates, 0, count);
         var walked = 0;
         for (var i = 0; i < _walkers.Count; i++)
         {
@@ -314,6 +381,14 @@ public sealed class Crowd
 
         _walkers.RemoveRange(walked, _walkers.Count - walked);
         Gather();
+    }
+
+    /// <summary>Which of the grid's tiles, of so many cells each way, <paramref name="at"/> is on, counted row by row.</summary>
+    private static int TileOf(Vector2 at)
+    {
+        const int Tiles = GridSize >> TileShift;
+        var (column, row) = (Column(at.X) >> TileShift, Column(at.Y) >> TileShift);
+        return ((row & (Tiles - 1)) * Tiles) + (column & (Tiles - 1));
     }
 
     /// <summary>

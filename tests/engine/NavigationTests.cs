@@ -90,6 +90,23 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(0, Vector3.Distance(goal, walker.Transform.Position), 0.01);
     }
 
+    /// <summary>The crowd puts its agents in a new order as they walk, and each agent's orders still move it and no other.</summary>
+    [Fact]
+    public void Walkers_sent_somewhere_new_after_a_while_each_go_where_they_were_sent()
+    {
+        var random = new RandomSource(5);
+        Vector3 Anywhere() => new(random.Range(1f, 39f), 0, random.Range(16f, 19f));
+        Start(Wall);
+        var walkers = Enumerable.Range(0, 30).Select(_ => Walker(Anywhere())).ToList();
+        walkers.ForEach(walker => walker.SetDestination(Anywhere()));
+        _host.Run(2);
+
+        var goals = walkers.Select(walker => (Walker: walker, Goal: Anywhere())).ToList();
+        goals.ForEach(walk => walk.Walker.SetDestination(walk.Goal));
+        _host.Run(20);
+        Assert.All(goals, walk => Assert.Equal(0, Vector3.Distance(walk.Goal, walk.Walker.Transform.Position), 0.01));
+    }
+
     /// <summary>
     /// The crowd's grid wraps the ground round every so many metres and reads its rows in words of cells: two who meet
     /// where one word or one round of it ends and the next begins see each other as anywhere else.
