@@ -35,7 +35,7 @@ public sealed class Crowd
 
     /// <summary>
     /// The ground wraps onto a grid this wide. Each frame, every cell lists all who walk or stand in it, so that a walker
-    /// sees each neighbour however many share a cell, as two bound for one door always do.
+    /// sees each neighbour however many share a cell, as two bound for one door always do. Two words of bits hold a row.
     /// </summary>
     private const int GridSize = 128;
 
@@ -99,11 +99,12 @@ public sealed class Crowd
     /// <summary>The heads of each cell's chains, which hold anyone only where the cell's bit is set.</summary>
     private readonly Chains[] _cells = new Chains[GridSize * GridSize];
 
-    // A bit for each cell that someone walks in, and one for each that someone stands in, row by row: they fit in the
-    // processor's nearest cache, where the cells do not, so that a walker reads only the cells that hold anyone. A row of a
-    // look's cells is read from them at once, and the empty ones are neither read nor decided about one by one.
-    private readonly ulong[] _walkedCells = new ulong[GridSize * GridSize / 64];
-    private readonly ulong[] _stoodCells = new ulong[GridSize * GridSize / 64];
+    // A bit for each cell that someone walks in, and one for each that someone stands in, row by row, two words to a row:
+    // they fit in the processor's nearest cache, where the cells do not, so that a walker reads only the cells that hold
+    // anyone. A row of a look's cells is read from them at once, and the empty ones are neither read nor decided about one
+    // by one.
+    private readonly ulong[] _walkedCells = new ulong[GridSize * 2];
+    private readonly ulong[] _stoodCells = new ulong[GridSize * 2];
     private NavSurface? _surface;
     private int _frame = LookEvery;
     private bool _anyStanding;
@@ -269,6 +270,7 @@ public sealed class Crowd
     /// The chains' heads of the cell at <paramref name="at"/>, emptied first if nobody is listed in it yet, and marked in
     /// <paramref name="bits"/>.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private ref Chains Head(Vector2 at, ulong[] bits)
     {
         var index = CellIndex(Column(at.X), Column(at.Y));
@@ -287,11 +289,16 @@ public sealed class Crowd
     /// The bits of <paramref name="count"/> cells of <paramref name="row"/> from <paramref name="column"/> on, the first
     /// lowest, wrapped as the grid is.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Taken(ulong[] bits, int row, int column, int count)
     {
-        var start = (row & (GridSize - 1)) * (GridSize / 64);
-        var line = UInt128.RotateRight(new UInt128(bits[start + 1], bits[start]), column & (GridSize - 1));
-        return (ulong)line & ((1UL << count) - 1);
+        // The word that the first cell is in, and after it the other of the row's two, which follows it round the grid.
+        var (start, first) = ((row & (GridSize - 1)) * 2, column & (GridSize - 1));
+        var (word, shift) = (first >> 6, first & 63);
+        var (low, high) = (bits[start + word], bits[start + (word ^ 1)]);
+
+        // Shifted in two steps, since a shift by all 64 would shift by none.
+        return ((low >> shift) | ((high << (63 - shift)) << 1)) & ((1UL << count) - 1);
     }
 
     /// <summary>Whether anyone walks or stands in the cell at <paramref name="column"/> and <paramref name="row"/>.</summary>
