@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vesk.Engine.Navigation;
 
 /// <summary>
@@ -33,7 +35,7 @@ public sealed class Crowd
 
     /// <summary>
     /// The ground wraps onto a grid this wide. Each frame, every cell lists all who walk or stand in it, so that a walker
-    /// sees each neighbour however many share a cell, as two bound for one door always do.
+    /// sees each neighbour however many share a cell, as two bound for one door always do. Two words of bits hold a row.
     /// </summary>
     private const int GridSize = 128;
 
@@ -47,6 +49,12 @@ public sealed class Crowd
     /// The longest a walker waits on one walk for others on its goal, so that one who never moves does not keep it there.
     /// </summary>
     private const float LongestHold = 2;
+
+    /// <summary>Once in so many frames the crowd regroups its agents in the arrays by where they are.</summary>
+    private const int RegroupEvery = 32;
+
+    /// <summary>A tile of the ground, whose agents are regrouped side by side, is two to this power cells each way.</summary>
+    private const int TileShift = 3;
 
     /// <summary>Where a chain of a cell's agents ends.</summary>
     private const int End = -1;
@@ -77,12 +85,28 @@ public sealed class Crowd
     private readonly List<int> _walkers = [];
     private int[] _moved = new int[64];
 
-    // The heads of each cell's chains, and which gathering made them: a cell not gathered lately holds nobody, and no cell
-    // was made by the first, since an array's new cells read as if they were.
+    // Where the arrays are put together again in their new order, and then swapped with them.
+    private NavAgent[] _spareAgents = new NavAgent[64];
+    private AgentState[] _spareStates = new AgentState[64];
+    private Body[] _spareBodies = new Body[64];
+    private Passing[] _sparePassings = new Passing[64];
+    private Sighting[] _spareSightings = new Sighting[64];
+    private int[] _spareSeenAt = new int[64];
+
+    /// <summary>Where each tile's agents begin in the arrays once they are regrouped.</summary>
+    private readonly int[] _tileStarts = new int[((GridSize >> TileShift) * (GridSize >> TileShift)) + 1];
+
+    /// <summary>The heads of each cell's chains, which hold anyone only where the cell's bit is set.</summary>
     private readonly Chains[] _cells = new Chains[GridSize * GridSize];
+
+    // A bit for each cell that someone walks in, and one for each that someone stands in, row by row, two words to a row:
+    // they fit in the processor's nearest cache, where the cells do not, so that a walker reads only the cells that hold
+    // anyone. A row of a look's cells is read from them at once, and the empty ones are neither read nor decided about one
+    // by one.
+    private readonly ulong[] _walkedCells = new ulong[GridSize * 2];
+    private readonly ulong[] _stoodCells = new ulong[GridSize * 2];
     private NavSurface? _surface;
     private int _frame = LookEvery;
-    private int _gathering = 1;
     private bool _anyStanding;
 
     /// <summary>Where an agent that left the crowd is in the arrays: nowhere any agent is, nor any index would be.</summary>
@@ -143,6 +167,12 @@ public sealed class Crowd
             Array.Resize(ref _seenAt, slot * 2);
             Array.Resize(ref _nextPasser, slot * 2);
             Array.Resize(ref _nextStander, slot * 2);
+            Array.Resize(ref _spareAgents, slot * 2);
+            Array.Resize(ref _spareStates, slot * 2);
+            Array.Resize(ref _spareBodies, slot * 2);
+            Array.Resize(ref _sparePassings, slot * 2);
+            Array.Resize(ref _spareSightings, slot * 2);
+            Array.Resize(ref _spareSeenAt, slot * 2);
         }
 
         _seenAt[slot] = Never;
@@ -203,9 +233,9 @@ public sealed class Crowd
             KeepApart(walker, mesh!);
         }
 
-        if (hasLeavers)
+        if (hasLeavers || _frame % RegroupEvery == 0)
         {
-            Compact();
+            Compact(regroup: _frame % RegroupEvery == 0);
         }
     }
 
@@ -215,15 +245,11 @@ public sealed class Crowd
     /// </summary>
     private void Gather()
     {
-        if (++_gathering == int.MaxValue)
-        {
-            Array.Clear(_cells);
-            _gathering = 1;
-        }
-
+        Array.Clear(_walkedCells);
+        Array.Clear(_stoodCells);
         foreach (var walker in _walkers)
         {
-            ref var cell = ref Head(_bodies[walker].At.Ground());
+            ref var cell = ref Head(_bodies[walker].At.Ground(), _walkedCells);
             _nextPasser[walker] = cell.Passer;
             cell.Passer = walker;
         }
@@ -233,32 +259,69 @@ public sealed class Crowd
         {
             if (_frame - _seenAt[i] <= LookEvery)
             {
-                ref var cell = ref Head(_sightings[i].Track);
+                ref var cell = ref Head(_sightings[i].Track, _stoodCells);
                 _nextStander[i] = cell.Stander;
                 (cell.Stander, _anyStanding) = (i, true);
             }
         }
     }
 
-    /// <summary>The chains' heads of the cell at <paramref name="at"/>, emptied first if this gathering has not reached it.</summary>
-    private ref Chains Head(Vector2 at)
+    /// <summary>
+    /// The chains' heads of the cell at <paramref name="at"/>, emptied first if nobody is listed in it yet, and marked in
+    /// <paramref name="bits"/>.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private ref Chains Head(Vector2 at, ulong[] bits)
     {
-        ref var cell = ref Cell(_cells, at);
-        if (cell.Gathering != _gathering)
+        var index = CellIndex(Column(at.X), Column(at.Y));
+        ref var cell = ref _cells[index];
+        var (word, bit) = (index >> 6, 1UL << index);
+        if (((_walkedCells[word] | _stoodCells[word]) & bit) == 0)
         {
-            cell = new Chains { Passer = End, Stander = End, Gathering = _gathering };
+            cell = new Chains { Passer = End, Stander = End };
         }
 
+        bits[word] |= bit;
         return ref cell;
     }
 
     /// <summary>
-    /// Lets go of those who no longer hold ground, moves the others up in the arrays, keeping their order, and lists them on
-    /// the grid again by their new places.
+    /// The bits of <paramref name="count"/> cells of <paramref name="row"/> from <paramref name="column"/> on, the first
+    /// lowest, wrapped as the grid is.
     /// </summary>
-    private void Compact()
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong Taken(ulong[] bits, int row, int column, int count)
+    {
+        // The word that the first cell is in, and after it the other of the row's two, which follows it round the grid.
+        var (start, first) = ((row & (GridSize - 1)) * 2, column & (GridSize - 1));
+        var (word, shift) = (first >> 6, first & 63);
+        var (low, high) = (bits[start + word], bits[start + (word ^ 1)]);
+
+        // Shifted in two steps, since a shift by all 64 would shift by none.
+        return ((low >> shift) | ((high << (63 - shift)) << 1)) & ((1UL << count) - 1);
+    }
+
+    /// <summary>Whether anyone walks or stands in the cell at <paramref name="column"/> and <paramref name="row"/>.</summary>
+    private bool IsTaken(int column, int row)
+    {
+        var index = CellIndex(column, row);
+        return ((_walkedCells[index >> 6] | _stoodCells[index >> 6]) & (1UL << index)) != 0;
+    }
+
+    /// <summary>
+    /// Lets go of those who no longer hold ground, moves the others up in the arrays and lists them on the grid again by
+    /// their new places. When <paramref name="regroup"/>, those on one tile of the ground come together in the arrays, as
+    /// they are on the grid, so that a walker's neighbours and their cells are still in the cache from the walker before;
+    /// otherwise they keep their order.
+    /// </summary>
+    private void Compact(bool regroup)
     {
         var (kept, count) = (0, _agents.Count);
+        if (regroup)
+        {
+            Array.Clear(_tileStarts);
+        }
+
         for (var i = 0; i < count; i++)
         {
             var agent = _agents[i];
@@ -269,14 +332,51 @@ public sealed class Crowd
                 continue;
             }
 
-            (_agents[kept], _states[kept], _bodies[kept], _passings[kept]) = (agent, _states[i], _bodies[i], _passings[i]);
-            (_sightings[kept], _seenAt[kept]) = (_sightings[i], _seenAt[i]);
-            (agent.Slot, _moved[i]) = (kept, kept);
+            if (regroup)
+            {
+                _tileStarts[(_moved[i] = TileOf(_states[i].Track)) + 1]++;
+            }
+            else
+            {
+                _moved[i] = kept;
+            }
+
             kept++;
         }
 
+        for (var tile = 1; regroup && tile < _tileStarts.Length; tile++)
+        {
+            _tileStarts[tile] += _tileStarts[tile - 1];
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            if (_moved[i] == Gone)
+            {
+                continue;
+            }
+
+            var place = _moved[i] = regroup ? _tileStarts[_moved[i]]++ : _moved[i];
+            (_spareAgents[place], _spareStates[place], _spareBodies[place]) = (_agents[i], _states[i], _bodies[i]);
+            (_sparePassings[place], _spareSightings[place], _spareSeenAt[place]) = (_passings[i], _sightings[i], _seenAt[i]);
+            _agents[i].Slot = place;
+        }
+
+        for (var i = 0; i < kept; i++)
+        {
+            _agents[i] = _spareAgents[i];
+        }
+
         _agents.RemoveRange(kept, count - kept);
-        Array.Clear(_states, kept, count - kept);
+        Array.Clear(_spareAgents, 0, kept);
+        (_states, _spareStates) = (_spareStates, _states);
+        (_bodies, _spareBodies) = (_spareBodies, _bodies);
+        (_passings, _sparePassings) = (_sparePassings, _passings);
+        (_sightings, _spareSightings) = (_spareSightings, _sightings);
+        (_seenAt, _spareSeenAt) = (_spareSeenAt, _seenAt);
+
+        // The spare states would keep the agents' objects alive.
+        Array.Clear(_spareStates, 0, count);
         var walked = 0;
         for (var i = 0; i < _walkers.Count; i++)
         {
@@ -288,6 +388,14 @@ public sealed class Crowd
 
         _walkers.RemoveRange(walked, _walkers.Count - walked);
         Gather();
+    }
+
+    /// <summary>Which of the grid's tiles, of so many cells each way, <paramref name="at"/> is on, counted row by row.</summary>
+    private static int TileOf(Vector2 at)
+    {
+        const int Tiles = GridSize >> TileShift;
+        var (column, row) = (Column(at.X) >> TileShift, Column(at.Y) >> TileShift);
+        return ((row & (Tiles - 1)) * Tiles) + (column & (Tiles - 1));
     }
 
     /// <summary>
@@ -304,12 +412,12 @@ public sealed class Crowd
         {
             for (var x = Column(place.X - reach); x <= Column(place.X + reach) && !isHeld; x++)
             {
-                ref readonly var cell = ref Cell(_cells, x, y);
-                if (cell.Gathering != _gathering)
+                if (!IsTaken(x, y))
                 {
                     continue;
                 }
 
+                ref readonly var cell = ref Cell(_cells, x, y);
                 for (var other = cell.Passer; other != End && !isHeld; other = _nextPasser[other])
                 {
                     // One who has waited is waited for only by those bound for the same spot, so that two never wait
@@ -340,7 +448,7 @@ public sealed class Crowd
     private void LookAround(ref AgentState agent, int index)
     {
         var (track, course, velocity, left) = (agent.Track, agent.Course, agent.Course * agent.Speed, agent.Heading.Left());
-        var push = Vector2.Zero;
+        var (pushX, pushY) = (0f, 0f);
 
         // Whoever a walker must make room for is mostly ahead of it, so it looks further that way than behind.
         var ahead = track + (course * PersonalSpace);
@@ -350,30 +458,32 @@ public sealed class Crowd
         // the next moments.
         for (var y = row - 2; y < row + 2; y++)
         {
-            for (var x = column - 2; x < column + 2; x++)
+            for (var taken = Taken(_walkedCells, y, column - 2, 4); taken != 0; taken &= taken - 1)
             {
-                ref readonly var cell = ref Cell(_cells, x, y);
-                for (var passer = cell.Gathering == _gathering ? cell.Passer : End; passer != End; passer = _nextPasser[passer])
+                ref readonly var cell = ref Cell(_cells, column - 2 + BitOperations.TrailingZeroCount(taken), y);
+                for (var passer = cell.Passer; passer != End; passer = _nextPasser[passer])
                 {
-                    if (passer == index)
-                    {
-                        continue;
-                    }
-
+                    // In plain numbers rather than vectors, which the compiler would pack and unpack for each sum.
                     ref readonly var seen = ref _passings[passer];
-                    var apart = seen.Track - track;
-                    var closing = seen.Velocity - velocity;
-                    var soon = float.ClampNative(-Vector2.Dot(apart, closing) / (closing.LengthSquared() + 1e-6f), 0, Foresight);
-                    var miss = apart + (closing * soon);
-                    var gap = miss.Length();
+                    var (apartX, apartY) = (seen.Track.X - track.X, seen.Track.Y - track.Y);
+                    var (closingX, closingY) = (seen.Velocity.X - velocity.X, seen.Velocity.Y - velocity.Y);
+                    var soon = float.ClampNative(
+                        -((apartX * closingX) + (apartY * closingY)) / ((closingX * closingX) + (closingY * closingY) + 1e-6f),
+                        0,
+                        Foresight);
+                    var (missX, missY) = (apartX + (closingX * soon), apartY + (closingY * soon));
+                    var gap = MathF.Sqrt((missX * missX) + (missY * missY));
 
                     // Two who would meet dead centre each take their own left.
-                    var away = (miss * (-1 / float.MaxNative(gap, 1e-4f))) + (left * Convert.ToInt32(gap <= 1e-4f));
-                    push += float.MaxNative(PersonalSpace - gap, 0) / 2 * away;
+                    var (away, centred) = (-1 / float.MaxNative(gap, 1e-4f), Convert.ToInt32(gap <= 1e-4f));
+                    var share = float.MaxNative(PersonalSpace - gap, 0) / 2 * Convert.ToInt32(passer != index);
+                    pushX += share * ((missX * away) + (left.X * centred));
+                    pushY += share * ((missY * away) + (left.Y * centred));
                 }
             }
         }
 
+        var push = new Vector2(pushX, pushY);
         var length = push.Length();
         push = length > WidestSidestep ? push * (WidestSidestep / length) : length > SmallestSidestep ? push : default;
         var aside = course.Left();
@@ -398,53 +508,55 @@ public sealed class Crowd
         ref var agent = ref _states[index];
         var (body, left) = (_bodies[index].At, agent.Course.Left());
         var (place, height) = (body.Ground(), body.Y);
-        var push = Vector2.Zero;
+        var (pushX, pushY) = (0f, 0f);
 
         // Only the cells that a body touching this one can be on, at most three across.
         var (west, north) = (Column(place.X - BodyWidth), Column(place.Y - BodyWidth));
         var (east, south) = (Column(place.X + BodyWidth), Column(place.Y + BodyWidth));
         for (var y = north; y <= south; y++)
         {
-            for (var x = west; x <= east; x++)
+            var across = east - west + 1;
+            for (var taken = Taken(_walkedCells, y, west, across) | Taken(_stoodCells, y, west, across); taken != 0;
+                taken &= taken - 1)
             {
-                ref readonly var cell = ref Cell(_cells, x, y);
-                if (cell.Gathering != _gathering)
-                {
-                    continue;
-                }
-
+                ref readonly var cell = ref Cell(_cells, west + BitOperations.TrailingZeroCount(taken), y);
                 for (var other = cell.Passer; other != End; other = _nextPasser[other])
                 {
                     var near = _bodies[other];
-                    push += Out(place - near.At.Ground(), left)
-                        * (near.Share * Convert.ToInt32(other != index & Math.Abs(near.At.Y - height) < 1));
+                    var weight = near.Share * Convert.ToInt32(other != index & Math.Abs(near.At.Y - height) < 1);
+                    Out(place.X - near.At.X, place.Y - near.At.Z, left, weight, ref pushX, ref pushY);
                 }
 
                 // Whoever stands there stays put, and so do those about to.
                 for (var other = cell.Stander; other != End; other = _nextStander[other])
                 {
                     var seen = _sightings[other];
-                    push += Out(place - seen.Track, left)
-                        * Convert.ToInt32(!seen.IsArriving & other != index & Math.Abs(seen.Height - height) < 1);
+                    var weight = Convert.ToInt32(!seen.IsArriving & other != index & Math.Abs(seen.Height - height) < 1);
+                    Out(place.X - seen.Track.X, place.Y - seen.Track.Y, left, weight, ref pushX, ref pushY);
                 }
             }
         }
 
+        var push = new Vector2(pushX, pushY);
         _bodies[index].At = agent.Nudge(body, push, mesh, WidestSidestep);
         _passings[index] = new Passing(agent.Track, agent.Course * agent.Speed);
     }
 
-    /// <summary>How far to move out of a body whose centre lies <paramref name="apart"/> behind; dead centre to the left.</summary>
-    private static Vector2 Out(Vector2 apart, Vector2 left)
+    /// <summary>
+    /// Adds <paramref name="weight"/> times how far to move out of a body whose centre lies (<paramref name="apartX"/>,
+    /// <paramref name="apartY"/>) behind; dead centre to the left.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Out(float apartX, float apartY, Vector2 left, float weight, ref float pushX, ref float pushY)
     {
-        var squared = apart.LengthSquared();
-        if (squared >= BodyWidth * BodyWidth)
-        {
-            return default;
-        }
-
-        var distance = MathF.Sqrt(squared);
-        return (distance > 1e-4f ? apart / distance : left) * (BodyWidth - distance);
+        // Without a branch, and in plain numbers: most of those looked at are out of reach, but not in an order the
+        // processor could guess, and vectors would be packed and unpacked for each sum.
+        var distance = MathF.Sqrt((apartX * apartX) + (apartY * apartY));
+        var isApart = Convert.ToInt32(distance > 1e-4f);
+        var (toward, centred) = (isApart / float.MaxNative(distance, 1e-4f), 1 - isApart);
+        var overlap = float.MaxNative(BodyWidth - distance, 0) * weight;
+        pushX += overlap * ((apartX * toward) + (left.X * centred));
+        pushY += overlap * ((apartY * toward) + (left.Y * centred));
     }
 
     /// <summary>How far aside to go round whoever stands on the way ahead; walkers do all of it, since they alone move.</summary>
@@ -456,11 +568,10 @@ public sealed class Crowd
         var (toLeft, toRight) = (0f, 0f);
         for (var y = row - 2; y <= row + 2; y++)
         {
-            for (var x = column - 2; x <= column + 2; x++)
+            for (var taken = Taken(_stoodCells, y, column - 2, 5); taken != 0; taken &= taken - 1)
             {
-                // Most of the ground has nobody standing on it, so this is a branch worth taking.
-                ref readonly var cell = ref Cell(_cells, x, y);
-                for (var other = cell.Gathering == _gathering ? cell.Stander : End; other != End; other = _nextStander[other])
+                ref readonly var cell = ref Cell(_cells, column - 2 + BitOperations.TrailingZeroCount(taken), y);
+                for (var other = cell.Stander; other != End; other = _nextStander[other])
                 {
                     var seen = _sightings[other];
                     if (other == index || Math.Abs(seen.Height - agent.Height) >= 1)
@@ -494,9 +605,6 @@ public sealed class Crowd
     private bool CanGoRound(Vector2 track, Vector2 sidestep) =>
         sidestep.Length() <= WidestDetour + WidestSidestep && Mesh.IsClear(track, track + sidestep);
 
-    private static ref T Cell<T>(T[] grid, Vector2 at) =>
-        ref Cell(grid, Column(at.X), Column(at.Y));
-
     private static ref T Cell<T>(T[] grid, int column, int row) => ref grid[CellIndex(column, row)];
 
     private static int Column(float at) => (int)MathF.Floor(at / PersonalSpace);
@@ -521,11 +629,10 @@ public sealed class Crowd
     /// <summary>Where a walker's route had brought it when it was last put on the grid, and how fast it went.</summary>
     private readonly record struct Passing(Vector2 Track, Vector2 Velocity);
 
-    /// <summary>The first walker and the first one seen standing in a cell, and the gathering that listed them.</summary>
+    /// <summary>The first walker and the first one seen standing in a cell.</summary>
     private struct Chains
     {
         public int Passer;
         public int Stander;
-        public int Gathering;
     }
 }

@@ -90,6 +90,64 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(0, Vector3.Distance(goal, walker.Transform.Position), 0.01);
     }
 
+    /// <summary>The crowd puts its agents in a new order as they walk, and each agent's orders still move it and no other.</summary>
+    [Fact]
+    public void Walkers_sent_somewhere_new_after_a_while_each_go_where_they_were_sent()
+    {
+        var random = new RandomSource(5);
+        Vector3 Anywhere() => new(random.Range(1f, 39f), 0, random.Range(16f, 19f));
+        Start(Wall);
+        var walkers = Enumerable.Range(0, 30).Select(_ => Walker(Anywhere())).ToList();
+        walkers.ForEach(walker => walker.SetDestination(Anywhere()));
+        _host.Run(2);
+
+        var goals = walkers.Select(walker => (Walker: walker, Goal: Anywhere())).ToList();
+        goals.ForEach(walk => walk.Walker.SetDestination(walk.Goal));
+        _host.Run(20);
+        Assert.All(goals, walk => Assert.Equal(0, Vector3.Distance(walk.Goal, walk.Walker.Transform.Position), 0.01));
+    }
+
+    /// <summary>
+    /// The crowd's grid wraps the ground round every so many metres and reads its rows in words of cells: two who meet
+    /// where one word or one round of it ends and the next begins see each other as anywhere else.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(57.6f)]
+    [InlineData(0)]
+    [InlineData(115.2f)]
+    public void Crowds_crossing_each_other_keep_apart_wherever_they_meet(float x)
+    {
+        _host.Start(root =>
+        {
+            root.AddChild("square", new NavFloor(new(new(-20, -10), new(130, 10))));
+            root.Add(new NavSurface(NavMeshBaker.Bake(root)));
+        });
+        var random = new RandomSource(3);
+        Vector3 Side(int side) => new(x + (side * random.Range(6f, 9f)), 0, random.Range(-4f, 4f));
+        var walkers = Enumerable.Range(0, 40).Select(i => Walker(Side(i % 2 == 0 ? -1 : 1))).ToList();
+        walkers.ForEach(walker => walker.SetDestination(Side(walker.Transform.Position.X < x ? 1 : -1)));
+
+        var inside = new HashSet<(NavAgent, NavAgent)>();
+        for (var frame = 0; frame < 8 * 60; frame++)
+        {
+            _host.Step();
+            var walking = walkers.FindAll(walker => walker.IsWalking);
+            for (var i = 0; i < walking.Count; i++)
+            {
+                for (var j = i + 1; j < walking.Count; j++)
+                {
+                    if (Vector2.Distance(Ground(walking[i]), Ground(walking[j])) < 0.3f)
+                    {
+                        inside.Add((walking[i], walking[j]));
+                    }
+                }
+            }
+        }
+
+        Assert.InRange(inside.Count, 0, 0);
+    }
+
     [Fact]
     public void An_agent_waits_while_stopped_and_halts_at_its_stopping_distance()
     {
