@@ -35,6 +35,9 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
     /// </summary>
     private const int SunStrips = 8, SkyStrips = 2;
 
+    /// <summary>Still frames after which the maps for the first zoom are made, past the refining that a start leaves.</summary>
+    private const int StillBeforeSpare = 60;
+
     private readonly RenderTarget _halfBlurred = RenderTarget.Numbers(gpu.Gl, new Size(skyMapSize, skyMapSize));
     private readonly InstanceBatches _wholeMap = new(gpu);
     private Maps _maps = new(gpu, sunMapSize, skyMapSize);
@@ -49,6 +52,9 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
     private Maps? _spare;
 
     private View _lastView;
+
+    /// <summary>Frames in a row in which the view and the scenery stood still.</summary>
+    private int _stillFrames;
 
     public Vector3 ToSun => -_maps.Sun.Forward;
 
@@ -74,6 +80,7 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
         {
             DropNext();
             Patch(scenery);
+            MakeSpare(isStill: !isZooming && scenery.Changed is null);
             return;
         }
 
@@ -275,6 +282,20 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
         Retire(old);
         Version++;
         return true;
+    }
+
+    /// <summary>
+    /// Makes, in software, the maps that the first zoom will draw into, a map a frame once the view has stood still for a
+    /// while and what a start or a zoom leaves to refine is done: the first zoom would otherwise make them in its own
+    /// frames, and the sun's alone takes most of a frame to clear. The game holds them from its first zoom on in any case.
+    /// </summary>
+    private void MakeSpare(bool isStill)
+    {
+        _stillFrames = isStill ? _stillFrames + 1 : 0;
+        if (gpu.IsSoftware && _stillFrames > StillBeforeSpare)
+        {
+            _ = (_spare ??= new Maps(gpu, sunMapSize, skyMapSize)).MakeOne();
+        }
     }
 
     private void DropNext()

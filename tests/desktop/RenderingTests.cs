@@ -151,32 +151,38 @@ public sealed class RenderingTests : IDisposable
         AssertLooksDrawnAfresh(kept, fresh);
     }
 
-    [Fact]
-    public void Zooms_in_and_out_again_draw_their_finer_light_into_the_maps_that_the_last_put_out_of_use_and_the_first_makes_them_a_map_a_frame()
+    /// <summary>Maps are made a map a frame: by still frames before the first zoom, or else by the first zoom itself.</summary>
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(120, 0)]
+    public void Zooms_in_and_out_again_draw_their_finer_light_into_the_maps_that_the_last_put_out_of_use_and_no_frame_makes_two(
+        int stillFrames, int madeByFirstZoom)
     {
         AddCrates(Root.AddScenery);
         using var renderer = new OffscreenRenderer(alwaysFine: false);
-        (int Cells, int NewMaps) Glide(Func<int, float> size, bool startsWhole = false)
+        (int Cells, int NewMaps) Glide(Func<int, float> size, int frames = 120)
         {
             var (cells, made, lastCells) = (0, 0, 0);
-            for (var i = 0; i < 120; i++)
+            for (var i = 0; i < frames; i++)
             {
                 _camera.Size = size(i);
                 renderer.Draw(_host.App);
                 var frame = renderer.LastFrame;
 
                 // Making a map clears its memory, which in software takes most of a frame for the sun's; and the frame
-                // after the light's last strip blurs the sky's map, so the picture is refined from the next one on.
-                Assert.True(startsWhole || frame.NewMaps == 0 || (frame.NewMaps, frame.Cells) == (1, 0), $"frame {i}: {frame}");
+                // after the light's last strip blurs the sky's map, so the picture is refined from the next one on. The
+                // first frames draw the light whole and then the picture.
+                var isStart = stillFrames == frames;
+                Assert.True((isStart && i == 0) || frame.NewMaps == 0 || (frame.NewMaps, frame.Cells, frame.Pixels) == (1, 0, 0), $"frame {i}: {frame}");
                 var putsLightInUse = i > 0 && size(i) == size(i - 1) && lastCells > 0 && frame.Cells == 0;
-                Assert.True(startsWhole || !putsLightInUse || frame.Pixels == 0, $"frame {i}: {frame}");
+                Assert.True(isStart || !putsLightInUse || frame.Pixels == 0, $"frame {i}: {frame}");
                 (cells, made, lastCells) = (cells + frame.Cells, made + frame.NewMaps, frame.Cells);
             }
 
             return (cells, made);
         }
 
-        _ = Glide(_ => 30, startsWhole: true);
+        var still = Glide(_ => 30, stillFrames);
         var glides = new[]
         {
             Glide(i => 30 * MathF.Pow(0.97f, Math.Min(i, 30))),
@@ -185,10 +191,11 @@ public sealed class RenderingTests : IDisposable
             Glide(i => 30 * MathF.Pow(0.97f, Math.Max(30 - i, 0))),
         };
 
-        // Each glide refines its light, and only the first of them has no maps to spare: it makes the sun's and the
-        // sky's two.
+        // Each glide refines its light, and none but the first makes maps: the sun's and the sky's two, unless the still
+        // frames before it made them.
+        Assert.Equal(6 - madeByFirstZoom, still.NewMaps);
         Assert.All(glides, glide => Assert.True(glide.Cells > 0));
-        Assert.Equal([3, 0, 0, 0], glides.Select(glide => glide.NewMaps));
+        Assert.Equal([madeByFirstZoom, 0, 0, 0], glides.Select(glide => glide.NewMaps));
     }
 
     [Fact]
