@@ -10,7 +10,12 @@ namespace Vesk.Desktop.Interface;
 /// Lets the pictures of a window that opens take a few frames to come, so that none stalls, and photographs the models of
 /// closed windows ahead, in frames with time to spare.
 /// </param>
-public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph = null, bool spreadsPictures = false) : IDisposable
+/// <param name="keepsPicture">
+/// Keeps the interface's picture from frame to frame on a layer of its own, paints again only the pixels whose marks
+/// changed, and lays the layer over the canvas. An open window then costs a frame little more than the screen it covers.
+/// </param>
+public sealed class InterfacePainter(
+    Fonts fonts, ModelPhotography? photograph = null, bool spreadsPictures = false, bool keepsPicture = false) : IDisposable
 {
     /// <summary>Design units by which a shadow or an outline may reach out of its rectangle.</summary>
     private const float Overhang = 48;
@@ -28,19 +33,32 @@ public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph =
         Allowance = spreadsPictures ? TimeSpan.FromMilliseconds(1) : null,
     };
 
+    private readonly Sketch _sketch = new();
+    private SKSurface? _kept;
     private int _framesToLook;
+
+    /// <summary>The pixels that the last frame painted, on the canvas or on the kept layer.</summary>
+    public SKRectI LastPainted { get; private set; }
 
     public void Draw(SKCanvas canvas, Application application)
     {
         var (layers, screen) = (application.Interface.Canvases, new Box2(Vector2.Zero, application.Screen.Size));
-        canvas.Save();
         for (var i = 0; i < layers.Count; i++)
         {
             layers[i].Rect.UpdateLayout();
-            Draw(canvas, layers[i].Rect, screen, application.Interface.Scale, 1);
+            Draw(layers[i].Rect, screen, application.Interface.Scale, 1);
         }
 
-        canvas.Restore();
+        if (keepsPicture)
+        {
+            Lay(canvas);
+        }
+        else
+        {
+            LastPainted = canvas.DeviceClipBounds;
+            _sketch.Paint(canvas, LastPainted);
+        }
+
         if (spreadsPictures && --_framesToLook <= 0)
         {
             var isLeft = false;
@@ -52,18 +70,58 @@ public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph =
             _framesToLook = isLeft ? 1 : FramesBetweenLooks;
         }
 
+        _sketch.EndFrame();
         _shapes.EndFrame();
         _texts.EndFrame();
         _images.EndFrame();
     }
 
-    public void Dispose() => Array.ForEach<IDisposable>([_shapes, _texts, _images], owned => owned.Dispose());
+    public void Dispose()
+    {
+        Array.ForEach<IDisposable>([_sketch, _shapes, _texts, _images], owned => owned.Dispose());
+        _kept?.Dispose();
+    }
 
     private static T? Running<T>(LayoutRect rect)
         where T : Component => rect.Object.Get<T>() is { IsRunning: true } component ? component : null;
 
+    /// <summary>Paints on the kept layer what changed since the last frame, and lays the layer over the canvas.</summary>
+    private void Lay(SKCanvas canvas)
+    {
+        var screen = canvas.DeviceClipBounds;
+        if (_kept is null || _kept.Canvas.DeviceClipBounds != screen)
+        {
+            _kept?.Dispose();
+            var format = new SKImageInfo(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            // With the screen's own origin, the layer is painted with the programs that the screen's painting compiled.
+            _kept = canvas.Context is { } gpu
+                ? SKSurface.Create(gpu, true, format, 0, GRSurfaceOrigin.BottomLeft)
+                : SKSurface.Create(format);
+            _kept.Canvas.Clear(SKColors.Transparent);
+            _sketch.Forget();
+        }
+
+        LastPainted = _sketch.Changes();
+
+        if (!LastPainted.IsEmpty)
+        {
+            var layer = _kept.Canvas;
+            layer.Save();
+            layer.ClipRect(LastPainted);
+            layer.Clear(SKColors.Transparent);
+            layer.Restore();
+            _sketch.Paint(layer, LastPainted);
+        }
+
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(_sketch.Extent());
+        _kept.Draw(canvas, 0, 0, null);
+        canvas.Restore();
+    }
+
     // A group's alpha is multiplied into each colour: a layer of its own would cost a software renderer a whole extra pass.
-    private void Draw(SKCanvas canvas, LayoutRect rect, Box2 visible, float scale, float alpha)
+    private void Draw(LayoutRect rect, Box2 visible, float scale, float alpha)
     {
         alpha *= Running<CanvasGroup>(rect)?.Alpha ?? 1;
         var toScreen = rect.ToScreen;
@@ -74,14 +132,13 @@ public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph =
             return;
         }
 
-        var easel = new Easel(canvas, toScreen, rect.Bounds, scale, alpha);
+        var easel = new Easel(_sketch, toScreen, rect.Bounds, scale, alpha);
         var reach = Box2.Around(covered.Center, covered.Size + new Vector2(2 * Overhang * scale));
         DrawGraphics(easel, rect, isInView: !reach.Intersect(visible).IsEmpty);
         if (mask is not null)
         {
-            easel.Begin();
-            canvas.Save();
-            _shapes.Clip(easel, mask);
+            easel.Add(MarkKind.Save, default);
+            ShapePainter.Clip(easel, mask);
         }
 
         var children = rect.Children;
@@ -89,19 +146,18 @@ public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph =
         {
             if (children[i].Object.Get<Canvas>() is null)
             {
-                Draw(canvas, children[i], visible, scale, alpha);
+                Draw(children[i], visible, scale, alpha);
             }
         }
 
         if (mask is not null)
         {
-            canvas.Restore();
+            easel.Add(MarkKind.Restore, default);
         }
 
         if (Running<ScrollView>(rect) is { } view)
         {
-            easel.Begin();
-            _shapes.DrawIndicators(easel, view);
+            ShapePainter.DrawIndicators(easel, view);
         }
     }
 
@@ -156,15 +212,17 @@ public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph =
         {
             if (components[i] is Graphic { IsRunning: true, FillAmount: > 0 } graphic && (isInView || graphic is Line))
             {
-                easel.Begin();
-                easel.Canvas.Save();
                 if (graphic.FillAmount < 1)
                 {
+                    easel.Add(MarkKind.Save, default);
                     _shapes.ClipToFill(easel, graphic);
                 }
 
                 Draw(easel, graphic);
-                easel.Canvas.Restore();
+                if (graphic.FillAmount < 1)
+                {
+                    easel.Add(MarkKind.Restore, default);
+                }
             }
         }
     }

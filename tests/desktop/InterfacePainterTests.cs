@@ -38,14 +38,16 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
         Assert.InRange(inked.Max(point => point.X), box.Center.X - 10, box.Center.X + 15);
     }
 
-    [Fact]
-    public void A_still_frame_allocates_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_still_frame_allocates_nothing(bool keepsPicture)
     {
         var icon = Path.GetFileNameWithoutExtension(Directory.GetFiles(Path.Combine(Host.AssetFolder, "Icons"))[0]);
         var cards = Node(new ColumnLayout()).Containing(Enumerable.Range(0, 9).Select(_ => Card()));
         Show(Node(new ScrollView(cards)).Sized(300, 200));
         using var fonts = new Fonts();
-        using var painter = new InterfacePainter(fonts);
+        using var painter = new InterfacePainter(fonts, keepsPicture: keepsPicture);
         using var surface = SKSurface.Create(new SKImageInfo(450, 975));
         var canvas = surface.Canvas;
         Host.Send(InputKind.Move, new Vector2(20, 20));
@@ -66,6 +68,72 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
                 .Containing(
                     Node(new Image(new SvgPicture($"Icons/{icon}")) { IsGrey = true }).Sized(40, 40),
                     Node(new Text("Buy <color=#00FF00>now</color>") { OutlineWidth = 2 }));
+    }
+
+    [Fact]
+    public void A_kept_picture_paints_again_only_what_changed_and_each_frame_looks_as_if_painted_whole()
+    {
+        var icon = Path.GetFileNameWithoutExtension(Directory.GetFiles(Path.Combine(Host.AssetFolder, "Icons"))[0]);
+        var (label, card, bar, group) = (new Text("Score 10") { OutlineWidth = 2 }, Card(), Bar(), new CanvasGroup());
+        var rows = Node(new ColumnLayout()).Containing(Enumerable.Range(0, 9).Select(i => Row($"Row {i}")));
+        var scroll = new ScrollView(rows);
+        var (from, to) = (Box(10, 10), Box(10, 10));
+        var moving = Node(card, new RowLayout()).Containing(Node(new Image(new SvgPicture($"Icons/{icon}"))).Sized(40, 40), Node(label));
+        var joined = Node(new Line(from.Rect, to.Rect) { IsStepped = true }).Sized(200, 60)
+            .Containing(from.Anchored(Anchor.TopLeft), to.Anchored(Anchor.BottomRight));
+        var window = Show(Node(group, new ColumnLayout()).Containing(
+            moving.Sized(220, 60), Node(bar).Sized(200, 12), Node(scroll).Sized(280, 200), joined));
+        (string Change, Action Make)[] frames =
+        [
+            ("first", () => { }),
+            ("still", () => { }),
+            ("text", () => label.Value = "Score 11"),
+            ("fill", () => bar.FillAmount = 0.6f),
+            ("colour", () => card.Color = Color.Hex(0xFFCC00)),
+            ("scroll", () => scroll.Offset = new Vector2(0, 50)),
+            ("line", () => to.Rect.AnchoredPosition = new Vector2(-40, 10)),
+            ("last gone", () => joined.SetActive(false)),
+            ("fade", () => group.Alpha = 0.5f),
+            ("hidden", () => moving.SetActive(false)),
+            ("shown", () => moving.SetActive(true)),
+            ("moved", () => window.Rect.AnchoredPosition = new Vector2(30, -20)),
+        ];
+
+        using var fonts = new Fonts();
+        using var kept = new InterfacePainter(fonts, keepsPicture: true);
+        using var whole = new InterfacePainter(fonts);
+        using var onKept = new SKBitmap(450, 975);
+        using var onWhole = new SKBitmap(450, 975);
+        using var keptCanvas = new SKCanvas(onKept);
+        using var wholeCanvas = new SKCanvas(onWhole);
+        var painted = new List<long>();
+        foreach (var (change, make) in frames)
+        {
+            make();
+            Host.Step();
+            keptCanvas.Clear(SKColors.Gray);
+            kept.Draw(keptCanvas, Host.App);
+            wholeCanvas.Clear(SKColors.Gray);
+            whole.Draw(wholeCanvas, Host.App);
+            // Where the repainted rectangle cuts a smoothed edge, the edge may round a little differently.
+            var differing = onKept.Pixels.Zip(onWhole.Pixels).Count(pair => Apart(pair.First, pair.Second) > 2);
+            Assert.True(differing <= 8, $"{change}: {differing} pixels differ");
+            painted.Add((long)kept.LastPainted.Width * kept.LastPainted.Height);
+        }
+
+        // A new text paints about its own letters again, not the window around them.
+        var text = label.Rect.ScreenBox;
+        Assert.Equal(0, painted[1]);
+        Assert.InRange(painted[2], text.Size.X * text.Size.Y, 4 * text.Size.X * text.Size.Y);
+
+        // Smoothed edges are rounded once more on the way through a layer of their own.
+        static int Apart(SKColor a, SKColor b) =>
+            Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+
+        static Panel Card() => new() { Radius = 8, Shade = 0.2f, Lip = 4, Shadow = new(Color.Black, 6), BorderWidth = 2 };
+        static Panel Bar() => new() { Color = Red, Radius = 6, FillAmount = 0.3f };
+        static SceneObject Row(string words) =>
+            Node(new Panel { Color = Color.Hex(0x336699), Radius = 4 }, new Text(words)).Sized(260, 40);
     }
 
     [Fact]
