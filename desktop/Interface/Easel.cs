@@ -16,9 +16,12 @@ internal readonly struct Easel
     public Easel(Sketch sketch, in Matrix3x2 toScreen, Box2 bounds, float scale, float alpha)
     {
         (Sketch, Scale, Alpha) = (sketch, scale, alpha);
-        var origin = Vector2.Round(toScreen.Translation);
-        _remainder = toScreen.Translation - origin;
-        var (across, down) = (new Vector2(toScreen.M11, toScreen.M12) / scale, new Vector2(toScreen.M21, toScreen.M22) / -scale);
+
+        // Rounded a little first, so that the same place reached through other matrices gives the same marks.
+        var translation = Fine(toScreen.Translation);
+        var origin = Vector2.Round(translation);
+        _remainder = translation - origin;
+        var (across, down) = (Fine(new Vector2(toScreen.M11, toScreen.M12) / scale), Fine(new Vector2(toScreen.M21, toScreen.M22) / -scale));
         _matrix = new SKMatrix(across.X, down.X, origin.X, across.Y, down.Y, origin.Y, 0, 0, 1);
         Box = Snap(bounds);
     }
@@ -77,4 +80,6 @@ internal readonly struct Easel
     }
 
     private static float Hairline(float units) => units > 0 ? 1 : 0;
+
+    private static Vector2 Fine(Vector2 value) => Vector2.Round(value * 1024) / 1024;
 }

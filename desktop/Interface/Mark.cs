@@ -82,4 +82,7 @@ internal enum MarkKind
     Patch,
     Clip,
     ClipPath,
+
+    /// <summary>Lays a kept layer, the thing, over what is below, faded by the colour's alpha.</summary>
+    Layer,
 }

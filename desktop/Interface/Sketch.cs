@@ -15,15 +15,17 @@ internal sealed class Sketch : IDisposable
     private readonly SKRoundRect _shape = new();
     private List<Mark> _marks = [];
     private List<Mark> _last = [];
-
-    public int Count => _marks.Count;
+    private SKRect _changedBelow = SKRect.Empty;
 
     public void Add(in Mark mark) => _marks.Add(mark);
+
+    /// <summary>Counts pixels of the screen as changed, where a layer that a mark lays has changed.</summary>
+    public void AddChange(SKRect pixels) => _changedBelow = Union(_changedBelow, pixels);
 
     /// <summary>The pixels of the screen that this frame paints differently from the last, rounded out.</summary>
     public SKRectI Changes()
     {
-        var changed = SKRect.Empty;
+        var changed = _changedBelow;
         var (marks, last) = (_marks, _last);
         var common = Math.Min(marks.Count, last.Count);
         for (var i = 0; i < common; i++)
@@ -60,7 +62,7 @@ internal sealed class Sketch : IDisposable
         return SKRectI.Ceiling(extent, outwards: true);
     }
 
-    /// <summary>Paints this frame's marks that reach into <paramref name="within"/>, and no others.</summary>
+    /// <summary>Paints this frame's marks that reach into <paramref name="within"/>, in their own pixels, and no others.</summary>
     public void Paint(SKCanvas canvas, SKRectI within)
     {
         var start = canvas.TotalMatrix;
@@ -85,10 +87,8 @@ internal sealed class Sketch : IDisposable
     {
         (_last, _marks) = (_marks, _last);
         _marks.Clear();
+        _changedBelow = SKRect.Empty;
     }
-
-    /// <summary>Forgets the last frame, so that the next frame's marks all count as changed.</summary>
-    public void Forget() => _last.Clear();
 
     public void Dispose() => Array.ForEach<IDisposable>([_fill, _stroke, _outline, _picture, _shape], owned => owned.Dispose());
 
@@ -141,6 +141,10 @@ internal sealed class Sketch : IDisposable
                 break;
             case MarkKind.ClipPath:
                 canvas.ClipPath((SKPath)mark.Thing!, antialias: true);
+                break;
+            case MarkKind.Layer:
+                _picture.Color = mark.Color;
+                ((SKSurface)mark.Thing!).Draw(canvas, 0, 0, ImagePainter.Smooth, _picture);
                 break;
         }
     }
