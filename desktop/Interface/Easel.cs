@@ -13,17 +13,20 @@ internal readonly struct Easel
     private readonly Vector2 _remainder;
     private readonly SKMatrix _matrix;
 
-    public Easel(SKCanvas canvas, in Matrix3x2 toScreen, Box2 bounds, float scale, float alpha)
+    public Easel(Sketch sketch, in Matrix3x2 toScreen, Box2 bounds, float scale, float alpha)
     {
-        (Canvas, Scale, Alpha) = (canvas, scale, alpha);
-        var origin = Vector2.Round(toScreen.Translation);
-        _remainder = toScreen.Translation - origin;
-        var (across, down) = (new Vector2(toScreen.M11, toScreen.M12) / scale, new Vector2(toScreen.M21, toScreen.M22) / -scale);
+        (Sketch, Scale, Alpha) = (sketch, scale, alpha);
+
+        // Rounded a little first, so that the same place reached through other matrices gives the same marks.
+        var translation = Fine(toScreen.Translation);
+        var origin = Vector2.Round(translation);
+        _remainder = translation - origin;
+        var (across, down) = (Fine(new Vector2(toScreen.M11, toScreen.M12) / scale), Fine(new Vector2(toScreen.M21, toScreen.M22) / -scale));
         _matrix = new SKMatrix(across.X, down.X, origin.X, across.Y, down.Y, origin.Y, 0, 0, 1);
         Box = Snap(bounds);
     }
 
-    public SKCanvas Canvas { get; }
+    public Sketch Sketch { get; }
 
     /// <summary>Pixels to a design unit.</summary>
     public float Scale { get; }
@@ -37,7 +40,14 @@ internal readonly struct Easel
 
     public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
-    public void Begin() => Canvas.SetMatrix(_matrix);
+    /// <summary>Adds a mark in this easel's pixels.</summary>
+    public void Add(
+        MarkKind kind, SKRect box, SKRect shape = default, SKColor color = default, float width = 0, object? thing = null,
+        object? filter = null) => Sketch.Add(new Mark(kind, _matrix, box, shape, color, width, thing, filter));
+
+    /// <summary>Adds a mark that fills or outlines a rounded rectangle.</summary>
+    public void AddRounded(MarkKind kind, SKRect box, Corners radius, SKColor color, float width = 0, object? thing = null) =>
+        Add(kind, box, new SKRect(radius.TopLeft, radius.TopRight, radius.BottomRight, radius.BottomLeft), color, width, thing);
 
     public SKColor Faded(Color color) => ToSkia(color.WithAlpha(color.A * Alpha));
 
@@ -70,4 +80,6 @@ internal readonly struct Easel
     }
 
     private static float Hairline(float units) => units > 0 ? 1 : 0;
+
+    private static Vector2 Fine(Vector2 value) => Vector2.Round(value * 1024) / 1024;
 }

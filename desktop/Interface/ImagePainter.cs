@@ -13,7 +13,6 @@ internal sealed class ImagePainter : IDisposable
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly SKPaint _paint = new();
     private readonly Stopwatch _onNewPictures = new();
     private readonly PaintCache<(Color Tint, bool IsGrey), SKColorFilter> _filters =
         new(256, key => Filter(key.Tint, key.IsGrey));
@@ -45,9 +44,9 @@ internal sealed class ImagePainter : IDisposable
         }
 
         var tint = image.Color.WithAlpha(1);
-        _paint.ColorFilter = image.IsGrey || tint != Color.White ? _filters[(tint, image.IsGrey)] : null;
-        _paint.Color = easel.Faded(Color.White.WithAlpha(image.Color.A));
-        easel.Canvas.DrawImage(made, SKRect.Create(easel.Box.Location, size), Smooth, _paint);
+        var filter = image.IsGrey || tint != Color.White ? _filters[(tint, image.IsGrey)] : null;
+        var color = easel.Faded(Color.White.WithAlpha(image.Color.A));
+        easel.Add(MarkKind.Image, SKRect.Create(easel.Box.Location, size), color: color, thing: made, filter: filter);
     }
 
     /// <summary>
@@ -85,7 +84,7 @@ internal sealed class ImagePainter : IDisposable
         _seen.Clear();
     }
 
-    public void Dispose() => Array.ForEach<IDisposable>([_paint, _filters, _images], owned => owned.Dispose());
+    public void Dispose() => Array.ForEach<IDisposable>([_filters, _images], owned => owned.Dispose());
 
     internal static SKColorFilter Filter(Color tint, bool isGrey)
     {

@@ -7,10 +7,16 @@ namespace Vesk.Desktop.Interface;
 /// <summary>Draws a run's canvases, on the window or on any other Skia surface of the screen's size.</summary>
 /// <param name="photograph">Without it, pictures of models stay empty. It is called in the middle of drawing.</param>
 /// <param name="spreadsPictures">
-/// Lets the pictures of a window that opens take a few frames to come, so that none stalls, and photographs the models of
-/// closed windows ahead, in frames with time to spare.
+/// Lets the pictures of a window that opens take a few frames to come, so that none stalls, photographs the models of
+/// closed windows ahead, in frames with time to spare, and spreads the first painting of what is painted as one over two
+/// frames.
 /// </param>
-public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph = null, bool spreadsPictures = false) : IDisposable
+/// <param name="keepsPicture">
+/// Keeps the interface's picture from frame to frame on a layer of its own, paints again only the pixels whose marks
+/// changed, and lays the layer over the canvas. An open window then costs a frame little more than the screen it covers.
+/// </param>
+public sealed class InterfacePainter(
+    Fonts fonts, ModelPhotography? photograph = null, bool spreadsPictures = false, bool keepsPicture = false) : IDisposable
 {
     /// <summary>Design units by which a shadow or an outline may reach out of its rectangle.</summary>
     private const float Overhang = 48;
@@ -28,19 +34,38 @@ public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph =
         Allowance = spreadsPictures ? TimeSpan.FromMilliseconds(1) : null,
     };
 
+    private readonly KeptLayer _screen = new();
+    private readonly Dictionary<LayoutRect, KeptLayer> _apart = [];
+    private readonly HashSet<LayoutRect> _apartShown = [];
+    private GRRecordingContext? _gpu;
     private int _framesToLook;
+
+    /// <summary>The pixels that the last frame painted, on the canvas or on the kept picture.</summary>
+    public SKRectI LastPainted { get; private set; }
+
+    /// <summary>How many pixels the last frame painted on the layers of what is painted as one.</summary>
+    public long PaintedApart { get; private set; }
 
     public void Draw(SKCanvas canvas, Application application)
     {
         var (layers, screen) = (application.Interface.Canvases, new Box2(Vector2.Zero, application.Screen.Size));
-        canvas.Save();
+        _gpu = canvas.Context;
         for (var i = 0; i < layers.Count; i++)
         {
             layers[i].Rect.UpdateLayout();
-            Draw(canvas, layers[i].Rect, screen, application.Interface.Scale, 1);
+            Draw(_screen.Sketch, layers[i].Rect, screen, application.Interface.Scale, 1, Matrix3x2.Identity);
         }
 
-        canvas.Restore();
+        if (keepsPicture)
+        {
+            Lay(canvas);
+        }
+        else
+        {
+            LastPainted = canvas.DeviceClipBounds;
+            _screen.Sketch.Paint(canvas, LastPainted);
+        }
+
         if (spreadsPictures && --_framesToLook <= 0)
         {
             var isLeft = false;
@@ -52,21 +77,72 @@ public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph =
             _framesToLook = isLeft ? 1 : FramesBetweenLooks;
         }
 
+        EndLayers();
         _shapes.EndFrame();
         _texts.EndFrame();
         _images.EndFrame();
     }
 
-    public void Dispose() => Array.ForEach<IDisposable>([_shapes, _texts, _images], owned => owned.Dispose());
+    public void Dispose()
+    {
+        Array.ForEach<IDisposable>([_screen, .. _apart.Values, _shapes, _texts, _images], owned => owned.Dispose());
+    }
 
     private static T? Running<T>(LayoutRect rect)
         where T : Component => rect.Object.Get<T>() is { IsRunning: true } component ? component : null;
 
-    // A group's alpha is multiplied into each colour: a layer of its own would cost a software renderer a whole extra pass.
-    private void Draw(SKCanvas canvas, LayoutRect rect, Box2 visible, float scale, float alpha)
+    /// <summary>Paints on the kept picture what changed since the last frame, and lays the picture over the canvas.</summary>
+    private void Lay(SKCanvas canvas)
     {
+        // A frame that changes most of the screen, such as one of a window's opening, is quicker painted straight on it.
+        var screen = canvas.DeviceClipBounds;
+        var changes = _screen.Sketch.Changes();
+        if ((long)changes.Width * changes.Height * 2 > (long)screen.Width * screen.Height)
+        {
+            _screen.Discard();
+            _screen.Sketch.Paint(canvas, screen);
+            LastPainted = screen;
+            return;
+        }
+
+        _screen.Update(_gpu, screen.Size, SKPoint.Empty);
+        LastPainted = _screen.LastPainted;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(_screen.Sketch.Extent());
+        _screen.Surface!.Draw(canvas, 0, 0, null);
+        canvas.Restore();
+    }
+
+    /// <summary>Keeps this frame's marks for the next, and lets go of the layers of what is no longer shown.</summary>
+    private void EndLayers()
+    {
+        _screen.Sketch.EndFrame();
+        PaintedApart = 0;
+        foreach (var (rect, layer) in _apart)
+        {
+            if (_apartShown.Contains(rect))
+            {
+                PaintedApart += (long)layer.LastPainted.Width * layer.LastPainted.Height;
+                layer.Sketch.EndFrame();
+            }
+            else
+            {
+                layer.Dispose();
+                _apart.Remove(rect);
+            }
+        }
+
+        _apartShown.Clear();
+    }
+
+    /// <param name="view">Turns the screen's pixels into those of the picture that is painted.</param>
+    private void Draw(Sketch sketch, LayoutRect rect, Box2 visible, float scale, float alpha, in Matrix3x2 view)
+    {
+        // A group's alpha is multiplied into each colour, but for what is painted as one: its layer is faded whole.
+        var above = alpha;
         alpha *= Running<CanvasGroup>(rect)?.Alpha ?? 1;
-        var toScreen = rect.ToScreen;
+        var toScreen = rect.ToScreen * view;
         var (covered, mask) = (rect.BoxThrough(toScreen), Running<Mask>(rect));
         visible = mask is null ? visible : visible.Intersect(covered);
         if (alpha <= 0 || visible.IsEmpty)
@@ -74,14 +150,19 @@ public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph =
             return;
         }
 
-        var easel = new Easel(canvas, toScreen, rect.Bounds, scale, alpha);
+        if (keepsPicture && sketch == _screen.Sketch && Running<PaintedAsOne>(rect) is not null)
+        {
+            DrawApart(rect, scale, above);
+            return;
+        }
+
+        var easel = new Easel(sketch, toScreen, rect.Bounds, scale, alpha);
         var reach = Box2.Around(covered.Center, covered.Size + new Vector2(2 * Overhang * scale));
         DrawGraphics(easel, rect, isInView: !reach.Intersect(visible).IsEmpty);
         if (mask is not null)
         {
-            easel.Begin();
-            canvas.Save();
-            _shapes.Clip(easel, mask);
+            easel.Add(MarkKind.Save, default);
+            ShapePainter.Clip(easel, mask);
         }
 
         var children = rect.Children;
@@ -89,19 +170,67 @@ public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph =
         {
             if (children[i].Object.Get<Canvas>() is null)
             {
-                Draw(canvas, children[i], visible, scale, alpha);
+                Draw(sketch, children[i], visible, scale, alpha, view);
             }
         }
 
         if (mask is not null)
         {
-            canvas.Restore();
+            easel.Add(MarkKind.Restore, default);
         }
 
-        if (Running<ScrollView>(rect) is { } view)
+        if (Running<ScrollView>(rect) is { } scroll)
         {
-            easel.Begin();
-            _shapes.DrawIndicators(easel, view);
+            ShapePainter.DrawIndicators(easel, scroll);
+        }
+    }
+
+    /// <summary>
+    /// Paints <paramref name="rect"/> upright, at the interface's scale and unfaded, on a layer of its own, and lays that
+    /// where the rectangle is. While it only moves, scales or fades, nothing in the layer is painted again.
+    /// </summary>
+    private void DrawApart(LayoutRect rect, float scale, float alpha)
+    {
+        if (!_apart.TryGetValue(rect, out var layer))
+        {
+            _apart[rect] = layer = new KeptLayer();
+        }
+
+        _apartShown.Add(rect);
+        var (bounds, toScreen, margin) = (rect.Bounds, rect.ToScreen, MathF.Ceiling(Overhang * scale));
+        var corner = Vector2.Round(new Vector2(margin) + (scale * new Vector2(-bounds.Min.X, bounds.Max.Y)));
+        var upright = new Matrix3x2(scale, 0, 0, -scale, corner.X, corner.Y);
+        var made = new Vector2(MathF.Ceiling((scale * bounds.Size.X) + (2 * margin)), MathF.Ceiling((scale * bounds.Size.Y) + (2 * margin)));
+        Matrix3x2.Invert(toScreen, out var fromScreen);
+        Draw(layer.Sketch, rect, new Box2(Vector2.Zero, made), scale, 1, fromScreen * upright);
+
+        // What reaches out of the margins widens the layer for as long as it lasts.
+        var reach = layer.Sketch.Extent();
+        var (before, after) = layer.Room;
+        before = Vector2.Max(before, new Vector2(-reach.Left, -reach.Top));
+        after = Vector2.Max(after, new Vector2(reach.Right, reach.Bottom) - made);
+        layer.Room = (before, after);
+        var size = made + before + after;
+        layer.Update(_gpu, new SKSizeI((int)size.X, (int)size.Y), new SKPoint(before.X, before.Y), spreads: spreadsPictures);
+        if (!layer.IsWhole)
+        {
+            return;
+        }
+
+        // Where the layer only moves, it moves by whole pixels and stays sharp.
+        Matrix3x2.Invert(upright, out var fromLayer);
+        var place = Matrix3x2.CreateTranslation(-before) * fromLayer * toScreen;
+        if (Math.Abs(place.M11 - 1) < 1e-4f && Math.Abs(place.M22 - 1) < 1e-4f && place.M12 == 0 && place.M21 == 0)
+        {
+            place = Matrix3x2.CreateTranslation(Vector2.Round(place.Translation));
+        }
+
+        var matrix = new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1);
+        var color = Easel.ToSkia(Color.White.WithAlpha(alpha));
+        _screen.Sketch.Add(new Mark(MarkKind.Layer, matrix, SKRect.Create(size.X, size.Y), Color: color, Thing: layer.Surface));
+        if (!layer.LastPainted.IsEmpty)
+        {
+            _screen.Sketch.AddChange(matrix.MapRect(layer.LastPainted));
         }
     }
 
@@ -156,15 +285,17 @@ public sealed class InterfacePainter(Fonts fonts, ModelPhotography? photograph =
         {
             if (components[i] is Graphic { IsRunning: true, FillAmount: > 0 } graphic && (isInView || graphic is Line))
             {
-                easel.Begin();
-                easel.Canvas.Save();
                 if (graphic.FillAmount < 1)
                 {
+                    easel.Add(MarkKind.Save, default);
                     _shapes.ClipToFill(easel, graphic);
                 }
 
                 Draw(easel, graphic);
-                easel.Canvas.Restore();
+                if (graphic.FillAmount < 1)
+                {
+                    easel.Add(MarkKind.Restore, default);
+                }
             }
         }
     }

@@ -12,9 +12,6 @@ internal sealed class ShapePainter : IDisposable
     private const float IndicatorMargin = 2;
     private const float ShortestIndicator = 28;
 
-    private readonly SKPaint _fill = new() { IsAntialias = true };
-    private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
-    private readonly SKRoundRect _shape = new();
     private readonly PaintCache<ShadowPatch, SKImage> _shadows = new(128, patch => patch.Render());
 
     private readonly PaintCache<(SKColor From, SKColor To, float Top, float Bottom), SKShader> _gradients = new(
@@ -42,52 +39,50 @@ internal sealed class ShapePainter : IDisposable
 
         if (panel.BorderWidth > 0)
         {
-            var width = easel.Thickness(panel.BorderWidth);
-            (_stroke.StrokeWidth, _stroke.Color) = (width, easel.Faded(panel.BorderColor ?? panel.Color));
-            Shape(box, radius).Deflate(width / 2, width / 2);
-            easel.Canvas.DrawRoundRect(_shape, _stroke);
+            var color = easel.Faded(panel.BorderColor ?? panel.Color);
+            easel.AddRounded(MarkKind.Outline, box, radius, color, easel.Thickness(panel.BorderWidth));
         }
     }
 
     public void Draw(in Easel easel, Line line)
     {
         var (from, to) = (easel.Snap(line.Start), easel.Snap(line.End));
-        (_stroke.StrokeWidth, _stroke.Color) = (easel.Thickness(line.Thickness), easel.Faded(line.Color));
+        var (width, color) = (easel.Thickness(line.Thickness), easel.Faded(line.Color));
         if (line.IsStepped && from.X != to.X && from.Y != to.Y)
         {
-            easel.Canvas.DrawPath(_steps[(from, to, BendRadius * easel.Scale)], _stroke);
+            easel.Add(MarkKind.Path, default, color: color, width: width, thing: _steps[(from, to, BendRadius * easel.Scale)]);
         }
         else
         {
-            easel.Canvas.DrawLine(from, to, _stroke);
+            easel.Add(MarkKind.Line, new SKRect(from.X, from.Y, to.X, to.Y), color: color, width: width);
         }
     }
 
-    public void DrawIndicators(in Easel easel, ScrollView view)
+    public static void DrawIndicators(in Easel easel, ScrollView view)
     {
         var (box, width) = (easel.Box, easel.Thickness(IndicatorWidth));
         box.Inflate(-easel.Thickness(IndicatorMargin), -easel.Thickness(IndicatorMargin));
         var outset = MathF.Round(view.IndicatorOutset * easel.Scale);
-        _fill.Color = easel.Faded(view.IndicatorColor);
+        var color = easel.Faded(view.IndicatorColor);
         if (view.Range.Y >= 1)
         {
             var (start, length) = Thumb(box.Height, view.Offset.Y, view.Range.Y, easel.Scale);
             var left = box.Right - width + outset;
-            easel.Canvas.DrawRoundRect(left, box.Top + start, width, length, width / 2, width / 2, _fill);
+            easel.AddRounded(MarkKind.Fill, SKRect.Create(left, box.Top + start, width, length), width / 2, color);
         }
 
         if (view.Range.X >= 1)
         {
             var (start, length) = Thumb(box.Width, view.Offset.X, view.Range.X, easel.Scale);
             var top = box.Bottom - width + outset;
-            easel.Canvas.DrawRoundRect(box.Left + start, top, length, width, width / 2, width / 2, _fill);
+            easel.AddRounded(MarkKind.Fill, SKRect.Create(box.Left + start, top, length, width), width / 2, color);
         }
     }
 
-    public void Clip(in Easel easel, Mask mask)
+    public static void Clip(in Easel easel, Mask mask)
     {
         var box = easel.Snap(mask.Opening);
-        easel.Canvas.ClipRoundRect(Shape(box, easel.Fit(mask.Radius, box)), antialias: mask.Radius != default);
+        easel.AddRounded(MarkKind.Clip, box, easel.Fit(mask.Radius, box), default, width: mask.Radius != default ? 1 : 0);
     }
 
     /// <summary>Clips to the part of a graphic that is filled. The moving end of a bar is as round as its panel.</summary>
@@ -96,14 +91,14 @@ internal sealed class ShapePainter : IDisposable
         var box = easel.Box;
         if (graphic.Fill == FillMode.Radial)
         {
-            easel.Canvas.ClipPath(_wedges[(box, graphic.FillAmount)], antialias: true);
+            easel.Add(MarkKind.ClipPath, default, thing: _wedges[(box, graphic.FillAmount)]);
             return;
         }
 
         var radius = easel.Fit(graphic is Panel panel ? panel.Radius : 0, box);
         var empty = 1 - graphic.FillAmount;
         box.Offset(graphic.Fill == FillMode.Horizontal ? new SKPoint(-box.Width * empty, 0) : new SKPoint(0, box.Height * empty));
-        easel.Canvas.ClipRoundRect(Shape(box, radius), antialias: true);
+        easel.AddRounded(MarkKind.Clip, box, radius, default, width: 1);
     }
 
     public void EndFrame()
@@ -115,7 +110,7 @@ internal sealed class ShapePainter : IDisposable
     }
 
     public void Dispose() =>
-        Array.ForEach<IDisposable>([_fill, _stroke, _shape, _shadows, _gradients, _wedges, _steps], owned => owned.Dispose());
+        Array.ForEach<IDisposable>([_shadows, _gradients, _wedges, _steps], owned => owned.Dispose());
 
     internal static void SetShape(SKRoundRect shape, SKRect box, Corners radius) => shape.SetRectRadii(
         box,
@@ -161,22 +156,18 @@ internal sealed class ShapePainter : IDisposable
         if (panel.Lip > 0)
         {
             var lip = easel.Thickness(panel.Lip);
-            _fill.Color = easel.Faded(bottom.Darker(panel.LipShade));
-            easel.Canvas.DrawRoundRect(Shape(face with { Top = face.Top + lip }, radius), _fill);
+            easel.AddRounded(MarkKind.Fill, face with { Top = face.Top + lip }, radius, easel.Faded(bottom.Darker(panel.LipShade)));
             face.Bottom -= lip;
         }
 
         if (bottom != panel.Color)
         {
-            _fill.Color = easel.Faded(Color.White);
-            _fill.Shader = _gradients[(Easel.ToSkia(panel.Color), Easel.ToSkia(bottom), face.Top, face.Bottom)];
-            easel.Canvas.DrawRoundRect(Shape(face, radius), _fill);
-            _fill.Shader = null;
+            var gradient = _gradients[(Easel.ToSkia(panel.Color), Easel.ToSkia(bottom), face.Top, face.Bottom)];
+            easel.AddRounded(MarkKind.Fill, face, radius, easel.Faded(Color.White), thing: gradient);
         }
         else if (panel.Color.A > 0)
         {
-            _fill.Color = easel.Faded(panel.Color);
-            easel.Canvas.DrawRoundRect(Shape(face, radius), _fill);
+            easel.AddRounded(MarkKind.Fill, face, radius, easel.Faded(panel.Color));
         }
     }
 
@@ -185,13 +176,7 @@ internal sealed class ShapePainter : IDisposable
         var patch = ShadowPatch.For(easel.Box.Size, radius, (int)easel.Thickness(shadow.Blur), Easel.Opaque(shadow.Color));
         var box = SKRect.Inflate(easel.Box, patch.Blur, patch.Blur);
         box.Offset(0, MathF.Round(shadow.Drop * easel.Scale));
-        _fill.Color = easel.Faded(Color.White.WithAlpha(shadow.Color.A * opacity));
-        easel.Canvas.DrawImageNinePatch(_shadows[patch], patch.Middle, box, SKFilterMode.Linear, _fill);
-    }
-
-    private SKRoundRect Shape(SKRect box, Corners radius)
-    {
-        SetShape(_shape, box, radius);
-        return _shape;
+        var color = easel.Faded(Color.White.WithAlpha(shadow.Color.A * opacity));
+        easel.Add(MarkKind.Patch, box, patch.Middle, color, thing: _shadows[patch]);
     }
 }

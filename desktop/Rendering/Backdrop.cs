@@ -20,6 +20,12 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
     /// <summary>The most of the picture that one frame has time to paint finely.</summary>
     private const float FineShare = 0.3f;
 
+    /// <summary>
+    /// The most of the picture that a pan paints finely in the frame that uncovers it. A wider edge, as a glide to a room
+    /// uncovers in its first frames, is painted roughly, and refined with the rest once the view stands still.
+    /// </summary>
+    private const float FinePanShare = 0.05f;
+
     /// <summary>How far a zoom may stretch the kept picture before it looks blurred.</summary>
     private const float MostStretch = 1.2f;
 
@@ -276,8 +282,23 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
         _picture.CopyTo(_spare, RenderTarget.Everything, kept with { Location = kept.Location - shift }, shift);
         (_picture, _spare) = (_spare, _picture);
         _roughParts = _roughParts > 0 ? Parts : 0;
-        PaintFinely(new Rectangle(shift.Width > 0 ? 0 : kept.Right, 0, Math.Abs(shift.Width), _picture.Size.Height));
-        PaintFinely(new Rectangle(kept.X, shift.Height > 0 ? 0 : kept.Bottom, kept.Width, Math.Abs(shift.Height)));
+        ReadOnlySpan<Rectangle> edges =
+        [
+            new Rectangle(shift.Width > 0 ? 0 : kept.Right, 0, Math.Abs(shift.Width), _picture.Size.Height),
+            new Rectangle(kept.X, shift.Height > 0 ? 0 : kept.Bottom, kept.Width, Math.Abs(shift.Height)),
+        ];
+        var isWide = ShareOf(edges[0]) + ShareOf(edges[1]) > FinePanShare;
+        foreach (var edge in edges)
+        {
+            if (!isWide)
+            {
+                PaintFinely(edge);
+            }
+            else if (edge is { Width: > 0, Height: > 0 })
+            {
+                PaintRoughly(edge);
+            }
+        }
     }
 
     private void PaintRoughly(Rectangle pixels)
@@ -293,6 +314,7 @@ internal sealed class Backdrop(Gpu gpu, SceneryBatches scenery, Daylight dayligh
             for (var x = pixels.Left; x < pixels.Right; x += _tile.Size.Width)
             {
                 var part = Rectangle.Intersect(pixels, new Rectangle(new Point(x, y), _tile.Size));
+                gpu.Drawn = gpu.Drawn with { FinePixels = gpu.Drawn.FinePixels + (part.Width * part.Height) };
                 Paint(part, _tile, Point.Empty, gpu.Scenery, _viewport);
                 _tile.CopyTo(_picture, RenderTarget.Everything, part with { Location = Point.Empty }, new Size(x, y));
             }

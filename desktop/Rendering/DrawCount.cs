@@ -4,4 +4,5 @@ namespace Vesk.Desktop.Rendering;
 /// <param name="Pixels">Pixels of kept scenery painted afresh, where the scenery is kept from frame to frame.</param>
 /// <param name="Cells">Cells of the light's maps drawn afresh.</param>
 /// <param name="NewMaps">The light's maps made, rather than drawn again into ones already made.</param>
-public readonly record struct DrawCount(int Calls, int Triangles, int Pixels = 0, int Cells = 0, int NewMaps = 0);
+/// <param name="FinePixels">Of the pixels of kept scenery, those painted finely, which cost several times as much.</param>
+public readonly record struct DrawCount(int Calls, int Triangles, int Pixels = 0, int Cells = 0, int NewMaps = 0, int FinePixels = 0);

@@ -36,7 +36,8 @@ internal sealed class FramePainter : IDisposable
         _interface = new InterfacePainter(
             fonts,
             (model, size) => Photographer.Photograph(model.Mesh, size.Width, size.Height, model.Yaw),
-            spreadsPictures: !alwaysFine);
+            spreadsPictures: !alwaysFine,
+            keepsPicture: true);
     }
 
     public GL Gl => _gpu.Gl;

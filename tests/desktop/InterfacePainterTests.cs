@@ -38,14 +38,16 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
         Assert.InRange(inked.Max(point => point.X), box.Center.X - 10, box.Center.X + 15);
     }
 
-    [Fact]
-    public void A_still_frame_allocates_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_still_frame_allocates_nothing(bool keepsPicture)
     {
         var icon = Path.GetFileNameWithoutExtension(Directory.GetFiles(Path.Combine(Host.AssetFolder, "Icons"))[0]);
         var cards = Node(new ColumnLayout()).Containing(Enumerable.Range(0, 9).Select(_ => Card()));
-        Show(Node(new ScrollView(cards)).Sized(300, 200));
+        Show(Node(new ScrollView(cards), new PaintedAsOne()).Sized(300, 200));
         using var fonts = new Fonts();
-        using var painter = new InterfacePainter(fonts);
+        using var painter = new InterfacePainter(fonts, keepsPicture: keepsPicture);
         using var surface = SKSurface.Create(new SKImageInfo(450, 975));
         var canvas = surface.Canvas;
         Host.Send(InputKind.Move, new Vector2(20, 20));
@@ -66,6 +68,123 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
                 .Containing(
                     Node(new Image(new SvgPicture($"Icons/{icon}")) { IsGrey = true }).Sized(40, 40),
                     Node(new Text("Buy <color=#00FF00>now</color>") { OutlineWidth = 2 }));
+    }
+
+    [Fact]
+    public void A_kept_picture_paints_again_only_what_changed_and_each_frame_looks_as_if_painted_whole()
+    {
+        var icon = Path.GetFileNameWithoutExtension(Directory.GetFiles(Path.Combine(Host.AssetFolder, "Icons"))[0]);
+        var (label, card, bar, group) = (new Text("Score 10") { OutlineWidth = 2 }, Card(), Bar(), new CanvasGroup());
+        var rows = Node(new ColumnLayout()).Containing(Enumerable.Range(0, 9).Select(i => Row($"Row {i}")));
+        var scroll = new ScrollView(rows);
+        var (from, to) = (Box(10, 10), Box(10, 10));
+        var moving = Node(card, new RowLayout()).Containing(Node(new Image(new SvgPicture($"Icons/{icon}"))).Sized(40, 40), Node(label));
+        var dim = new Panel { Color = Color.Black.WithAlpha(0.2f) };
+        Screen.AddChild(Node(dim).Stretched());
+        var joined = Node(new Line(from.Rect, to.Rect) { IsStepped = true }).Sized(200, 60)
+            .Containing(from.Anchored(Anchor.TopLeft), to.Anchored(Anchor.BottomRight));
+        var window = Show(Node(group, new ColumnLayout()).Containing(
+            moving.Sized(220, 60), Node(bar).Sized(200, 12), Node(scroll).Sized(280, 200), joined));
+        (string Change, Action Make)[] frames =
+        [
+            ("first", () => { }),
+            ("kept", () => { }),
+            ("still", () => { }),
+            ("text", () => label.Value = "Score 11"),
+            ("fill", () => bar.FillAmount = 0.6f),
+            ("colour", () => card.Color = Color.Hex(0xFFCC00)),
+            ("scroll", () => scroll.Offset = new Vector2(0, 50)),
+            ("line", () => to.Rect.AnchoredPosition = new Vector2(-40, 10)),
+            ("last gone", () => joined.SetActive(false)),
+            ("fade", () => group.Alpha = 0.5f),
+            ("hidden", () => moving.SetActive(false)),
+            ("shown", () => moving.SetActive(true)),
+            ("moved", () => window.Rect.AnchoredPosition = new Vector2(30, -20)),
+            ("dimmed", () => dim.Color = Color.Black.WithAlpha(0.5f)),
+            ("text again", () => label.Value = "Score 12"),
+        ];
+
+        using var fonts = new Fonts();
+        using var kept = new InterfacePainter(fonts, keepsPicture: true);
+        using var whole = new InterfacePainter(fonts);
+        using var onKept = new SKBitmap(450, 975);
+        using var onWhole = new SKBitmap(450, 975);
+        using var keptCanvas = new SKCanvas(onKept);
+        using var wholeCanvas = new SKCanvas(onWhole);
+        var painted = new List<long>();
+        foreach (var (change, make) in frames)
+        {
+            make();
+            Host.Step();
+            keptCanvas.Clear(SKColors.Gray);
+            kept.Draw(keptCanvas, Host.App);
+            wholeCanvas.Clear(SKColors.Gray);
+            whole.Draw(wholeCanvas, Host.App);
+            // Where the repainted rectangle cuts a smoothed edge, the edge may round a little differently.
+            var differing = onKept.Pixels.Zip(onWhole.Pixels).Count(pair => Apart(pair.First, pair.Second) > 2);
+            Assert.True(differing <= 8, $"{change}: {differing} pixels differ");
+            painted.Add((long)kept.LastPainted.Width * kept.LastPainted.Height);
+        }
+
+        // The first frame changes most of the screen and is painted straight on it, the next on the kept picture. From
+        // then on, a new text paints about its own letters again, not the window around them.
+        var text = label.Rect.ScreenBox;
+        Assert.Equal(0, painted[2]);
+        Assert.InRange(painted[3], text.Size.X * text.Size.Y, 4 * text.Size.X * text.Size.Y);
+
+        static Panel Card() => new() { Radius = 8, Shade = 0.2f, Lip = 4, Shadow = new(Color.Black, 6), BorderWidth = 2 };
+        static SceneObject Row(string words) =>
+            Node(new Panel { Color = Color.Hex(0x336699), Radius = 4 }, new Text(words)).Sized(260, 40);
+    }
+
+    [Fact]
+    public void A_panel_painted_as_one_is_painted_once_as_it_pops_fades_and_slides_and_at_rest_looks_as_if_painted_whole()
+    {
+        var icon = Path.GetFileNameWithoutExtension(Directory.GetFiles(Path.Combine(Host.AssetFolder, "Icons"))[0]);
+        var label = new Text("Level 4");
+        var paper = Node(new PaintedAsOne(), new Panel { Radius = 12, Lip = 4, Shadow = new(Color.Black, 10, 4) }, new ColumnLayout())
+            .Containing(Node(new Image(new SvgPicture($"Icons/{icon}"))).Sized(48, 48), Node(label), Node(Bar()).Sized(160, 12));
+        var group = new CanvasGroup();
+        Show(Node(group).Sized(450, 600).Containing(Node(new Panel { Color = Color.Black.WithAlpha(0.4f) }).Stretched(),
+            paper.Sized(240, 180).Anchored(Anchor.Center, 0, 0)));
+        (string Change, Action Make, bool IsAtRest)[] frames =
+        [
+            ("opening", () => (paper.Transform.LocalScale, group.Alpha) = (new Vector3(0.5f, 0.5f, 1), 0.1f), false),
+            ("popping", () => (paper.Transform.LocalScale, group.Alpha) = (new Vector3(0.9f, 0.9f, 1), 0.6f), false),
+            ("open", () => (paper.Transform.LocalScale, group.Alpha) = (Vector3.One, 1), true),
+            ("sliding", () => paper.Rect.AnchoredPosition = new Vector2(20.5f, -30), false),
+            ("moved", () => paper.Rect.AnchoredPosition = new Vector2(-40, 12), true),
+            ("still", () => { }, true),
+            ("text", () => label.Value = "Level 5", true),
+        ];
+
+        using var fonts = new Fonts();
+        using var kept = new InterfacePainter(fonts, spreadsPictures: true, keepsPicture: true);
+        using var whole = new InterfacePainter(fonts);
+        using var onKept = new SKBitmap(450, 975);
+        using var onWhole = new SKBitmap(450, 975);
+        using var keptCanvas = new SKCanvas(onKept);
+        using var wholeCanvas = new SKCanvas(onWhole);
+        var apart = new List<long>();
+        foreach (var (change, make, isAtRest) in frames)
+        {
+            make();
+            Host.Step();
+            keptCanvas.Clear(SKColors.Gray);
+            kept.Draw(keptCanvas, Host.App);
+            wholeCanvas.Clear(SKColors.Gray);
+            whole.Draw(wholeCanvas, Host.App);
+            apart.Add(kept.PaintedApart);
+            Assert.False(kept.LastPainted.IsEmpty && change != "still", $"{change}: nothing painted on the screen");
+            var differing = onKept.Pixels.Zip(onWhole.Pixels).Count(pair => Apart(pair.First, pair.Second) > 2);
+            Assert.True(!isAtRest || differing <= 8, $"{change}: {differing} pixels differ");
+        }
+
+        // Only the first two frames, half in each, and the new text paint the panel's own layer; the text, only about itself.
+        var paperPixels = 240 * 180;
+        Assert.All(apart[..2], half => Assert.InRange(half, paperPixels / 2, 2 * paperPixels));
+        Assert.Equal([0, 0, 0, 0], apart[2..6]);
+        Assert.InRange(apart[6], 1, paperPixels / 4);
     }
 
     [Fact]
@@ -117,6 +236,12 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
             return photo.Snapshot();
         }
     }
+
+    // Smoothed edges are rounded once more on the way through a layer of their own.
+    private static int Apart(SKColor a, SKColor b) =>
+        Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+
+    private static Panel Bar() => new() { Color = Red, Radius = 6, FillAmount = 0.3f };
 
     private SKBitmap Paint()
     {

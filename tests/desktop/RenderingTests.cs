@@ -55,16 +55,20 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void A_kept_picture_that_was_panned_far_matches_one_drawn_afresh()
+    public void A_kept_picture_that_was_panned_far_matches_one_drawn_afresh_and_no_frame_paints_much_of_it_finely()
     {
         AddCrates(Root.AddScenery);
+        var mostFine = 0;
         SKColor[] PanAndCapture(bool alwaysFine, int frames)
         {
             using var renderer = new OffscreenRenderer(alwaysFine);
             for (var i = 0; i < frames; i++)
             {
-                _camera.Transform.Position += i is < 10 or >= 60 ? default : new Vector3(i < 45 ? 0.43f : -0.31f, 0, 0.07f);
+                // Slowly, and in a few long steps, as a glide to a room begins.
+                var step = i switch { < 10 or >= 60 => default, < 14 => new Vector3(1.9f, 0, 0.5f), _ => new Vector3(i < 45 ? 0.43f : -0.31f, 0, 0.07f) };
+                _camera.Transform.Position += step;
                 renderer.Draw(_host.App);
+                mostFine = Math.Max(mostFine, i < 10 ? 0 : renderer.LastFrame.FinePixels);
             }
 
             using var picture = Capture(renderer);
@@ -73,6 +77,7 @@ public sealed class RenderingTests : IDisposable
 
         var (kept, fresh) = (PanAndCapture(alwaysFine: false, frames: 100), PanAndCapture(alwaysFine: true, frames: 0));
         AssertLooksDrawnAfresh(kept, fresh);
+        Assert.InRange(mostFine, 1, (int)(_host.App.Screen.Size.X * _host.App.Screen.Size.Y) / 15);
     }
 
     [Fact]

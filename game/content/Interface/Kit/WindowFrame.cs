@@ -30,6 +30,7 @@ public sealed class WindowFrame
         Body = Column(content).Spaced(10).Padded(Theme.Margin).Growing();
         Paper = Column(Header, Body).Spaced(0).On(Theme.Paper, corners, padding: 0).Sized(width: Theme.WindowWidth);
         Paper.Background().Shadow = Theme.Floating;
+        Paper.Object.Add(new PaintedAsOne());
 
         _backdrop = Make(new Panel { Color = backdrop }).Stretched();
         Object = new SceneObject("Window", _group).Stretched().With(_backdrop, Paper, _blocker).Inactive();

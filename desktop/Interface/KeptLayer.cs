@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Vesk.Desktop.Interface;
+
+/// <summary>A picture kept from frame to frame on a surface of its own, and painted again only where its marks changed.</summary>
+internal sealed class KeptLayer : IDisposable
+{
+    private SKPoint _origin;
+    private bool _paintsWhole = true;
+    private bool _isNew = true;
+    private SKRectI _pending = SKRectI.Empty;
+
+    public Sketch Sketch { get; } = new();
+
+    public SKSurface? Surface { get; private set; }
+
+    /// <summary>The pixels of the surface that the last update painted.</summary>
+    public SKRectI LastPainted { get; private set; }
+
+    /// <summary>Whether the surface shows all of the last update's marks.</summary>
+    public bool IsWhole => _pending.IsEmpty;
+
+    /// <summary>Whole pixels that the layer has had to add on its left and top, and on its right and bottom.</summary>
+    public (Vector2 Before, Vector2 After) Room { get; set; }
+
+    /// <summary>Leaves the surface as it is, out of date: the next update paints all of its marks.</summary>
+    public void Discard() => _paintsWhole = true;
+
+    /// <summary>
+    /// Paints what this frame's marks change, on a surface of <paramref name="size"/> on which they begin at
+    /// <paramref name="origin"/>.
+    /// </summary>
+    /// <param name="gpu">Where the surface is made; without it, in memory.</param>
+    /// <param name="spreads">Lets a new layer's first painting take two frames, half in each.</param>
+    public void Update(GRRecordingContext? gpu, SKSizeI size, SKPoint origin, bool spreads = false)
+    {
+        if (Surface is null || Surface.Canvas.DeviceClipBounds.Size != size || origin != _origin)
+        {
+            Surface?.Dispose();
+            var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+            // With the screen's own origin, the layer is painted with the programs that the screen's painting compiled.
+            Surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, true, format, 0, GRSurfaceOrigin.BottomLeft);
+            Surface.Canvas.Clear(SKColors.Transparent);
+            Surface.Canvas.Translate(origin);
+            (_origin, _paintsWhole) = (origin, true);
+        }
+
+        var due = _paintsWhole ? Sketch.Extent() : Union(Sketch.Changes(), _pending);
+        (_paintsWhole, _pending) = (false, SKRectI.Empty);
+        if (spreads && _isNew && due.Height > 1)
+        {
+            var middle = due.Top + (due.Height / 2);
+            (due, _pending) = (due with { Bottom = middle }, due with { Top = middle });
+        }
+
+        _isNew = false;
+        if (!due.IsEmpty)
+        {
+            var canvas = Surface.Canvas;
+            canvas.Save();
+            canvas.ClipRect(due);
+            canvas.Clear(SKColors.Transparent);
+            canvas.Restore();
+            Sketch.Paint(canvas, due);
+        }
+
+        due.Offset((int)origin.X, (int)origin.Y);
+        LastPainted = due;
+    }
+
+    public void Dispose()
+    {
+        Sketch.Dispose();
+        Surface?.Dispose();
+    }
+
+    private static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
+}
