@@ -53,6 +53,22 @@ public sealed partial class LanguageTests
         Assert.Empty(texts.Where(node => Regex.IsMatch(node.Value, tap)).Select(node => $"{node.Key}: {node.Value}"));
     }
 
+    /// <summary>
+    /// A refusal that sends the player to the red banner names its button by the label on it, in quotes: bare, a label
+    /// such as "Go" reads as a word of the sentence.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Offered))]
+    public void A_refusal_names_the_banner_s_button_by_its_label_in_quotes(Languages language)
+    {
+        using var host = new HeadlessHost();
+        var texts = new Assets(host.AssetFolder).Load<ListHolder<NodeLocalization>>($"Localization/{language}").Values
+            .ToDictionary(node => node.Key, node => node.Value);
+        var quoted = new Regex($"[“„«\"][ \u00A0\u202F]?{Regex.Escape(texts["required.go"])}[ \u00A0\u202F]?[”“»\"]");
+        string[] pointing = ["unmet.room", "unmet.energy", "unmet.water"];
+        Assert.Empty(pointing.Where(key => !quoted.IsMatch(texts[key])).Select(key => $"{key}: {texts[key]}"));
+    }
+
     [Fact]
     public void A_first_start_follows_the_desktop_and_a_choice_shows_at_once_and_is_kept_also_for_reminders()
     {
