@@ -8,8 +8,8 @@ namespace Vesk.Desktop.Interface;
 /// <param name="photograph">Without it, pictures of models stay empty. It is called in the middle of drawing.</param>
 /// <param name="spreadsPictures">
 /// Lets the pictures of a window that opens take a few frames to come, so that none stalls, photographs the models of
-/// closed windows ahead, in frames with time to spare, and spreads the first painting of what is painted as one over two
-/// frames.
+/// closed windows ahead, in frames with time to spare, and spreads the first painting of what is painted as one over a
+/// few frames.
 /// </param>
 /// <param name="keepsPicture">
 /// Keeps the interface's picture from frame to frame on a layer of its own, paints again only the pixels whose marks
@@ -191,12 +191,20 @@ public sealed class InterfacePainter(
     /// </summary>
     private void DrawApart(LayoutRect rect, float scale, float alpha)
     {
+        _apartShown.Add(rect);
         if (!_apart.TryGetValue(rect, out var layer))
         {
-            _apart[rect] = layer = new KeptLayer();
+            _apart[rect] = new KeptLayer();
+
+            // The frame in which a window opens has the window's own making to do, and leaves its painting to the next.
+            if (spreadsPictures)
+            {
+                return;
+            }
+
+            layer = _apart[rect];
         }
 
-        _apartShown.Add(rect);
         var (bounds, toScreen, margin) = (rect.Bounds, rect.ToScreen, MathF.Ceiling(Overhang * scale));
         var corner = Vector2.Round(new Vector2(margin) + (scale * new Vector2(-bounds.Min.X, bounds.Max.Y)));
         var upright = new Matrix3x2(scale, 0, 0, -scale, corner.X, corner.Y);

@@ -5,7 +5,11 @@ namespace Vesk.Desktop.Interface;
 /// <summary>A picture kept from frame to frame on a surface of its own, and painted again only where its marks changed.</summary>
 internal sealed class KeptLayer : IDisposable
 {
+    /// <summary>The bands, one a frame, in which a new layer is first painted, when it may be spread.</summary>
+    private const int FirstBands = 3;
+
     private SKPoint _origin;
+    private int _bandsLeft;
     private bool _paintsWhole = true;
     private bool _isNew = true;
     private SKRectI _pending = SKRectI.Empty;
@@ -31,7 +35,7 @@ internal sealed class KeptLayer : IDisposable
     /// <paramref name="origin"/>.
     /// </summary>
     /// <param name="gpu">Where the surface is made; without it, in memory.</param>
-    /// <param name="spreads">Lets a new layer's first painting take two frames, half in each.</param>
+    /// <param name="spreads">Lets a new layer's first painting take a few frames, a band in each.</param>
     public void Update(GRRecordingContext? gpu, SKSizeI size, SKPoint origin, bool spreads = false)
     {
         if (Surface is null || Surface.Canvas.DeviceClipBounds.Size != size || origin != _origin)
@@ -48,13 +52,14 @@ internal sealed class KeptLayer : IDisposable
 
         var due = _paintsWhole ? Sketch.Extent() : Union(Sketch.Changes(), _pending);
         (_paintsWhole, _pending) = (false, SKRectI.Empty);
-        if (spreads && _isNew && due.Height > 1)
+        _bandsLeft = spreads && _isNew ? FirstBands : _bandsLeft;
+        if (_bandsLeft > 1 && due.Height > 1)
         {
-            var middle = due.Top + (due.Height / 2);
-            (due, _pending) = (due with { Bottom = middle }, due with { Top = middle });
+            var cut = due.Top + (due.Height / _bandsLeft);
+            (due, _pending) = (due with { Bottom = cut }, due with { Top = cut });
         }
 
-        _isNew = false;
+        (_isNew, _bandsLeft) = (false, Math.Max(0, _bandsLeft - 1));
         if (!due.IsEmpty)
         {
             var canvas = Surface.Canvas;

@@ -150,6 +150,7 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
         (string Change, Action Make, bool IsAtRest)[] frames =
         [
             ("opening", () => (paper.Transform.LocalScale, group.Alpha) = (new Vector3(0.5f, 0.5f, 1), 0.1f), false),
+            ("growing", () => (paper.Transform.LocalScale, group.Alpha) = (new Vector3(0.6f, 0.6f, 1), 0.2f), false),
             ("popping", () => (paper.Transform.LocalScale, group.Alpha) = (new Vector3(0.9f, 0.9f, 1), 0.6f), false),
             ("open", () => (paper.Transform.LocalScale, group.Alpha) = (Vector3.One, 1), true),
             ("sliding", () => paper.Rect.AnchoredPosition = new Vector2(20.5f, -30), false),
@@ -180,11 +181,13 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
             Assert.True(!isAtRest || differing <= 8, $"{change}: {differing} pixels differ");
         }
 
-        // Only the first two frames, half in each, and the new text paint the panel's own layer; the text, only about itself.
+        // The frame that shows the panel first leaves it out. The next ones paint its layer a band in each, and from then
+        // on only the new text does, about itself.
         var paperPixels = 240 * 180;
-        Assert.All(apart[..2], half => Assert.InRange(half, paperPixels / 2, 2 * paperPixels));
-        Assert.Equal([0, 0, 0, 0], apart[2..6]);
-        Assert.InRange(apart[6], 1, paperPixels / 4);
+        Assert.Equal(0, apart[0]);
+        Assert.All(apart[1..4], band => Assert.InRange(band, paperPixels / 3, paperPixels));
+        Assert.Equal([0, 0, 0], apart[4..7]);
+        Assert.InRange(apart[7], 1, paperPixels / 4);
     }
 
     [Fact]
