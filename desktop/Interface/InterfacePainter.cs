@@ -96,6 +96,7 @@ public sealed class InterfacePainter(
     {
         // A frame that changes most of the screen, such as one of a window's opening, is quicker painted straight on it.
         var screen = canvas.DeviceClipBounds;
+        // Deciding on what changed, not on what is due, lets the picture be kept again once the changes are small.
         var changes = _screen.Sketch.Changes();
         if ((long)changes.Width * changes.Height * 2 > (long)screen.Width * screen.Height)
         {
@@ -118,26 +119,37 @@ public sealed class InterfacePainter(
     private void EndLayers()
     {
         _screen.Sketch.EndFrame();
-        PaintedApart = 0;
+        (PaintedApart, var isAnyGone) = (0, false);
         foreach (var (rect, layer) in _apart)
         {
             if (_apartShown.Contains(rect))
             {
                 PaintedApart += (long)layer.LastPainted.Width * layer.LastPainted.Height;
+                isAnyGone |= layer.IsRemade;
+                (layer.IsRemade, layer.LastPainted) = (false, SKRectI.Empty);
                 layer.Sketch.EndFrame();
             }
             else
             {
                 layer.Dispose();
                 _apart.Remove(rect);
+                isAnyGone = true;
             }
+        }
+
+        // Skia would keep a surface given up as spare, and a window's picture seldom has the size of the next one's.
+        if (isAnyGone || _screen.IsRemade)
+        {
+            (_gpu as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
+            _screen.IsRemade = false;
         }
 
         _apartShown.Clear();
     }
 
     /// <param name="view">Turns the screen's pixels into those of the picture that is painted.</param>
-    private void Draw(Sketch sketch, LayoutRect rect, Box2 visible, float scale, float alpha, in Matrix3x2 view)
+    /// <param name="mayLayer">Whether what is painted as one gets a layer of its own here.</param>
+    private void Draw(Sketch sketch, LayoutRect rect, Box2 visible, float scale, float alpha, in Matrix3x2 view, bool mayLayer = true)
     {
         // A group's alpha is multiplied into each colour, but for what is painted as one: its layer is faded whole.
         var above = alpha;
@@ -150,9 +162,9 @@ public sealed class InterfacePainter(
             return;
         }
 
-        if (keepsPicture && sketch == _screen.Sketch && Running<PaintedAsOne>(rect) is not null)
+        if (keepsPicture && mayLayer && sketch == _screen.Sketch && Running<PaintedAsOne>(rect) is not null)
         {
-            DrawApart(rect, scale, above);
+            DrawApart(rect, visible, scale, above);
             return;
         }
 
@@ -187,29 +199,30 @@ public sealed class InterfacePainter(
 
     /// <summary>
     /// Paints <paramref name="rect"/> upright, at the interface's scale and unfaded, on a layer of its own, and lays that
-    /// where the rectangle is. While it only moves, scales or fades, nothing in the layer is painted again.
+    /// where the rectangle is. While it only moves, scales or fades, nothing in the layer is painted again. Until the layer
+    /// is whole, what it lacks is painted on the screen as it would be without one.
     /// </summary>
-    private void DrawApart(LayoutRect rect, float scale, float alpha)
+    private void DrawApart(LayoutRect rect, Box2 visible, float scale, float alpha)
     {
         _apartShown.Add(rect);
-        if (!_apart.TryGetValue(rect, out var layer))
+        var toScreen = rect.ToScreen;
+        if (!_apart.TryGetValue(rect, out var layer) || !Matrix3x2.Invert(toScreen, out var fromScreen))
         {
-            _apart[rect] = new KeptLayer();
-
-            // The frame in which a window opens has the window's own making to do, and leaves its painting to the next.
-            if (spreadsPictures)
+            // The frame in which a window opens has the window's own making to do, and leaves the layer to the next.
+            layer ??= _apart[rect] = new KeptLayer();
+            if (spreadsPictures || !Matrix3x2.Invert(toScreen, out _))
             {
+                Draw(_screen.Sketch, rect, visible, scale, alpha, Matrix3x2.Identity, mayLayer: false);
                 return;
             }
 
-            layer = _apart[rect];
+            Matrix3x2.Invert(toScreen, out fromScreen);
         }
 
-        var (bounds, toScreen, margin) = (rect.Bounds, rect.ToScreen, MathF.Ceiling(Overhang * scale));
+        var (bounds, margin) = (rect.Bounds, MathF.Ceiling(Overhang * scale));
         var corner = Vector2.Round(new Vector2(margin) + (scale * new Vector2(-bounds.Min.X, bounds.Max.Y)));
         var upright = new Matrix3x2(scale, 0, 0, -scale, corner.X, corner.Y);
         var made = new Vector2(MathF.Ceiling((scale * bounds.Size.X) + (2 * margin)), MathF.Ceiling((scale * bounds.Size.Y) + (2 * margin)));
-        Matrix3x2.Invert(toScreen, out var fromScreen);
         Draw(layer.Sketch, rect, new Box2(Vector2.Zero, made), scale, 1, fromScreen * upright);
 
         // What reaches out of the margins widens the layer for as long as it lasts.
@@ -220,10 +233,6 @@ public sealed class InterfacePainter(
         layer.Room = (before, after);
         var size = made + before + after;
         layer.Update(_gpu, new SKSizeI((int)size.X, (int)size.Y), new SKPoint(before.X, before.Y), spreads: spreadsPictures);
-        if (!layer.IsWhole)
-        {
-            return;
-        }
 
         // Where the layer only moves, it moves by whole pixels and stays sharp.
         Matrix3x2.Invert(upright, out var fromLayer);
@@ -235,11 +244,31 @@ public sealed class InterfacePainter(
 
         var matrix = new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1);
         var color = Easel.ToSkia(Color.White.WithAlpha(alpha));
-        _screen.Sketch.Add(new Mark(MarkKind.Layer, matrix, SKRect.Create(size.X, size.Y), Color: color, Thing: layer.Surface));
+        var layerMark = new Mark(MarkKind.Layer, matrix, SKRect.Create(size.X, size.Y), Color: color, Thing: layer.Surface);
         if (!layer.LastPainted.IsEmpty)
         {
-            _screen.Sketch.AddChange(matrix.MapRect(layer.LastPainted));
+            var changed = matrix.MapRect(layer.LastPainted);
+            changed.Inflate(2, 2);
+            _screen.Sketch.AddChange(changed);
         }
+
+        if (layer.IsWhole)
+        {
+            _screen.Sketch.Add(layerMark);
+            return;
+        }
+
+        // The bands painted so far come from the layer, and the rest as without one: all that lies below them.
+        var done = matrix.MapRect(SKRect.Create(size.X, layer.Pending.Top));
+        var lacking = SKRect.Create(visible.Min.X, done.Bottom, visible.Size.X, visible.Max.Y - done.Bottom);
+        _screen.Sketch.Add(new Mark(MarkKind.Save, SKMatrix.Identity, default));
+        _screen.Sketch.Add(new Mark(MarkKind.Clip, SKMatrix.Identity, done));
+        _screen.Sketch.Add(layerMark);
+        _screen.Sketch.Add(new Mark(MarkKind.Restore, SKMatrix.Identity, default));
+        _screen.Sketch.Add(new Mark(MarkKind.Save, SKMatrix.Identity, default));
+        _screen.Sketch.Add(new Mark(MarkKind.Clip, SKMatrix.Identity, lacking));
+        Draw(_screen.Sketch, rect, visible, scale, alpha, Matrix3x2.Identity, mayLayer: false);
+        _screen.Sketch.Add(new Mark(MarkKind.Restore, SKMatrix.Identity, default));
     }
 
     /// <summary>

@@ -19,13 +19,21 @@ internal sealed class KeptLayer : IDisposable
     public SKSurface? Surface { get; private set; }
 
     /// <summary>The pixels of the surface that the last update painted.</summary>
-    public SKRectI LastPainted { get; private set; }
+    public SKRectI LastPainted { get; set; }
 
     /// <summary>Whether the surface shows all of the last update's marks.</summary>
     public bool IsWhole => _pending.IsEmpty;
 
+    /// <summary>The pixels of the surface, from some row down, that the last update left to the next.</summary>
+    public SKRectI Pending => _pending.IsEmpty || Surface is null
+        ? SKRectI.Empty
+        : SKRectI.Create(0, _pending.Top + (int)_origin.Y, Surface.Canvas.DeviceClipBounds.Width, Surface.Canvas.DeviceClipBounds.Height);
+
     /// <summary>Whole pixels that the layer has had to add on its left and top, and on its right and bottom.</summary>
     public (Vector2 Before, Vector2 After) Room { get; set; }
+
+    /// <summary>Whether an update has made a new surface, giving up the one before, since this was last cleared.</summary>
+    public bool IsRemade { get; set; }
 
     /// <summary>Leaves the surface as it is, out of date: the next update paints all of its marks.</summary>
     public void Discard() => _paintsWhole = true;
@@ -38,7 +46,9 @@ internal sealed class KeptLayer : IDisposable
     /// <param name="spreads">Lets a new layer's first painting take a few frames, a band in each.</param>
     public void Update(GRRecordingContext? gpu, SKSizeI size, SKPoint origin, bool spreads = false)
     {
-        if (Surface is null || Surface.Canvas.DeviceClipBounds.Size != size || origin != _origin)
+        var isOther = Surface is not null && (Surface.Canvas.DeviceClipBounds.Size != size || origin != _origin);
+        IsRemade |= isOther;
+        if (Surface is null || isOther)
         {
             Surface?.Dispose();
             var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -149,8 +149,8 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
             paper.Sized(240, 180).Anchored(Anchor.Center, 0, 0)));
         (string Change, Action Make, bool IsAtRest)[] frames =
         [
-            ("opening", () => (paper.Transform.LocalScale, group.Alpha) = (new Vector3(0.5f, 0.5f, 1), 0.1f), false),
-            ("growing", () => (paper.Transform.LocalScale, group.Alpha) = (new Vector3(0.6f, 0.6f, 1), 0.2f), false),
+            ("opening", () => (paper.Transform.LocalScale, group.Alpha) = (new Vector3(0.5f, 0.5f, 1), 0.4f), false),
+            ("growing", () => (paper.Transform.LocalScale, group.Alpha) = (new Vector3(0.6f, 0.6f, 1), 0.5f), false),
             ("popping", () => (paper.Transform.LocalScale, group.Alpha) = (new Vector3(0.9f, 0.9f, 1), 0.6f), false),
             ("open", () => (paper.Transform.LocalScale, group.Alpha) = (Vector3.One, 1), true),
             ("sliding", () => paper.Rect.AnchoredPosition = new Vector2(20.5f, -30), false),
@@ -177,12 +177,17 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
             whole.Draw(wholeCanvas, Host.App);
             apart.Add(kept.PaintedApart);
             Assert.False(kept.LastPainted.IsEmpty && change != "still", $"{change}: nothing painted on the screen");
+
+            // Whole or not yet, the layer shows the panel in every frame of its opening.
+            var middle = paper.Rect.ScreenBox.Center;
+            var (keptMiddle, wholeMiddle) = (onKept.GetPixel((int)middle.X, (int)middle.Y), onWhole.GetPixel((int)middle.X, (int)middle.Y));
+            Assert.True(Apart(keptMiddle, wholeMiddle) <= 24, $"{change}: {keptMiddle} in the middle, not {wholeMiddle}");
             var differing = onKept.Pixels.Zip(onWhole.Pixels).Count(pair => Apart(pair.First, pair.Second) > 2);
             Assert.True(!isAtRest || differing <= 8, $"{change}: {differing} pixels differ");
         }
 
-        // The frame that shows the panel first leaves it out. The next ones paint its layer a band in each, and from then
-        // on only the new text does, about itself.
+        // The frame that shows the panel first paints it as without a layer. The next ones paint its layer a band in each,
+        // and from then on only the new text does, about itself.
         var paperPixels = 240 * 180;
         Assert.Equal(0, apart[0]);
         Assert.All(apart[1..4], band => Assert.InRange(band, paperPixels / 3, paperPixels));
