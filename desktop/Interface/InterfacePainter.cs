@@ -206,17 +206,12 @@ public sealed class InterfacePainter(
     {
         _apartShown.Add(rect);
         var toScreen = rect.ToScreen;
-        if (!_apart.TryGetValue(rect, out var layer) || !Matrix3x2.Invert(toScreen, out var fromScreen))
+        var isNew = !_apart.TryGetValue(rect, out var layer);
+        layer ??= _apart[rect] = new KeptLayer();
+        if (!Matrix3x2.Invert(toScreen, out var fromScreen))
         {
-            // The frame in which a window opens has the window's own making to do, and leaves the layer to the next.
-            layer ??= _apart[rect] = new KeptLayer();
-            if (spreadsPictures || !Matrix3x2.Invert(toScreen, out _))
-            {
-                Draw(_screen.Sketch, rect, visible, scale, alpha, Matrix3x2.Identity, mayLayer: false);
-                return;
-            }
-
-            Matrix3x2.Invert(toScreen, out fromScreen);
+            Draw(_screen.Sketch, rect, visible, scale, alpha, Matrix3x2.Identity, mayLayer: false);
+            return;
         }
 
         var (bounds, margin) = (rect.Bounds, MathF.Ceiling(Overhang * scale));
@@ -258,7 +253,13 @@ public sealed class InterfacePainter(
             return;
         }
 
-        // The bands painted so far come from the layer, and the rest as without one: all that lies below them.
+        // The frame in which a window opens has the window's own making to do, and leaves out its paper, then at its
+        // faintest. In the next, the bands painted so far come from the layer, and the rest as without one.
+        if (isNew)
+        {
+            return;
+        }
+
         var done = matrix.MapRect(SKRect.Create(size.X, layer.Pending.Top));
         var lacking = SKRect.Create(visible.Min.X, done.Bottom, visible.Size.X, visible.Max.Y - done.Bottom);
         _screen.Sketch.Add(new Mark(MarkKind.Save, SKMatrix.Identity, default));

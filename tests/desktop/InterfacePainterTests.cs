@@ -178,20 +178,18 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
             apart.Add(kept.PaintedApart);
             Assert.False(kept.LastPainted.IsEmpty && change != "still", $"{change}: nothing painted on the screen");
 
-            // Whole or not yet, the layer shows the panel in every frame of its opening.
+            // Whole or not yet, the layer shows the panel in every frame of its opening after the first.
             var middle = paper.Rect.ScreenBox.Center;
             var (keptMiddle, wholeMiddle) = (onKept.GetPixel((int)middle.X, (int)middle.Y), onWhole.GetPixel((int)middle.X, (int)middle.Y));
-            Assert.True(Apart(keptMiddle, wholeMiddle) <= 24, $"{change}: {keptMiddle} in the middle, not {wholeMiddle}");
+            Assert.True(change == "opening" || Apart(keptMiddle, wholeMiddle) <= 24, $"{change}: {keptMiddle} in the middle, not {wholeMiddle}");
             var differing = onKept.Pixels.Zip(onWhole.Pixels).Count(pair => Apart(pair.First, pair.Second) > 2);
             Assert.True(!isAtRest || differing <= 8, $"{change}: {differing} pixels differ");
         }
 
-        // The frame that shows the panel first paints it as without a layer. The next ones paint its layer a band in each,
-        // and from then on only the new text does, about itself.
+        // The first frames paint the panel's layer a band in each, and from then on only the new text does, about itself.
         var paperPixels = 240 * 180;
-        Assert.Equal(0, apart[0]);
-        Assert.All(apart[1..4], band => Assert.InRange(band, paperPixels / 3, paperPixels));
-        Assert.Equal([0, 0, 0], apart[4..7]);
+        Assert.All(apart[..3], band => Assert.InRange(band, paperPixels / 3, paperPixels));
+        Assert.Equal([0, 0, 0, 0], apart[3..7]);
         Assert.InRange(apart[7], 1, paperPixels / 4);
     }
 
