@@ -104,26 +104,14 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
             ("text again", () => label.Value = "Score 12"),
         ];
 
-        using var fonts = new Fonts();
-        using var kept = new InterfacePainter(fonts, keepsPicture: true);
-        using var whole = new InterfacePainter(fonts);
-        using var onKept = new SKBitmap(450, 975);
-        using var onWhole = new SKBitmap(450, 975);
-        using var keptCanvas = new SKCanvas(onKept);
-        using var wholeCanvas = new SKCanvas(onWhole);
+        using var both = new SideBySide(spreadsPictures: false);
         var painted = new List<long>();
         foreach (var (change, make) in frames)
         {
             make();
-            Host.Step();
-            keptCanvas.Clear(SKColors.Gray);
-            kept.Draw(keptCanvas, Host.App);
-            wholeCanvas.Clear(SKColors.Gray);
-            whole.Draw(wholeCanvas, Host.App);
-            // Where the repainted rectangle cuts a smoothed edge, the edge may round a little differently.
-            var differing = onKept.Pixels.Zip(onWhole.Pixels).Count(pair => Apart(pair.First, pair.Second) > 2);
-            Assert.True(differing <= 8, $"{change}: {differing} pixels differ");
-            painted.Add((long)kept.LastPainted.Width * kept.LastPainted.Height);
+            both.Draw(Host);
+            Assert.True(both.Differing <= 8, $"{change}: {both.Differing} pixels differ");
+            painted.Add((long)both.Kept.LastPainted.Width * both.Kept.LastPainted.Height);
         }
 
         // The first frame changes most of the screen and is painted straight on it, the next on the kept picture. From
@@ -159,31 +147,19 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
             ("text", () => label.Value = "Level 5", true),
         ];
 
-        using var fonts = new Fonts();
-        using var kept = new InterfacePainter(fonts, spreadsPictures: true, keepsPicture: true);
-        using var whole = new InterfacePainter(fonts);
-        using var onKept = new SKBitmap(450, 975);
-        using var onWhole = new SKBitmap(450, 975);
-        using var keptCanvas = new SKCanvas(onKept);
-        using var wholeCanvas = new SKCanvas(onWhole);
+        using var both = new SideBySide(spreadsPictures: true);
         var apart = new List<long>();
         foreach (var (change, make, isAtRest) in frames)
         {
             make();
-            Host.Step();
-            keptCanvas.Clear(SKColors.Gray);
-            kept.Draw(keptCanvas, Host.App);
-            wholeCanvas.Clear(SKColors.Gray);
-            whole.Draw(wholeCanvas, Host.App);
-            apart.Add(kept.PaintedApart);
-            Assert.False(kept.LastPainted.IsEmpty && change != "still", $"{change}: nothing painted on the screen");
+            both.Draw(Host);
+            apart.Add(both.Kept.PaintedApart);
+            Assert.False(both.Kept.LastPainted.IsEmpty && change != "still", $"{change}: nothing painted on the screen");
 
             // Whole or not yet, the layer shows the panel in every frame of its opening after the first.
-            var middle = paper.Rect.ScreenBox.Center;
-            var (keptMiddle, wholeMiddle) = (onKept.GetPixel((int)middle.X, (int)middle.Y), onWhole.GetPixel((int)middle.X, (int)middle.Y));
-            Assert.True(change == "opening" || Apart(keptMiddle, wholeMiddle) <= 24, $"{change}: {keptMiddle} in the middle, not {wholeMiddle}");
-            var differing = onKept.Pixels.Zip(onWhole.Pixels).Count(pair => Apart(pair.First, pair.Second) > 2);
-            Assert.True(!isAtRest || differing <= 8, $"{change}: {differing} pixels differ");
+            var (kept, whole) = both.At(paper.Rect.ScreenBox.Center);
+            Assert.True(change == "opening" || Apart(kept, whole) <= 24, $"{change}: {kept} in the middle, not {whole}");
+            Assert.True(!isAtRest || both.Differing <= 8, $"{change}: {both.Differing} pixels differ");
         }
 
         // The first frames paint the panel's layer a band in each, and from then on only the new text does, about itself.
@@ -258,5 +234,46 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
         canvas.Clear();
         painter.Draw(canvas, Host.App);
         return picture;
+    }
+
+    /// <summary>The same frames painted on a kept picture over grey and painted whole over grey, to be held side by side.</summary>
+    private sealed class SideBySide : IDisposable
+    {
+        private readonly Fonts _fonts = new();
+        private readonly InterfacePainter _whole;
+        private readonly SKBitmap _onKept = new(450, 975);
+        private readonly SKBitmap _onWhole = new(450, 975);
+        private readonly SKCanvas _keptCanvas;
+        private readonly SKCanvas _wholeCanvas;
+
+        public SideBySide(bool spreadsPictures)
+        {
+            Kept = new InterfacePainter(_fonts, spreadsPictures: spreadsPictures, keepsPicture: true);
+            _whole = new InterfacePainter(_fonts);
+            (_keptCanvas, _wholeCanvas) = (new SKCanvas(_onKept), new SKCanvas(_onWhole));
+        }
+
+        public InterfacePainter Kept { get; }
+
+        /// <summary>
+        /// Pixels of the last frame that differ by more than rounding. Where the repainted rectangle cuts a smoothed edge,
+        /// the edge may round a little differently.
+        /// </summary>
+        public int Differing => _onKept.Pixels.Zip(_onWhole.Pixels).Count(pair => Apart(pair.First, pair.Second) > 2);
+
+        public void Draw(HeadlessHost host)
+        {
+            host.Step();
+            _keptCanvas.Clear(SKColors.Gray);
+            Kept.Draw(_keptCanvas, host.App);
+            _wholeCanvas.Clear(SKColors.Gray);
+            _whole.Draw(_wholeCanvas, host.App);
+        }
+
+        public (SKColor Kept, SKColor Whole) At(Vector2 point) =>
+            (_onKept.GetPixel((int)point.X, (int)point.Y), _onWhole.GetPixel((int)point.X, (int)point.Y));
+
+        public void Dispose() =>
+            Array.ForEach<IDisposable>([_keptCanvas, _wholeCanvas, _onKept, _onWhole, Kept, _whole, _fonts], owned => owned.Dispose());
     }
 }
