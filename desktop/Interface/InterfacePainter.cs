@@ -94,11 +94,13 @@ public sealed class InterfacePainter(
     /// <summary>Paints on the kept picture what changed since the last frame, and lays the picture over the canvas.</summary>
     private void Lay(SKCanvas canvas)
     {
-        // A frame that changes most of the screen, such as one of a window's opening, is quicker painted straight on it.
-        var screen = canvas.DeviceClipBounds;
-        // Deciding on what changed, not on what is due, lets the picture be kept again once the changes are small.
+        // A frame that changes most of the screen, such as one of a window's opening, is quicker painted straight on it,
+        // and so is an interface that covers less than laying its picture would, such as the bars alone. Deciding on
+        // what changed, not on what is due, lets the picture be kept again once the changes are small.
+        var (screen, extent) = (canvas.DeviceClipBounds, _screen.Sketch.Extent());
         var changes = _screen.Sketch.Changes();
-        if ((long)changes.Width * changes.Height * 2 > (long)screen.Width * screen.Height)
+        if ((long)changes.Width * changes.Height * 2 > (long)screen.Width * screen.Height
+            || _screen.Sketch.Painted() < (double)extent.Width * extent.Height)
         {
             _screen.Discard();
             _screen.Sketch.Paint(canvas, screen);
@@ -110,7 +112,7 @@ public sealed class InterfacePainter(
         LastPainted = _screen.LastPainted;
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.ClipRect(_screen.Sketch.Extent());
+        canvas.ClipRect(extent);
         _screen.Surface!.Draw(canvas, 0, 0, null);
         canvas.Restore();
     }

@@ -50,6 +50,22 @@ internal sealed class Sketch : IDisposable
         return SKRectI.Ceiling(changed, outwards: true);
     }
 
+    /// <summary>The pixels that this frame's marks paint, counted once for each mark that paints them.</summary>
+    public double Painted()
+    {
+        var painted = 0.0;
+        for (var i = 0; i < _marks.Count; i++)
+        {
+            if (_marks[i].Kind is not (MarkKind.Clip or MarkKind.ClipPath))
+            {
+                var reach = _marks[i].Reach;
+                painted += (double)reach.Width * reach.Height;
+            }
+        }
+
+        return painted;
+    }
+
     /// <summary>The pixels of the screen that this frame paints at all.</summary>
     public SKRectI Extent()
     {
