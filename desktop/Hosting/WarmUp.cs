@@ -43,26 +43,39 @@ public static class WarmUp
         });
     }
 
-    // The runtime would otherwise compile each method in the frame that first calls it.
-    private static void CompileGame()
+    /// <summary>Compiles the methods of <paramref name="types"/>, and those of the generic types over structs that they hold.</summary>
+    internal static void Compile(IReadOnlyCollection<Type> types)
     {
-        var types = Directory.EnumerateFiles(AppContext.BaseDirectory, "*.dll")
-            .Select(file => Path.GetFileNameWithoutExtension(file))
-            .Where(name => name.Split('.')[0] is "Vesk" or "VeskStation" or "Game")
-            .SelectMany(name => Assembly.Load(name).GetTypes())
-            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
-            .ToList();
         foreach (var type in types.Concat(InstantiationsOverStructs(types)))
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
                 if (IsWorthCompiling(method) && OverClasses(method) is { } instantiation)
                 {
+                    // The runtime compiles an explicit implementation, such as each method of an iterator, only once its
+                    // entry point has been asked for.
+                    if (method is { IsVirtual: true, IsPrivate: true, IsGenericMethodDefinition: false })
+                    {
+                        var owner = method.DeclaringType!;
+                        var closed = owner.IsGenericTypeDefinition
+                            ? owner.MakeGenericType([.. instantiation.Select(handle => Type.GetTypeFromHandle(handle)!)])
+                            : owner;
+                        _ = MethodBase.GetMethodFromHandle(method.MethodHandle, closed.TypeHandle)!.MethodHandle.GetFunctionPointer();
+                    }
+
                     RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
                 }
             }
         }
     }
+
+    // The runtime would otherwise compile each method in the frame that first calls it.
+    private static void CompileGame() => Compile(Directory.EnumerateFiles(AppContext.BaseDirectory, "*.dll")
+        .Select(file => Path.GetFileNameWithoutExtension(file))
+        .Where(name => name.Split('.')[0] is "Vesk" or "VeskStation" or "Game")
+        .SelectMany(name => Assembly.Load(name).GetTypes())
+        .Where(type => !type.IsSubclassOf(typeof(Delegate)))
+        .ToList());
 
     // Every record has these, and few are ever called.
     private static bool IsWorthCompiling(MethodBase method) => method is
