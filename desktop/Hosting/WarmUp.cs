@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 using Game.Core.Data;
 using Game.Core.Saving;
 using Game.Data;
+using SkiaSharp;
 using Vesk.Desktop.Interface;
 using Vesk.Engine;
 using Vesk.Saving;
@@ -52,9 +53,9 @@ public static class WarmUp
             {
                 if (IsWorthCompiling(method) && OverClasses(method) is { } instantiation)
                 {
-                    // The runtime compiles an explicit implementation, such as each method of an iterator, only once its
-                    // entry point has been asked for.
-                    if (method is { IsVirtual: true, IsPrivate: true, IsGenericMethodDefinition: false })
+                    // The runtime may compile a method that implements an interface, such as each of an iterator's, only
+                    // once its entry point has been asked for.
+                    if (method is { IsVirtual: true, IsGenericMethodDefinition: false })
                     {
                         var owner = method.DeclaringType!;
                         var closed = owner.IsGenericTypeDefinition
@@ -69,20 +70,22 @@ public static class WarmUp
         }
     }
 
-    // The runtime would otherwise compile each method in the frame that first calls it.
+    // The runtime would otherwise compile each method in the frame that first calls it. The drawing library's points,
+    // rectangles and colours are among them: a window's first frames use many of their methods for the first time.
     private static void CompileGame() => Compile(Directory.EnumerateFiles(AppContext.BaseDirectory, "*.dll")
         .Select(file => Path.GetFileNameWithoutExtension(file))
         .Where(name => name.Split('.')[0] is "Vesk" or "VeskStation" or "Game")
         .SelectMany(name => Assembly.Load(name).GetTypes())
+        .Concat([typeof(SKPoint), typeof(SKPointI), typeof(SKSize), typeof(SKSizeI), typeof(SKRect), typeof(SKRectI), typeof(SKMatrix), typeof(SKColor)])
         .Where(type => !type.IsSubclassOf(typeof(Delegate)))
         .ToList());
 
-    // Every record has these, and few are ever called.
+    // Every record has these, and few are ever called; a struct's are, as the key of a cache.
     private static bool IsWorthCompiling(MethodBase method) => method is
     {
         IsAbstract: false,
-        Name: not ("Equals" or "GetHashCode" or "ToString" or "PrintMembers" or "Deconstruct" or "op_Inequality"),
-    };
+        Name: not ("ToString" or "PrintMembers" or "Deconstruct"),
+    } && (method.DeclaringType!.IsValueType || method.Name is not ("Equals" or "GetHashCode" or "op_Inequality"));
 
     /// <summary>
     /// The generic types over structs that the fields of <paramref name="types"/> hold, and the fields of those in turn,
@@ -100,6 +103,8 @@ public static class WarmUp
                     && !held.IsSubclassOf(typeof(Delegate)) && held.GetGenericArguments().Any(argument => argument.IsValueType)
                     && found.Add(held))
                 {
+                    // A tuple that keys a dictionary has its own hash and equality.
+                    found.UnionWith(held.GetGenericArguments().Where(argument => argument is { IsValueType: true, IsConstructedGenericType: true }));
                     Search(held, depth - 1);
                 }
             }

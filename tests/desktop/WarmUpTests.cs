@@ -12,13 +12,15 @@ public sealed class WarmUpTests
     }
 
     /// <summary>
-    /// What windows call for the first time as they open: routines, which are iterators, explicit implementations, and the
-    /// iterators of generic classes.
+    /// What windows call for the first time as they open: routines, which are iterators, explicit implementations, the
+    /// iterators of generic classes, and the hash and equality of the tuples that key their caches.
     /// </summary>
     [Fact]
     public void Code_compiled_ahead_is_not_compiled_again_when_it_is_first_called()
     {
-        WarmUp.Compile([typeof(Routines), .. Nested(typeof(Routines)), typeof(Spoken), typeof(Listed<>), .. Nested(typeof(Listed<>))]);
+        WarmUp.Compile([typeof(Routines), .. Nested(typeof(Routines)), typeof(Spoken), typeof(Listed<>), .. Nested(typeof(Listed<>)),
+            typeof(Shade), typeof(Cache)]);
+        var cache = new Cache();
 
         var before = JitInfo.GetCompiledMethodCount(currentThread: true);
         var total = 0;
@@ -33,8 +35,9 @@ public sealed class WarmUpTests
             total += word.Length;
         }
 
+        total += cache.Find(new Shade(7), isGrey: true);
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
-        Assert.Equal(0 + 1 + 2 + 42 + 8, total);
+        Assert.Equal(0 + 1 + 2 + 42 + 8 + 7, total);
         Assert.Equal(0, compiled);
     }
 
@@ -48,6 +51,23 @@ public sealed class WarmUpTests
             {
                 yield return i;
             }
+        }
+    }
+
+    private readonly record struct Shade(int Level);
+
+    private sealed class Cache
+    {
+        private readonly Dictionary<(Shade Shade, bool IsGrey), int> _made = [];
+
+        public int Find(Shade shade, bool isGrey)
+        {
+            if (!_made.TryGetValue((shade, isGrey), out var made))
+            {
+                _made[(shade, isGrey)] = made = shade.Level;
+            }
+
+            return made;
         }
     }
 
