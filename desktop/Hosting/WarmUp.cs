@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 using Game.Core.Data;
 using Game.Core.Saving;
 using Game.Data;
+using SkiaSharp;
 using Vesk.Desktop.Interface;
 using Vesk.Engine;
 using Vesk.Saving;
@@ -43,33 +44,48 @@ public static class WarmUp
         });
     }
 
-    // The runtime would otherwise compile each method in the frame that first calls it.
-    private static void CompileGame()
+    /// <summary>Compiles the methods of <paramref name="types"/>, and those of the generic types over structs that they hold.</summary>
+    internal static void Compile(IReadOnlyCollection<Type> types)
     {
-        var types = Directory.EnumerateFiles(AppContext.BaseDirectory, "*.dll")
-            .Select(file => Path.GetFileNameWithoutExtension(file))
-            .Where(name => name.Split('.')[0] is "Vesk" or "VeskStation" or "Game")
-            .SelectMany(name => Assembly.Load(name).GetTypes())
-            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
-            .ToList();
         foreach (var type in types.Concat(InstantiationsOverStructs(types)))
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
                 if (IsWorthCompiling(method) && OverClasses(method) is { } instantiation)
                 {
+                    // The runtime may compile a method that implements an interface, such as each of an iterator's, only
+                    // once its entry point has been asked for.
+                    if (method is { IsVirtual: true, IsGenericMethodDefinition: false })
+                    {
+                        var owner = method.DeclaringType!;
+                        var closed = owner.IsGenericTypeDefinition
+                            ? owner.MakeGenericType([.. instantiation.Select(handle => Type.GetTypeFromHandle(handle)!)])
+                            : owner;
+                        _ = MethodBase.GetMethodFromHandle(method.MethodHandle, closed.TypeHandle)!.MethodHandle.GetFunctionPointer();
+                    }
+
                     RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
                 }
             }
         }
     }
 
-    // Every record has these, and few are ever called.
+    // The runtime would otherwise compile each method in the frame that first calls it. The drawing library's points,
+    // rectangles and colours are among them: a window's first frames use many of their methods for the first time.
+    private static void CompileGame() => Compile(Directory.EnumerateFiles(AppContext.BaseDirectory, "*.dll")
+        .Select(file => Path.GetFileNameWithoutExtension(file))
+        .Where(name => name.Split('.')[0] is "Vesk" or "VeskStation" or "Game")
+        .SelectMany(name => Assembly.Load(name).GetTypes())
+        .Concat([typeof(SKPoint), typeof(SKPointI), typeof(SKSize), typeof(SKSizeI), typeof(SKRect), typeof(SKRectI), typeof(SKMatrix), typeof(SKColor)])
+        .Where(type => !type.IsSubclassOf(typeof(Delegate)))
+        .ToList());
+
+    // Every record has these, and few are ever called; a struct's are, as the key of a cache.
     private static bool IsWorthCompiling(MethodBase method) => method is
     {
         IsAbstract: false,
-        Name: not ("Equals" or "GetHashCode" or "ToString" or "PrintMembers" or "Deconstruct" or "op_Inequality"),
-    };
+        Name: not ("ToString" or "PrintMembers" or "Deconstruct"),
+    } && (method.DeclaringType!.IsValueType || method.Name is not ("Equals" or "GetHashCode" or "op_Inequality"));
 
     /// <summary>
     /// The generic types over structs that the fields of <paramref name="types"/> hold, and the fields of those in turn,
@@ -87,6 +103,8 @@ public static class WarmUp
                     && !held.IsSubclassOf(typeof(Delegate)) && held.GetGenericArguments().Any(argument => argument.IsValueType)
                     && found.Add(held))
                 {
+                    // A tuple that keys a dictionary has its own hash and equality.
+                    found.UnionWith(held.GetGenericArguments().Where(argument => argument is { IsValueType: true, IsConstructedGenericType: true }));
                     Search(held, depth - 1);
                 }
             }

@@ -24,10 +24,14 @@ internal sealed class SceneryChunk(Gpu gpu, SceneryChunk.Workspace workspace)
         (piece.Chunk, _mergedFor) = (this, null);
     }
 
+    /// <summary>
+    /// Leaves the piece's triangles in the buffer until the next merge, undrawn, so that a piece that goes, as a selected
+    /// item does for its stand-in, costs no merging.
+    /// </summary>
     public void Remove(SceneryPiece piece)
     {
         _pieces.Remove(piece);
-        (piece.Chunk, _mergedFor) = (null, null);
+        piece.Chunk = null;
     }
 
     /// <summary>Merges the pieces anew if they or the camera's direction have changed.</summary>
@@ -60,6 +64,7 @@ internal sealed class SceneryChunk(Gpu gpu, SceneryChunk.Workspace workspace)
         }
 
         _buffer.Fill(CollectionsMarshal.AsSpan(workspace.Vertices), CollectionsMarshal.AsSpan(workspace.Indices));
+        gpu.Drawn = gpu.Drawn with { Merged = gpu.Drawn.Merged + workspace.Vertices.Count };
     }
 
     public void Draw(in View view, ReadOnlySpan<Layer> layers)

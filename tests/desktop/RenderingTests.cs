@@ -35,6 +35,7 @@ public sealed class RenderingTests : IDisposable
     {
         using var renderer = new OffscreenRenderer(alwaysFine);
         var crate = Root.AddScenery(Crate, (3, 0, -2));
+        Root.AddScenery(Crate, (12, 0, 10));
         bool ShowsCrateAt(float x)
         {
             _host.Step();
@@ -46,8 +47,12 @@ public sealed class RenderingTests : IDisposable
         Assert.True(ShowsCrateAt(3));
         crate.SetActive(false);
         Assert.False(ShowsCrateAt(3));
+
+        // What goes is left out of drawing; what comes must be merged in.
+        Assert.Equal(0, renderer.LastFrame.Merged);
         crate.SetActive(true);
         Assert.True(ShowsCrateAt(3));
+        Assert.InRange(renderer.LastFrame.Merged, Crate.Vertices.Length, int.MaxValue);
         crate.Transform.Position = new Vector3(-4, 0, -2);
         Assert.Equal((false, true), (ShowsCrateAt(3), ShowsCrateAt(-4)));
         _host.Run(1);
