@@ -12,7 +12,8 @@ namespace Vesk.Desktop.Hosting;
 
 /// <summary>
 /// Does on other threads, while the window opens and the boot scene waits, what is slow only the first time. The game
-/// needs none of it, and whatever fails here is reported when the game gets there itself.
+/// needs none of it, and whatever fails here is reported when the game gets there itself, but for compiling, which a
+/// failure would end early: the tests compile every type of the game.
 /// </summary>
 public static class WarmUp
 {
@@ -40,7 +41,7 @@ public static class WarmUp
             _ = DesignerData.Current;
             var emptySave = AesEncryption.Encrypt(RecordJson.Write(default(GameInfoStateData)));
             SaveLoadDataConvertor.Decode(emptySave, isEncrypted: true);
-            CompileGame();
+            Compile(GameTypes());
         });
     }
 
@@ -53,8 +54,8 @@ public static class WarmUp
             {
                 if (IsWorthCompiling(method) && OverClasses(method) is { } instantiation)
                 {
-                    // The runtime may compile a method that implements an interface, such as each of an iterator's, only
-                    // once its entry point has been asked for.
+                    // The runtime may skip a virtual method until its entry point has been asked for: an explicit
+                    // implementation, such as each of an iterator's, and some that implement an interface.
                     if (method is { IsVirtual: true, IsGenericMethodDefinition: false })
                     {
                         var owner = method.DeclaringType!;
@@ -70,15 +71,17 @@ public static class WarmUp
         }
     }
 
-    // The runtime would otherwise compile each method in the frame that first calls it. The drawing library's points,
-    // rectangles and colours are among them: a window's first frames use many of their methods for the first time.
-    private static void CompileGame() => Compile(Directory.EnumerateFiles(AppContext.BaseDirectory, "*.dll")
+    /// <summary>
+    /// What the runtime would otherwise compile in the frame that first calls it: the game's own types, and the drawing
+    /// library's points, rectangles and colours, many of whose methods a window's first frames use for the first time.
+    /// </summary>
+    internal static List<Type> GameTypes() => Directory.EnumerateFiles(AppContext.BaseDirectory, "*.dll")
         .Select(file => Path.GetFileNameWithoutExtension(file))
         .Where(name => name.Split('.')[0] is "Vesk" or "VeskStation" or "Game")
         .SelectMany(name => Assembly.Load(name).GetTypes())
         .Concat([typeof(SKPoint), typeof(SKPointI), typeof(SKSize), typeof(SKSizeI), typeof(SKRect), typeof(SKRectI), typeof(SKMatrix), typeof(SKColor)])
         .Where(type => !type.IsSubclassOf(typeof(Delegate)))
-        .ToList());
+        .ToList();
 
     // Every record has these, and few are ever called; a struct's are, as the key of a cache.
     private static bool IsWorthCompiling(MethodBase method) => method is

@@ -34,7 +34,7 @@ internal sealed class SceneryChunk(Gpu gpu, SceneryChunk.Workspace workspace)
         piece.Chunk = null;
     }
 
-    /// <summary>Merges the pieces anew if they or the camera's direction have changed.</summary>
+    /// <summary>Merges the pieces anew if one has come or the camera's direction has changed.</summary>
     public void Merge(Vector3 forward)
     {
         if (_mergedFor == forward)

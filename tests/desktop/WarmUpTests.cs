@@ -41,6 +41,15 @@ public sealed class WarmUpTests
         Assert.Equal(0, compiled);
     }
 
+    /// <summary>A method that cannot be compiled ahead would end the warm-up before the rest.</summary>
+    [Fact]
+    public void Every_type_of_the_game_is_compiled_ahead_without_a_failure()
+    {
+        var types = WarmUp.GameTypes();
+        Assert.Contains(typeof(WarmUp), types);
+        WarmUp.Compile(types);
+    }
+
     private static Type[] Nested(Type type) => type.GetNestedTypes(BindingFlags.NonPublic);
 
     private static class Routines
