@@ -174,8 +174,10 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
     {
         var mesh = Mesh.Build(shapes => shapes.Box(Color.White, (1, 1, 1)));
         var pictures = Enumerable.Range(0, 3).Select(turn => new ModelPicture(mesh, Yaw: turn * 90)).ToList();
+        var drawing = Node(new Image(new SvgPicture("Icons/" + Path.GetFileNameWithoutExtension(
+            Directory.GetFiles(Path.Combine(Host.AssetFolder, "Icons"))[0])))).Sized(48, 48);
         var window = Show(Node(new RowLayout()).Containing(
-            pictures.Select((picture, i) => Node(new Image(picture)).Sized(40 + i, 30))));
+            [.. pictures.Select((picture, i) => Node(new Image(picture)).Sized(40 + i, 30)), drawing]));
         window.SetActive(false);
         var made = new List<(int Frame, ModelPicture Picture, SKSizeI Size)>();
         var frame = 0;
@@ -207,6 +209,10 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
         using var pixels = SKBitmap.FromImage(shown);
         var first = window.Rect.ScreenBox;
         Assert.Equal(SKColors.Red, pixels.GetPixel((int)(first.Min.X + (10 * scale)), (int)first.Center.Y));
+        var icon = drawing.Rect.ScreenBox;
+        var inked = Enumerable.Range((int)icon.Min.X, (int)icon.Size.X)
+            .SelectMany(x => Enumerable.Range((int)icon.Min.Y, (int)icon.Size.Y).Select(y => pixels.GetPixel(x, y)));
+        Assert.Contains(inked, pixel => pixel.Alpha > 0);
 
         // Each takes longer than a frame's allowance for new pictures, so that a frame makes only one.
         SKImage Photograph(ModelPicture picture, SKSizeI size)
