@@ -23,7 +23,7 @@ internal sealed class ImagePainter : IDisposable
     private HashSet<Image> _seenLastFrame = [];
 
     /// <summary>The drawing being made ahead on another thread: a large one takes some milliseconds.</summary>
-    private ((Picture, SKSizeI, bool) Key, Task<SKImage> Made)? _aside;
+    private ((Picture Picture, SKSizeI Size, bool Covers) Key, Task<SKImage> Made)? _aside;
 
     public ImagePainter(ModelPhotography? photograph) => _images = new(1024, key => key.Picture switch
     {
@@ -54,7 +54,8 @@ internal sealed class ImagePainter : IDisposable
 
     /// <summary>
     /// Makes the picture that <paramref name="image"/>, not yet shown, will be drawn with at <paramref name="scale"/>,
-    /// while this frame's allowance lasts; a drawing is made on another thread, one at a time. Whether one is left to make.
+    /// while this frame's allowance lasts. A drawing is made on another thread instead, one at a time, whatever the
+    /// allowance. Whether one is left to make.
     /// </summary>
     public bool Prepare(Image image, float scale)
     {
@@ -157,7 +158,7 @@ internal sealed class ImagePainter : IDisposable
     }
 
     /// <summary>Makes one drawing at a time on another thread. Whether one is left to make.</summary>
-    private bool MakeAside((Picture, SKSizeI Size, bool Covers) key, SvgPicture drawing)
+    private bool MakeAside((Picture Picture, SKSizeI Size, bool Covers) key, SvgPicture drawing)
     {
         if (_aside is { } aside && !aside.Made.IsCompleted)
         {
@@ -188,7 +189,7 @@ internal sealed class ImagePainter : IDisposable
     private static SKImage Render(SvgPicture drawing, SKSizeI size, bool covers) =>
         Render(Drawings.Current.Get(drawing.File), size, covers);
 
-    /// <remarks>Any thread may make a drawing: a parsed drawing is only read.</remarks>
+    /// <remarks>Any thread may call this: a parsed drawing is only read.</remarks>
     private static SKImage Render(SKPicture picture, SKSizeI size, bool covers)
     {
         var (across, down) = (size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
