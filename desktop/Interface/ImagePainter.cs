@@ -22,6 +22,9 @@ internal sealed class ImagePainter : IDisposable
     private HashSet<Image> _seen = [];
     private HashSet<Image> _seenLastFrame = [];
 
+    /// <summary>The drawing being made ahead on another thread: a large one takes some milliseconds.</summary>
+    private ((Picture Picture, SKSizeI Size, bool Covers) Key, Task<SKImage> Made)? _aside;
+
     public ImagePainter(ModelPhotography? photograph) => _images = new(1024, key => key.Picture switch
     {
         SvgPicture drawing => Render(drawing, key.Size, key.Covers),
@@ -51,7 +54,8 @@ internal sealed class ImagePainter : IDisposable
 
     /// <summary>
     /// Makes the picture that <paramref name="image"/>, not yet shown, will be drawn with at <paramref name="scale"/>,
-    /// while this frame's allowance lasts. Whether one is left to make.
+    /// while this frame's allowance lasts. A drawing is made on another thread instead, one at a time, whatever the
+    /// allowance. Whether one is left to make.
     /// </summary>
     public bool Prepare(Image image, float scale)
     {
@@ -62,19 +66,30 @@ internal sealed class ImagePainter : IDisposable
             return false;
         }
 
+        var key = (picture, size, image.Covers);
+        if (picture is SvgPicture drawing)
+        {
+            return MakeAside(key, drawing);
+        }
+
         if (_onNewPictures.Elapsed > allowance)
         {
             return true;
         }
 
         _onNewPictures.Start();
-        _ = _images[(picture, size, image.Covers)];
+        _ = _images[key];
         _onNewPictures.Stop();
         return false;
     }
 
     public void EndFrame()
     {
+        if (_aside is { Made.IsCompleted: true })
+        {
+            KeepAside();
+        }
+
         _filters.EndFrame();
         _images.EndFrame();
         _onNewPictures.Reset();
@@ -84,7 +99,15 @@ internal sealed class ImagePainter : IDisposable
         _seen.Clear();
     }
 
-    public void Dispose() => Array.ForEach<IDisposable>([_filters, _images], owned => owned.Dispose());
+    public void Dispose()
+    {
+        if (_aside is { } aside)
+        {
+            aside.Made.ContinueWith(made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
+        Array.ForEach<IDisposable>([_filters, _images], owned => owned.Dispose());
+    }
 
     internal static SKColorFilter Filter(Color tint, bool isGrey)
     {
@@ -123,15 +146,52 @@ internal sealed class ImagePainter : IDisposable
             _onNewPictures.Start();
         }
 
+        if (_aside?.Key == key)
+        {
+            KeepAside();
+        }
+
         var made = _images[key];
         _onNewPictures.Stop();
         _shown.Add(picture);
         return made;
     }
 
-    private static SKImage Render(SvgPicture drawing, SKSizeI size, bool covers)
+    /// <summary>Makes one drawing at a time on another thread. Whether one is left to make.</summary>
+    private bool MakeAside((Picture Picture, SKSizeI Size, bool Covers) key, SvgPicture drawing)
     {
+        if (_aside is { } aside && !aside.Made.IsCompleted)
+        {
+            return true;
+        }
+
+        KeepAside();
+        if (_images.Holds(key))
+        {
+            return false;
+        }
+
         var picture = Drawings.Current.Get(drawing.File);
+        _aside = (key, Task.Run(() => Render(picture, key.Size, key.Covers)));
+        return true;
+    }
+
+    /// <summary>Keeps the drawing made on another thread, waiting for it if need be.</summary>
+    private void KeepAside()
+    {
+        if (_aside is { } aside)
+        {
+            _aside = null;
+            _images.Add(aside.Key, aside.Made.GetAwaiter().GetResult());
+        }
+    }
+
+    private static SKImage Render(SvgPicture drawing, SKSizeI size, bool covers) =>
+        Render(Drawings.Current.Get(drawing.File), size, covers);
+
+    /// <remarks>Any thread may call this: a parsed drawing is only read.</remarks>
+    private static SKImage Render(SKPicture picture, SKSizeI size, bool covers)
+    {
         var (across, down) = (size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         surface.Canvas.Translate(size.Width / 2f, size.Height / 2f);

@@ -7,8 +7,8 @@ namespace Vesk.Desktop.Interface;
 /// <summary>Draws a run's canvases, on the window or on any other Skia surface of the screen's size.</summary>
 /// <param name="photograph">Without it, pictures of models stay empty. It is called in the middle of drawing.</param>
 /// <param name="spreadsPictures">
-/// Lets the pictures of a window that opens take a few frames to come, so that none stalls, photographs the models of
-/// closed windows ahead, in frames with time to spare, and spreads the first painting of what is painted as one over a
+/// Lets the pictures of a window that opens take a few frames to come, so that none stalls, makes the pictures of closed
+/// windows ahead, in frames with time to spare, and spreads the first painting of what is painted as one over a
 /// few frames.
 /// </param>
 /// <param name="keepsPicture">
@@ -275,9 +275,9 @@ public sealed class InterfacePainter(
     }
 
     /// <summary>
-    /// Lays out the closed windows below <paramref name="node"/> where they would open, and makes the photographs of models
-    /// that they hold in frames with time to spare, so that the frames in which a window opens need not. Drawings are
-    /// quick to make and left to the frame that shows them. Whether any is left to make.
+    /// Lays out the closed windows below <paramref name="node"/> where they would open, and makes the pictures that they
+    /// hold in frames with time to spare, so that the frames in which a window opens need not. A drawing is quick to make,
+    /// but a window such as the store holds a dozen, some large. Whether any is left to make.
     /// </summary>
     /// <remarks>A hidden item of a layout is left alone: where it would go depends on the items shown beside it.</remarks>
     private bool PrepareHidden(SceneObject node, float scale)
@@ -306,7 +306,7 @@ public sealed class InterfacePainter(
         var components = rect.Object.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            isLeft |= components[i] is Image { Picture: ModelPicture } image && _images.Prepare(image, scale);
+            isLeft |= components[i] is Image image && _images.Prepare(image, scale);
         }
 
         var children = rect.Children;

@@ -27,6 +27,9 @@ internal sealed class PaintCache<TKey, TValue>(int capacity, Func<TKey, TValue> 
 
     public bool Holds(TKey key) => _entries.ContainsKey(key);
 
+    /// <summary>Keeps what was made elsewhere, as if <paramref name="key"/> had just been asked for.</summary>
+    public void Add(TKey key, TValue value) => _entries.Add(key, (value, _frame));
+
     public void EndFrame()
     {
         if (_entries.Count > capacity)

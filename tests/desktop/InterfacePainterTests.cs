@@ -174,8 +174,9 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
     {
         var mesh = Mesh.Build(shapes => shapes.Box(Color.White, (1, 1, 1)));
         var pictures = Enumerable.Range(0, 3).Select(turn => new ModelPicture(mesh, Yaw: turn * 90)).ToList();
+        var drawing = Node(new Image(new SvgPicture("Icons/store"))).Sized(48, 48);
         var window = Show(Node(new RowLayout()).Containing(
-            pictures.Select((picture, i) => Node(new Image(picture)).Sized(40 + i, 30))));
+            [.. pictures.Select((picture, i) => Node(new Image(picture)).Sized(40 + i, 30)), drawing]));
         window.SetActive(false);
         var made = new List<(int Frame, ModelPicture Picture, SKSizeI Size)>();
         var frame = 0;
@@ -207,6 +208,10 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
         using var pixels = SKBitmap.FromImage(shown);
         var first = window.Rect.ScreenBox;
         Assert.Equal(SKColors.Red, pixels.GetPixel((int)(first.Min.X + (10 * scale)), (int)first.Center.Y));
+        var icon = drawing.Rect.ScreenBox;
+        var inked = Enumerable.Range((int)icon.Min.X, (int)icon.Size.X)
+            .SelectMany(x => Enumerable.Range((int)icon.Min.Y, (int)icon.Size.Y).Select(y => pixels.GetPixel(x, y)));
+        Assert.Contains(inked, pixel => pixel.Alpha > 0);
 
         // Each takes longer than a frame's allowance for new pictures, so that a frame makes only one.
         SKImage Photograph(ModelPicture picture, SKSizeI size)
@@ -217,6 +222,28 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
             photo.Canvas.Clear(SKColors.Red);
             return photo.Snapshot();
         }
+    }
+
+    [Fact]
+    public void A_drawing_drawn_while_it_is_being_made_ahead_is_made_once_and_shown()
+    {
+        // Large, so that it is still being made on the other thread when the next frame draws it.
+        static SceneObject Town() => Node(new Image(new SvgPicture("Pictures/boot-town"))).Sized(400, 900);
+        Show(Town()).SetActive(false);
+        var shown = Show(Town());
+        using var fonts = new Fonts();
+        using var painter = new InterfacePainter(fonts, spreadsPictures: true);
+        using var surface = SKSurface.Create(new SKImageInfo(450, 975));
+        for (var i = 0; i < 3; i++)
+        {
+            Host.Step();
+            surface.Canvas.Clear();
+            painter.Draw(surface.Canvas, Host.App);
+        }
+
+        using var pixels = SKBitmap.FromImage(surface.Snapshot());
+        var middle = shown.Rect.ScreenBox.Center;
+        Assert.NotEqual(0, pixels.GetPixel((int)middle.X, (int)middle.Y).Alpha);
     }
 
     // Smoothed edges are rounded once more on the way through a layer of their own.
