@@ -131,11 +131,17 @@ internal sealed class ImagePainter : IDisposable
     }
 
     // A picture that is on the screen and only changes its size never waits: it would blink. An image that comes into
-    // view waits at least a frame, for the frame that brings it has all around it to lay out and to shape.
+    // view waits at least a frame, for the frame that brings it has all around it to lay out and to shape. A drawing that
+    // is being made ahead is waited for rather than made again.
     private SKImage? Make(Image image, Picture picture, SKSizeI size)
     {
         var isNew = _seen.Add(image) && !_seenLastFrame.Contains(image);
         var key = (picture, size, image.Covers);
+        if (_aside?.Key == key)
+        {
+            KeepAside();
+        }
+
         if (Allowance is { } allowance && !_images.Holds(key) && !_shownLastFrame.Contains(picture))
         {
             if (isNew || _onNewPictures.Elapsed > allowance)
@@ -144,11 +150,6 @@ internal sealed class ImagePainter : IDisposable
             }
 
             _onNewPictures.Start();
-        }
-
-        if (_aside?.Key == key)
-        {
-            KeepAside();
         }
 
         var made = _images[key];
