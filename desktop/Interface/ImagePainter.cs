@@ -83,7 +83,11 @@ internal sealed class ImagePainter : IDisposable
         return false;
     }
 
-    public void EndFrame()
+    /// <param name="isRescaled">
+    /// Whether this frame was the first at a new scale. The pictures made for the old one, ahead or on the screen, are
+    /// then let go: a window dragged to a new size would otherwise pile up the pictures of every size that it passed.
+    /// </param>
+    public void EndFrame(bool isRescaled = false)
     {
         if (_aside is { Made.IsCompleted: true })
         {
@@ -91,7 +95,7 @@ internal sealed class ImagePainter : IDisposable
         }
 
         _filters.EndFrame();
-        _images.EndFrame();
+        _images.EndFrame(dropsUnused: isRescaled);
         _onNewPictures.Reset();
         (_shownLastFrame, _shown) = (_shown, _shownLastFrame);
         _shown.Clear();

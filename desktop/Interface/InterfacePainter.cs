@@ -39,6 +39,7 @@ public sealed class InterfacePainter(
     private readonly HashSet<LayoutRect> _apartShown = [];
     private GRRecordingContext? _gpu;
     private int _framesToLook;
+    private float _scale;
 
     /// <summary>The pixels that the last frame painted, on the canvas or on the kept picture.</summary>
     public SKRectI LastPainted { get; private set; }
@@ -80,7 +81,8 @@ public sealed class InterfacePainter(
         EndLayers();
         _shapes.EndFrame();
         _texts.EndFrame();
-        _images.EndFrame();
+        _images.EndFrame(isRescaled: application.Interface.Scale != _scale);
+        _scale = application.Interface.Scale;
     }
 
     public void Dispose()

@@ -30,9 +30,10 @@ internal sealed class PaintCache<TKey, TValue>(int capacity, Func<TKey, TValue> 
     /// <summary>Keeps what was made elsewhere, as if <paramref name="key"/> had just been asked for.</summary>
     public void Add(TKey key, TValue value) => _entries.Add(key, (value, _frame));
 
-    public void EndFrame()
+    /// <param name="dropsUnused">Drops what this frame left unused, however few are kept.</param>
+    public void EndFrame(bool dropsUnused = false)
     {
-        if (_entries.Count > capacity)
+        if (_entries.Count > capacity || dropsUnused)
         {
             DropOlderThan(_frame);
         }

@@ -225,6 +225,44 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
     }
 
     [Fact]
+    public void Pictures_made_for_the_old_size_of_the_screen_are_let_go_once_it_is_resized()
+    {
+        var mesh = Mesh.Build(shapes => shapes.Box(Color.White, (1, 1, 1)));
+        Show(Node(new Image(new ModelPicture(mesh))).Sized(40, 30)).SetActive(false);
+        Show(Node(new Image(new ModelPicture(mesh, Yaw: 90))).Sized(40, 30));
+        var (made, sizes) = (new List<SKImage>(), new List<SKSizeI>());
+        using var fonts = new Fonts();
+        using var painter = new InterfacePainter(fonts, Photograph, spreadsPictures: true);
+        using var surface = SKSurface.Create(new SKImageInfo(450, 975));
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                Host.Step();
+                painter.Draw(surface.Canvas, Host.App);
+            }
+        }
+
+        Frames(3);
+        Assert.Equal(2, made.Count);
+        Host.App.Screen.Resize(UserInterface.SmallestSize * 1.5f);
+        Frames(2);
+
+        // The picture on the screen is made again at its new size; the one made ahead waits for the next look.
+        Assert.Equal(3, made.Count);
+        Assert.NotEqual(sizes[1], sizes[2]);
+        Assert.Equal([true, true, false], made.Select(image => image.Handle == IntPtr.Zero));
+
+        SKImage Photograph(ModelPicture picture, SKSizeI size)
+        {
+            using var photo = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            sizes.Add(size);
+            made.Add(photo.Snapshot());
+            return made[^1];
+        }
+    }
+
+    [Fact]
     public void A_drawing_drawn_while_it_is_being_made_ahead_is_made_once_and_shown()
     {
         // Large, so that it is still being made on the other thread when the next frame draws it.
