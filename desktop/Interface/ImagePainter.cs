@@ -25,6 +25,9 @@ internal sealed class ImagePainter : IDisposable
     /// <summary>The drawing being made ahead on another thread: a large one takes some milliseconds.</summary>
     private ((Picture Picture, SKSizeI Size, bool Covers) Key, Task<SKImage> Made)? _aside;
 
+    /// <summary>Whether the drawing being made ahead was begun in this frame.</summary>
+    private bool _isAsideNew;
+
     public ImagePainter(ModelPhotography? photograph) => _images = new(1024, key => key.Picture switch
     {
         SvgPicture drawing => Render(drawing, key.Size, key.Covers),
@@ -87,12 +90,18 @@ internal sealed class ImagePainter : IDisposable
     /// Whether this frame was the first at a new scale. The pictures made for the old one, ahead or on the screen, are
     /// then let go: a window dragged to a new size would otherwise pile up the pictures of every size that it passed.
     /// </param>
-    public void EndFrame(bool isRescaled = false)
+    public void EndFrame(bool isRescaled)
     {
-        if (_aside is { Made.IsCompleted: true })
+        if (isRescaled && !_isAsideNew)
+        {
+            LetGoOfAside();
+        }
+        else if (_aside is { Made.IsCompleted: true })
         {
             KeepAside();
         }
+
+        _isAsideNew = false;
 
         _filters.EndFrame();
         _images.EndFrame(dropsUnused: isRescaled);
@@ -105,11 +114,7 @@ internal sealed class ImagePainter : IDisposable
 
     public void Dispose()
     {
-        if (_aside is { } aside)
-        {
-            aside.Made.ContinueWith(made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        }
-
+        LetGoOfAside();
         Array.ForEach<IDisposable>([_filters, _images], owned => owned.Dispose());
     }
 
@@ -135,15 +140,17 @@ internal sealed class ImagePainter : IDisposable
     }
 
     // A picture that is on the screen and only changes its size never waits: it would blink. An image that comes into
-    // view waits at least a frame, for the frame that brings it has all around it to lay out and to shape. A drawing that
-    // is being made ahead is waited for rather than made again.
+    // view waits at least a frame, for the frame that brings it has all around it to lay out and to shape, unless its
+    // drawing is being made ahead: that one is waited for and shown, rather than made again.
     private SKImage? Make(Image image, Picture picture, SKSizeI size)
     {
         var isNew = _seen.Add(image) && !_seenLastFrame.Contains(image);
         var key = (picture, size, image.Covers);
         if (_aside?.Key == key)
         {
+            _onNewPictures.Start();
             KeepAside();
+            _onNewPictures.Stop();
         }
 
         if (Allowance is { } allowance && !_images.Holds(key) && !_shownLastFrame.Contains(picture))
@@ -177,8 +184,15 @@ internal sealed class ImagePainter : IDisposable
         }
 
         var picture = Drawings.Current.Get(drawing.File);
-        _aside = (key, Task.Run(() => Render(picture, key.Size, key.Covers)));
+        (_aside, _isAsideNew) = ((key, Task.Run(() => Render(picture, key.Size, key.Covers))), true);
         return true;
+    }
+
+    /// <summary>Gives up the drawing being made ahead, which is let go once made.</summary>
+    private void LetGoOfAside()
+    {
+        _aside?.Made.ContinueWith(made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _aside = null;
     }
 
     /// <summary>Keeps the drawing made on another thread, waiting for it if need be.</summary>

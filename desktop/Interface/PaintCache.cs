@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vesk.Desktop.Interface;
 
-/// <summary>Keeps what is dear to make between frames. When too full, it drops what the last frame left unused.</summary>
+/// <summary>
+/// Keeps what is dear to make between frames. When too full, or when asked to, it drops what the last frame left unused.
+/// </summary>
 internal sealed class PaintCache<TKey, TValue>(int capacity, Func<TKey, TValue> make) : IDisposable
     where TKey : notnull
     where TValue : IDisposable?
@@ -30,7 +32,7 @@ internal sealed class PaintCache<TKey, TValue>(int capacity, Func<TKey, TValue> 
     /// <summary>Keeps what was made elsewhere, as if <paramref name="key"/> had just been asked for.</summary>
     public void Add(TKey key, TValue value) => _entries.Add(key, (value, _frame));
 
-    /// <param name="dropsUnused">Drops what this frame left unused, however few are kept.</param>
+    /// <param name="dropsUnused">Drops what this frame left unused, even below capacity.</param>
     public void EndFrame(bool dropsUnused = false)
     {
         if (_entries.Count > capacity || dropsUnused)

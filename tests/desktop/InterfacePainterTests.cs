@@ -262,21 +262,34 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
         }
     }
 
-    [Fact]
-    public void A_drawing_drawn_while_it_is_being_made_ahead_is_made_once_and_shown()
+    /// <param name="opens">Whether the closed window opens, rather than the same drawing being shown beside it.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drawing_wanted_while_it_is_being_made_ahead_is_waited_for_made_once_and_shown(bool opens)
     {
-        // Large, so that it is still being made on the other thread when the next frame draws it.
+        // Large, so that it is still being made on the other thread when the next frame wants it.
         static SceneObject Town() => Node(new Image(new SvgPicture("Pictures/boot-town"))).Sized(400, 900);
-        Show(Town()).SetActive(false);
-        var shown = Show(Town());
+        var closed = Show(Town());
+        closed.SetActive(false);
+        var shown = opens ? closed : Show(Town());
         using var fonts = new Fonts();
         using var painter = new InterfacePainter(fonts, spreadsPictures: true);
         using var surface = SKSurface.Create(new SKImageInfo(450, 975));
-        for (var i = 0; i < 3; i++)
+        void Frame()
         {
             Host.Step();
             surface.Canvas.Clear();
             painter.Draw(surface.Canvas, Host.App);
+        }
+
+        // The first frame looks into the closed window and begins its drawing.
+        Frame();
+        closed.SetActive(opens);
+        Frame();
+        if (!opens)
+        {
+            Frame();
         }
 
         using var pixels = SKBitmap.FromImage(surface.Snapshot());
