@@ -180,20 +180,10 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
         window.SetActive(false);
         var made = new List<(int Frame, ModelPicture Picture, SKSizeI Size)>();
         var frame = 0;
-        using var fonts = new Fonts();
-        using var painter = new InterfacePainter(fonts, Photograph, spreadsPictures: true);
-        using var surface = SKSurface.Create(new SKImageInfo(450, 975));
-        void Frame()
+        using var painting = new SpreadPainting(Host, Photograph);
+        for (; frame < 4; frame++)
         {
-            Host.Step();
-            surface.Canvas.Clear();
-            painter.Draw(surface.Canvas, Host.App);
-            frame++;
-        }
-
-        for (var i = 0; i < 4; i++)
-        {
-            Frame();
+            painting.Draw();
         }
 
         var scale = Host.App.Interface.Scale;
@@ -202,10 +192,9 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
         Assert.Equal([0, 1, 2], made.Select(photo => photo.Frame));
 
         window.SetActive(true);
-        Frame();
+        painting.Draw();
         Assert.Equal(3, made.Count);
-        using var shown = SKImage.FromPixels(surface.PeekPixels());
-        using var pixels = SKBitmap.FromImage(shown);
+        using var pixels = painting.Pixels();
         var first = window.Rect.ScreenBox;
         Assert.Equal(SKColors.Red, pixels.GetPixel((int)(first.Min.X + (10 * scale)), (int)first.Center.Y));
         var icon = drawing.Rect.ScreenBox;
@@ -231,22 +220,11 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
         Show(Node(new Image(new ModelPicture(mesh))).Sized(40, 30)).SetActive(false);
         Show(Node(new Image(new ModelPicture(mesh, Yaw: 90))).Sized(40, 30));
         var (made, sizes) = (new List<SKImage>(), new List<SKSizeI>());
-        using var fonts = new Fonts();
-        using var painter = new InterfacePainter(fonts, Photograph, spreadsPictures: true);
-        using var surface = SKSurface.Create(new SKImageInfo(450, 975));
-        void Frames(int count)
-        {
-            for (var i = 0; i < count; i++)
-            {
-                Host.Step();
-                painter.Draw(surface.Canvas, Host.App);
-            }
-        }
-
-        Frames(3);
+        using var painting = new SpreadPainting(Host, Photograph);
+        painting.Draw(frames: 3);
         Assert.Equal(2, made.Count);
         Host.App.Screen.Resize(UserInterface.SmallestSize * 1.5f);
-        Frames(2);
+        painting.Draw(frames: 2);
 
         // The picture on the screen is made again at its new size; the one made ahead waits for the next look.
         Assert.Equal(3, made.Count);
@@ -273,26 +251,13 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
         var closed = Show(Town());
         closed.SetActive(false);
         var shown = opens ? closed : Show(Town());
-        using var fonts = new Fonts();
-        using var painter = new InterfacePainter(fonts, spreadsPictures: true);
-        using var surface = SKSurface.Create(new SKImageInfo(450, 975));
-        void Frame()
-        {
-            Host.Step();
-            surface.Canvas.Clear();
-            painter.Draw(surface.Canvas, Host.App);
-        }
+        using var painting = new SpreadPainting(Host, photograph: null);
 
         // The first frame looks into the closed window and begins its drawing.
-        Frame();
+        painting.Draw();
         closed.SetActive(opens);
-        Frame();
-        if (!opens)
-        {
-            Frame();
-        }
-
-        using var pixels = SKBitmap.FromImage(surface.Snapshot());
+        painting.Draw(frames: opens ? 1 : 2);
+        using var pixels = painting.Pixels();
         var middle = shown.Rect.ScreenBox.Center;
         Assert.NotEqual(0, pixels.GetPixel((int)middle.X, (int)middle.Y).Alpha);
     }
@@ -312,6 +277,36 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
         canvas.Clear();
         painter.Draw(canvas, Host.App);
         return picture;
+    }
+
+    /// <summary>Frames of a run painted by a painter that makes the pictures of closed windows ahead.</summary>
+    private sealed class SpreadPainting : IDisposable
+    {
+        private readonly HeadlessHost _host;
+        private readonly Fonts _fonts = new();
+        private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(450, 975));
+        private readonly InterfacePainter _painter;
+
+        public SpreadPainting(HeadlessHost host, ModelPhotography? photograph) =>
+            (_host, _painter) = (host, new InterfacePainter(_fonts, photograph, spreadsPictures: true));
+
+        public void Draw(int frames = 1)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                _host.Step();
+                _surface.Canvas.Clear();
+                _painter.Draw(_surface.Canvas, _host.App);
+            }
+        }
+
+        public SKBitmap Pixels()
+        {
+            using var shown = _surface.Snapshot();
+            return SKBitmap.FromImage(shown);
+        }
+
+        public void Dispose() => Array.ForEach<IDisposable>([_painter, _fonts, _surface], owned => owned.Dispose());
     }
 
     /// <summary>The same frames painted on a kept picture over grey and painted whole over grey, to be held side by side.</summary>
