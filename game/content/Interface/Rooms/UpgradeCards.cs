@@ -34,10 +34,12 @@ internal static class UpgradeCards
         return new UpgradableItemParts(toggle, picture, level, isNew, card.Shows(arrow));
     }
 
+    public const float PickedPictureSize = 80;
+
     /// <summary>The picked thing, with <paramref name="effect"/> beside the big button that buys its next level.</summary>
     public static ColumnLayout Picked(Node effect, string firstLevelKey, out SelectedUpgradableParts parts)
     {
-        var (picture, name, description) = (Icon(null, 80), Label(style: TextStyle.Heading), Label(style: TextStyle.Note));
+        var (picture, name, description) = (Icon(null, PickedPictureSize), Label(style: TextStyle.Heading), Label(style: TextStyle.Note));
         var level = Format("upgrade.level", TextStyle.Caption.White);
         var (caption, price) = (Label("upgrade.next", TextStyle.OnButton.At(18)), Figure(TextStyle.OnButton.At(24)));
         var button = PushButton(Theme.Buy, Column(caption, Amount(Icons.Money, price, 28)).Spaced(0).Centered())
