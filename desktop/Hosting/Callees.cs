@@ -35,6 +35,11 @@ internal static class Callees
             }
 
             at += code.Size;
+            if (at + OperandSize(code.OperandType, body, at) > body.Length)
+            {
+                break;
+            }
+
             if (code.OperandType == OperandType.InlineMethod && (withOwn || IsElsewhereOrGeneric(BitConverter.ToInt32(body, at)))
                 && Resolve(module, BitConverter.ToInt32(body, at), typeArguments, methodArguments) is { } callee)
             {
@@ -57,7 +62,7 @@ internal static class Callees
             return module.ResolveMethod(token, typeArguments, methodArguments);
         }
         catch (Exception failure) when (failure is ArgumentException or TypeLoadException or MissingMemberException
-            or BadImageFormatException or FileNotFoundException)
+            or BadImageFormatException or IOException)
         {
             return null;
         }
@@ -69,7 +74,7 @@ internal static class Callees
         OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
         OperandType.InlineVar => 2,
         OperandType.InlineI8 or OperandType.InlineR => 8,
-        OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(body, at)),
+        OperandType.InlineSwitch => at + 4 <= body.Length ? 4 + (4 * BitConverter.ToInt32(body, at)) : 4,
         _ => 4,
     };
 }

@@ -19,7 +19,7 @@ public static class WarmUp
 {
     private const GenericParameterAttributes StructOnly = GenericParameterAttributes.NotNullableValueTypeConstraint;
 
-    /// <summary>How far calls are followed from the game's own code into generic code over structs.</summary>
+    /// <summary>How many calls deep, below those that the game's own code makes, its and the drawing library's are followed.</summary>
     private const int FollowedCalls = 2;
 
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
@@ -104,7 +104,8 @@ public static class WarmUp
                     due.Enqueue((method, steps + 1));
                 }
 
-                if (isGame && owner.IsConstructedGenericType && whole.Add(owner))
+                // Not the collections that the compiler makes for a collection expression, whose members are seldom called.
+                if (isGame && owner.IsConstructedGenericType && !owner.Name.StartsWith('<') && whole.Add(owner))
                 {
                     Array.ForEach(Members(owner), member => Take(member, steps));
                 }

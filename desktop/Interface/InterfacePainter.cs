@@ -324,7 +324,8 @@ public sealed class InterfacePainter(
         var components = rect.Object.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Graphic { IsRunning: true, FillAmount: > 0 } graphic && (graphic is Line line ? IsInView(line, toScreen, visible, easel.Scale) : isInView))
+            if (components[i] is Graphic { IsRunning: true, FillAmount: > 0 } graphic
+                && (graphic is Line line ? IsInView(line, toScreen, visible, easel.Scale) : isInView))
             {
                 if (graphic.FillAmount < 1)
                 {

@@ -191,11 +191,16 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
         // The paper's layer is painted once, in bands; a line out of sight would have stretched it down its length.
         Assert.InRange(apart, 240 * 180 / 2, 2 * 240 * 180);
 
-        scroll.Offset = new Vector2(0, 650);
-        both.Draw(Host);
-        both.Draw(Host);
-        var (kept, whole) = both.At(from.Rect.ScreenBox.Center + new Vector2(0, 20));
-        Assert.Equal((SKColors.Red, SKColors.Red), (kept, whole));
+        // In sight with its upper end, and then running through the sight with both ends out of it.
+        foreach (var offset in new[] { 650f, 760f })
+        {
+            scroll.Offset = new Vector2(0, offset);
+            both.Draw(Host);
+            both.Draw(Host);
+            var middle = scroll.Rect.ScreenBox.Center;
+            var (kept, whole) = both.At(new Vector2(from.Rect.ScreenBox.Center.X, offset == 650 ? from.Rect.ScreenBox.Center.Y + 20 : middle.Y));
+            Assert.Equal((SKColors.Red, SKColors.Red), (kept, whole));
+        }
     }
 
     [Fact]

@@ -61,18 +61,18 @@ public sealed class RoomWindowTests : PlayedGame
         Session.Start(Playtest.Stage.Full);
         foreach (var room in Rooms)
         {
-            AssertHeldAhead(Session.Find<RoomWindow>(), () => Player.TapRoom(room.Id), room.Items.Count);
+            AssertHeldAhead(Session.Find<RoomWindow>(), () => Player.TapRoom(room.Id));
         }
 
-        void AssertHeldAhead(Window sheet, Action open, int entries)
+        void AssertHeldAhead(Window sheet, Action open)
         {
             // Laid out where it would open, as the painter lays out a closed window to make its pictures.
             sheet.Object.Get<LayoutRect>()!.UpdateLayout();
             var ahead = Photographs(sheet.Object.FindAll<Image>(true));
             open();
-            var shown = Photographs(Player.Shown<Image>());
-            Assert.True(shown.Count > entries, $"{sheet}: {shown.Count} photographs");
-            Assert.Subset(shown, ahead);
+            var shown = Photographs(Player.Shown<Image>().Where(image => image.Object.FindAbove<CanvasGroup>() is not { Alpha: 0 }));
+            Assert.Equal([68, 80], shown.Select(photograph => photograph.Item2.X).Distinct().Order());
+            Assert.Subset(ahead, shown);
             Player.Back();
         }
 

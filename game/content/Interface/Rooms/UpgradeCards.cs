@@ -12,6 +12,9 @@ namespace Game.Content.Interface.Rooms;
 /// <summary>The pieces that the room and platform sheets share.</summary>
 internal static class UpgradeCards
 {
+    /// <summary>The side of the picked thing's picture.</summary>
+    public const float PickedPictureSize = 80;
+
     public static TextStyle OnInk => TextStyle.Strong.White;
 
     /// <summary>An entry of the list: its picture, its level, and an arrow while the next level is affordable.</summary>
@@ -33,8 +36,6 @@ internal static class UpgradeCards
         picture.Object.Add(new AlphaToggle(isNew, alphaOn: 0.55f, alphaOff: 1));
         return new UpgradableItemParts(toggle, picture, level, isNew, card.Shows(arrow));
     }
-
-    public const float PickedPictureSize = 80;
 
     /// <summary>The picked thing, with <paramref name="effect"/> beside the big button that buys its next level.</summary>
     public static ColumnLayout Picked(Node effect, string firstLevelKey, out SelectedUpgradableParts parts)
