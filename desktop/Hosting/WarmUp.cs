@@ -19,6 +19,9 @@ public static class WarmUp
 {
     private const GenericParameterAttributes StructOnly = GenericParameterAttributes.NotNullableValueTypeConstraint;
 
+    /// <summary>How many calls deep, below those that the game's own code makes, its and the drawing library's are followed.</summary>
+    private const int FollowedCalls = 2;
+
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
@@ -48,7 +51,8 @@ public static class WarmUp
     /// <summary>Compiles the methods of <paramref name="types"/>, and those of the generic types over structs that they hold.</summary>
     internal static void Compile(IReadOnlyCollection<Type> types)
     {
-        foreach (var type in types.Concat(InstantiationsOverStructs(types)))
+        var all = types.Concat(InstantiationsOverStructs(types)).ToList();
+        foreach (var type in all)
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
@@ -69,7 +73,73 @@ public static class WarmUp
                 }
             }
         }
+
+        CompileCallees(types);
     }
+
+    /// <summary>
+    /// Compiles what the methods of <paramref name="types"/> call that has code of its own, which nothing else compiles
+    /// ahead: instances of generic methods and types over structs, such as the tween of a window's scale or the tuple of
+    /// two rectangles, and the drawing library's methods, which come uncompiled. A generic type of the game's over structs
+    /// that is called is compiled whole, as what calls it may do so through its base. The calls of the game's and the
+    /// drawing library's are followed a few steps on; those of the runtime's own libraries, which reach far, are not.
+    /// </summary>
+    private static void CompileCallees(IEnumerable<Type> types)
+    {
+        var (due, seen, whole) = (new Queue<(MethodBase Method, int Steps)>(), new HashSet<MethodBase>(), new HashSet<Type>());
+        void Take(MethodBase method, int steps)
+        {
+            if (HasCodeOfItsOwn(method) && seen.Add(method))
+            {
+                var (owner, isGame) = (method.DeclaringType!, IsGame(method.DeclaringType!.Assembly.GetName().Name!));
+                Type[] instantiation = [.. owner.GetGenericArguments(), .. method.IsGenericMethod ? method.GetGenericArguments() : []];
+                if (method.IsVirtual)
+                {
+                    _ = method.MethodHandle.GetFunctionPointer();
+                }
+
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. instantiation.Select(type => type.TypeHandle)]);
+                if (steps < FollowedCalls && (isGame || IsDrawing(method)))
+                {
+                    due.Enqueue((method, steps + 1));
+                }
+
+                // Not the collections that the compiler makes for a collection expression, whose members are seldom called.
+                if (isGame && owner.IsConstructedGenericType && !owner.Name.StartsWith('<') && whole.Add(owner))
+                {
+                    Array.ForEach(Members(owner), member => Take(member, steps));
+                }
+            }
+        }
+
+        foreach (var method in types.Where(type => !type.ContainsGenericParameters).SelectMany(Members))
+        {
+            due.Enqueue((method, 0));
+        }
+
+        while (due.TryDequeue(out var caller))
+        {
+            foreach (var callee in Callees.Of(caller.Method, withOwn: IsDrawing(caller.Method)))
+            {
+                Take(callee, caller.Steps);
+            }
+        }
+    }
+
+    private static MethodBase[] Members(Type type) =>
+        [.. type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(method => !method.ContainsGenericParameters)];
+
+    private static bool IsGame(string assembly) => assembly.Split('.')[0] is "Vesk" or "VeskStation" or "Game";
+
+    private static bool IsDrawing(MethodBase method) => method.DeclaringType!.Assembly == typeof(SKCanvas).Assembly;
+
+    private static bool HasCodeOfItsOwn(MethodBase method) =>
+        method is { IsAbstract: false, ContainsGenericParameters: false, DeclaringType: { } owner }
+        && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
+        && !method.MethodImplementationFlags.HasFlag(MethodImplAttributes.Runtime)
+        && (IsDrawing(method)
+            || (method.IsGenericMethod && method.GetGenericArguments().Any(type => type.IsValueType))
+            || (owner.IsConstructedGenericType && owner.GetGenericArguments().Any(type => type.IsValueType)));
 
     /// <summary>
     /// What the runtime would otherwise compile in the frame that first calls it: the game's own types, and the drawing
@@ -77,7 +147,7 @@ public static class WarmUp
     /// </summary>
     internal static List<Type> GameTypes() => Directory.EnumerateFiles(AppContext.BaseDirectory, "*.dll")
         .Select(file => Path.GetFileNameWithoutExtension(file))
-        .Where(name => name.Split('.')[0] is "Vesk" or "VeskStation" or "Game")
+        .Where(IsGame)
         .SelectMany(name => Assembly.Load(name).GetTypes())
         .Concat([typeof(SKPoint), typeof(SKPointI), typeof(SKSize), typeof(SKSizeI), typeof(SKRect), typeof(SKRectI), typeof(SKMatrix), typeof(SKColor)])
         .Where(type => !type.IsSubclassOf(typeof(Delegate)))

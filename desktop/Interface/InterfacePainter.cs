@@ -173,8 +173,7 @@ public sealed class InterfacePainter(
         }
 
         var easel = new Easel(sketch, toScreen, rect.Bounds, scale, alpha);
-        var reach = Box2.Around(covered.Center, covered.Size + new Vector2(2 * Overhang * scale));
-        DrawGraphics(easel, rect, isInView: !reach.Intersect(visible).IsEmpty);
+        DrawGraphics(easel, rect, toScreen, visible, isInView: IsInView(covered, visible, scale));
         if (mask is not null)
         {
             easel.Add(MarkKind.Save, default);
@@ -320,12 +319,13 @@ public sealed class InterfacePainter(
         return isLeft;
     }
 
-    private void DrawGraphics(in Easel easel, LayoutRect rect, bool isInView)
+    private void DrawGraphics(in Easel easel, LayoutRect rect, in Matrix3x2 toScreen, Box2 visible, bool isInView)
     {
         var components = rect.Object.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Graphic { IsRunning: true, FillAmount: > 0 } graphic && (isInView || graphic is Line))
+            if (components[i] is Graphic { IsRunning: true, FillAmount: > 0 } graphic
+                && (graphic is Line line ? IsInView(line, toScreen, visible, easel.Scale) : isInView))
             {
                 if (graphic.FillAmount < 1)
                 {
@@ -340,6 +340,20 @@ public sealed class InterfacePainter(
                 }
             }
         }
+    }
+
+    /// <summary>Whether what <paramref name="covers"/> may paint, shadows and outlines too, reaches into what is visible.</summary>
+    private static bool IsInView(Box2 covers, Box2 visible, float scale) =>
+        !Box2.Around(covers.Center, covers.Size + new Vector2(2 * Overhang * scale)).Intersect(visible).IsEmpty;
+
+    /// <summary>
+    /// A line runs between the middles of the two rectangles it joins, wherever its own is: a tree's lines may hang on
+    /// the whole tree. One out of sight would be painted for nothing, and would widen the layer of the window it is in.
+    /// </summary>
+    private static bool IsInView(Line line, in Matrix3x2 toScreen, Box2 visible, float scale)
+    {
+        var (start, end) = (Vector2.Transform(line.Start, toScreen), Vector2.Transform(line.End, toScreen));
+        return IsInView(new Box2(Vector2.Min(start, end), Vector2.Max(start, end)), visible, scale);
     }
 
     private void Draw(in Easel easel, Graphic graphic)

@@ -170,6 +170,40 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
     }
 
     [Fact]
+    public void A_line_out_of_sight_in_a_window_painted_as_one_is_left_out_and_painted_once_scrolled_into_sight()
+    {
+        // As in a tree, the line hangs on the whole list, and joins two boxes far below the part in sight.
+        var (from, to) = (Box(10, 10), Box(10, 10));
+        var tree = Node(new Line(from.Rect, to.Rect) { Color = Red, Thickness = 6 }).Sized(200, 1000)
+            .Containing(from.Anchored(Anchor.Bottom, 0, 300), to.Anchored(Anchor.Bottom));
+        var scroll = new ScrollView(tree);
+        var paper = Node(new PaintedAsOne(), new Panel(), new ColumnLayout()).Containing(Node(scroll).Sized(200, 150));
+        Show(paper.Sized(240, 180));
+
+        using var both = new SideBySide(spreadsPictures: true);
+        var apart = 0L;
+        for (var frame = 0; frame < 4; frame++)
+        {
+            both.Draw(Host);
+            apart += both.Kept.PaintedApart;
+        }
+
+        // The paper's layer is painted once, in bands; a line out of sight would have stretched it down its length.
+        Assert.InRange(apart, 240 * 180 / 2, 2 * 240 * 180);
+
+        // In sight with its upper end, and then running through the sight with both ends out of it.
+        foreach (var offset in new[] { 650f, 760f })
+        {
+            scroll.Offset = new Vector2(0, offset);
+            both.Draw(Host);
+            both.Draw(Host);
+            var middle = scroll.Rect.ScreenBox.Center;
+            var (kept, whole) = both.At(new Vector2(from.Rect.ScreenBox.Center.X, offset == 650 ? from.Rect.ScreenBox.Center.Y + 20 : middle.Y));
+            Assert.Equal((SKColors.Red, SKColors.Red), (kept, whole));
+        }
+    }
+
+    [Fact]
     public void A_closed_windows_pictures_are_made_ahead_one_a_frame_at_their_size_and_drawn_as_it_opens()
     {
         var mesh = Mesh.Build(shapes => shapes.Box(Color.White, (1, 1, 1)));

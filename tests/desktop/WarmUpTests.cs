@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime;
+using SkiaSharp;
 using Vesk.Desktop.Hosting;
 
 namespace Tests.Desktop;
@@ -13,14 +14,16 @@ public sealed class WarmUpTests
 
     /// <summary>
     /// What windows call for the first time as they open: routines, which are iterators, explicit implementations, the
-    /// iterators of generic classes, and the hash and equality of the tuples that key their caches.
+    /// iterators of generic classes, the hash and equality of the tuples that key their caches, generic code over structs
+    /// that no field holds, such as a tween of a scale, and the drawing library's methods.
     /// </summary>
     [Fact]
     public void Code_compiled_ahead_is_not_compiled_again_when_it_is_first_called()
     {
         WarmUp.Compile([typeof(Routines), .. Nested(typeof(Routines)), typeof(Spoken), typeof(Listed<>), .. Nested(typeof(Listed<>)),
-            typeof(Shade), typeof(Cache)]);
+            typeof(Shade), typeof(Cache), typeof(Tweened)]);
         var cache = new Cache();
+        using var region = new SKRegion(new SKRectI(0, 0, 1, 1));
 
         var before = JitInfo.GetCompiledMethodCount(currentThread: true);
         var total = 0;
@@ -36,8 +39,9 @@ public sealed class WarmUpTests
         }
 
         total += cache.Find(new Shade(7), isGrey: true);
+        total += Tweened.Echoed(9, region);
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
-        Assert.Equal(0 + 1 + 2 + 42 + 8 + 7, total);
+        Assert.Equal(0 + 1 + 2 + 42 + 8 + 7 + 9 + 1, total);
         Assert.Equal(0, compiled);
     }
 
@@ -78,6 +82,19 @@ public sealed class WarmUpTests
 
             return made;
         }
+    }
+
+    private static class Tweened
+    {
+        public static int Echoed(int level, SKRegion region) =>
+            Echo(new Held<Shade>(new Shade(level)).Value).Level + (region.Contains(0, 0) ? 1 : 0);
+
+        private static T Echo<T>(T value) => value;
+    }
+
+    private sealed class Held<T>(T value)
+    {
+        public T Value => value;
     }
 
     private sealed class Spoken : IAnswer

@@ -18,6 +18,7 @@ using Vesk.Engine.Graphics;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.Input;
 using Vesk.Engine.UI;
+using Vesk.UI.Windows;
 
 namespace Tests.Play;
 
@@ -48,6 +49,35 @@ public sealed class RoomWindowTests : PlayedGame
             Assert.Equal(0, Vector3.Distance(place.CameraTargetPoint.Position, camera.Transform.Position), 0.01);
             Player.Back();
         }
+    }
+
+    /// <summary>
+    /// A room's sheet is filled only as the room is tapped. Each photograph that it then shows is held already, unseen,
+    /// at its size in the closed sheet, whose pictures are made ahead, and so is not made in the frames of the opening.
+    /// </summary>
+    [Fact]
+    public void Every_photograph_of_a_rooms_sheet_is_held_at_its_size_in_the_sheet_before_it_opens()
+    {
+        Session.Start(Playtest.Stage.Full);
+        foreach (var room in Rooms)
+        {
+            AssertHeldAhead(Session.Find<RoomWindow>(), () => Player.TapRoom(room.Id));
+        }
+
+        void AssertHeldAhead(Window sheet, Action open)
+        {
+            // Laid out where it would open, as the painter lays out a closed window to make its pictures.
+            sheet.Object.Get<LayoutRect>()!.UpdateLayout();
+            var ahead = Photographs(sheet.Object.FindAll<Image>(true));
+            open();
+            var shown = Photographs(Player.Shown<Image>().Where(image => image.Object.FindAbove<CanvasGroup>() is not { Alpha: 0 }));
+            Assert.Equal([68, 80], shown.Select(photograph => photograph.Item2.X).Distinct().Order());
+            Assert.Subset(ahead, shown);
+            Player.Back();
+        }
+
+        static HashSet<(Picture, Vector2)> Photographs(IEnumerable<Image> images) =>
+            [.. images.Where(image => image.Picture is ModelPicture).Select(image => (image.Picture!, image.Rect.Bounds.Size))];
     }
 
     /// <summary>

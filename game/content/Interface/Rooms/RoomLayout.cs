@@ -1,4 +1,5 @@
 using Game.Content.Scenes;
+using Game.Content.Station;
 using Game.Core.World.Improved;
 using Game.Data;
 using Game.UI.Buttons;
@@ -19,9 +20,12 @@ public sealed class RoomLayout
 {
     private const float Height = 560;
     private const int MetricLines = 2;
+    private const float ItemPictureSize = 68;
 
     /// <summary>From the top of a tab's page to the top of the sheet.</summary>
     private const float AbovePage = 136;
+
+    private readonly SceneObject _shelf;
 
     public RoomLayout(SceneObject windows, StartUp startUp, Func<ImprovedState, Picture> pictureOf)
     {
@@ -46,6 +50,8 @@ public sealed class RoomLayout
         frame.Body.Spaced(Theme.Gap).Padded(new Insets(Theme.Margin, 10)).With(tabs, Overlay(itemsPage, bonusPage).Growing());
 
         Window = startUp.OverFrames(frame.Around(new RoomWindow(new(frame.Title, frame.TitleIcon), tabs, itemsPage, bonusPage)));
+        _shelf = Make(new CanvasGroup { Alpha = 0 }).Stretched().Object;
+        frame.Object.With(_shelf);
         (UpgradeButton, CloseButton) = (parts.UpgradeButton, frame.CloseButton);
         windows.With(Window);
     }
@@ -63,9 +69,23 @@ public sealed class RoomLayout
 
     public UtilitiesRequiredDisplay Requirements { get; }
 
+    /// <summary>
+    /// Holds the pictures of every room's items in the closed sheet, unseen, at the sizes that the list and the picked
+    /// card show them. The sheet is filled only as a room is tapped, and would otherwise make its photographs in the
+    /// frames of its opening, a few milliseconds each; these are made ahead, with the closed windows' pictures.
+    /// </summary>
+    /// <remarks>The first item is the one picked as the sheet opens.</remarks>
+    public void Shelve(IEnumerable<BuiltRoom> rooms)
+    {
+        foreach (var room in rooms)
+        {
+            _shelf.With([Icon(room.Items[0].Picture, PickedPictureSize), .. room.Items.Select(item => (Node)Icon(item.Picture, ItemPictureSize))]);
+        }
+    }
+
     private static RoomContentItem Item(Func<ImprovedState, Picture> pictureOf)
     {
-        var parts = Entry(pictureSize: 68);
+        var parts = Entry(ItemPictureSize);
         return parts.Toggle.Object.Add(new RoomContentItem(parts, pictureOf));
     }
 

@@ -21,6 +21,7 @@ public sealed class StationWindows
     {
         _station = station;
         Room = new RoomLayout(windows, startUp, PictureOf);
+        Room.Shelve(station.Rooms);
         Build = new BuildLayout(windows, startUp, room => station.Rooms[room.Id].Picture);
         Platforms = new PlatformsLayout(windows, startUp, station.Platforms.PictureOf);
         Array.ForEach<Window>([Room.Window, Build.Window, Platforms.Window], hud.MakeWayFor);

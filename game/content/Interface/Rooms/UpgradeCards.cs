@@ -12,6 +12,9 @@ namespace Game.Content.Interface.Rooms;
 /// <summary>The pieces that the room and platform sheets share.</summary>
 internal static class UpgradeCards
 {
+    /// <summary>The side of the picked thing's picture.</summary>
+    public const float PickedPictureSize = 80;
+
     public static TextStyle OnInk => TextStyle.Strong.White;
 
     /// <summary>An entry of the list: its picture, its level, and an arrow while the next level is affordable.</summary>
@@ -37,7 +40,7 @@ internal static class UpgradeCards
     /// <summary>The picked thing, with <paramref name="effect"/> beside the big button that buys its next level.</summary>
     public static ColumnLayout Picked(Node effect, string firstLevelKey, out SelectedUpgradableParts parts)
     {
-        var (picture, name, description) = (Icon(null, 80), Label(style: TextStyle.Heading), Label(style: TextStyle.Note));
+        var (picture, name, description) = (Icon(null, PickedPictureSize), Label(style: TextStyle.Heading), Label(style: TextStyle.Note));
         var level = Format("upgrade.level", TextStyle.Caption.White);
         var (caption, price) = (Label("upgrade.next", TextStyle.OnButton.At(18)), Figure(TextStyle.OnButton.At(24)));
         var button = PushButton(Theme.Buy, Column(caption, Amount(Icons.Money, price, 28)).Spaced(0).Centered())
