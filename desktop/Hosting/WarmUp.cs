@@ -51,25 +51,17 @@ public static class WarmUp
     /// <summary>Compiles the methods of <paramref name="types"/>, and those of the generic types over structs that they hold.</summary>
     internal static void Compile(IReadOnlyCollection<Type> types)
     {
-        var all = types.Concat(InstantiationsOverStructs(types)).ToList();
-        foreach (var type in all)
+        foreach (var type in types.Concat(InstantiationsOverStructs(types)))
         {
-            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            foreach (var method in MethodsOf(type))
             {
                 if (IsWorthCompiling(method) && OverClasses(method) is { } instantiation)
                 {
-                    // The runtime may skip a virtual method until its entry point has been asked for: an explicit
-                    // implementation, such as each of an iterator's, and some that implement an interface.
-                    if (method is { IsVirtual: true, IsGenericMethodDefinition: false })
-                    {
-                        var owner = method.DeclaringType!;
-                        var closed = owner.IsGenericTypeDefinition
-                            ? owner.MakeGenericType([.. instantiation.Select(handle => Type.GetTypeFromHandle(handle)!)])
-                            : owner;
-                        _ = MethodBase.GetMethodFromHandle(method.MethodHandle, closed.TypeHandle)!.MethodHandle.GetFunctionPointer();
-                    }
-
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+                    var owner = method.DeclaringType!;
+                    var closed = owner.IsGenericTypeDefinition
+                        ? owner.MakeGenericType([.. instantiation.Select(handle => Type.GetTypeFromHandle(handle)!)])
+                        : owner;
+                    Prepare(method, closed, instantiation);
                 }
             }
         }
@@ -93,12 +85,7 @@ public static class WarmUp
             {
                 var (owner, isGame) = (method.DeclaringType!, IsGame(method.DeclaringType!.Assembly.GetName().Name!));
                 Type[] instantiation = [.. owner.GetGenericArguments(), .. method.IsGenericMethod ? method.GetGenericArguments() : []];
-                if (method.IsVirtual)
-                {
-                    _ = method.MethodHandle.GetFunctionPointer();
-                }
-
-                RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. instantiation.Select(type => type.TypeHandle)]);
+                Prepare(method, owner, [.. instantiation.Select(type => type.TypeHandle)]);
                 if (steps < FollowedCalls && (isGame || IsDrawing(method)))
                 {
                     due.Enqueue((method, steps + 1));
@@ -126,8 +113,23 @@ public static class WarmUp
         }
     }
 
-    private static MethodBase[] Members(Type type) =>
-        [.. type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(method => !method.ContainsGenericParameters)];
+    private static IEnumerable<MethodBase> MethodsOf(Type type) =>
+        type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared));
+
+    private static MethodBase[] Members(Type type) => [.. MethodsOf(type).Where(method => !method.ContainsGenericParameters)];
+
+    /// <summary>Compiles <paramref name="method"/> as a member of <paramref name="closed"/>, its owner with its parameters filled in.</summary>
+    private static void Prepare(MethodBase method, Type closed, RuntimeTypeHandle[] instantiation)
+    {
+        // The runtime may skip a virtual method until its entry point has been asked for: an explicit implementation,
+        // such as each of an iterator's, and some that implement an interface.
+        if (method is { IsVirtual: true, IsGenericMethodDefinition: false })
+        {
+            _ = MethodBase.GetMethodFromHandle(method.MethodHandle, closed.TypeHandle)!.MethodHandle.GetFunctionPointer();
+        }
+
+        RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+    }
 
     private static bool IsGame(string assembly) => assembly.Split('.')[0] is "Vesk" or "VeskStation" or "Game";
 
