@@ -14,6 +14,9 @@ internal sealed class KeptLayer : IDisposable
     private bool _isNew = true;
     private SKRectI _pending = SKRectI.Empty;
 
+    /// <summary>Pixels of the surface, in those of the marks, that are still as clear as it was made.</summary>
+    private SKRectI _blank = SKRectI.Empty;
+
     public Sketch Sketch { get; } = new();
 
     public SKSurface? Surface { get; private set; }
@@ -58,9 +61,14 @@ internal sealed class KeptLayer : IDisposable
             Surface.Canvas.Clear(SKColors.Transparent);
             Surface.Canvas.Translate(origin);
             (_origin, _paintsWhole) = (origin, true);
+            _blank = SKRectI.Create((int)-origin.X, (int)-origin.Y, size.Width, size.Height);
         }
 
         var due = _paintsWhole ? Sketch.Extent() : Union(Sketch.Changes(), _pending);
+
+        // The bands of a new layer's first painting fall on pixels that nothing has painted yet, unless what changed
+        // meanwhile reaches into a band painted before.
+        var isOnBlank = _blank.Contains(due);
         (_paintsWhole, _pending) = (false, SKRectI.Empty);
         _bandsLeft = spreads && _isNew ? FirstBands : _bandsLeft;
         if (_bandsLeft > 1 && due.Height > 1)
@@ -73,13 +81,18 @@ internal sealed class KeptLayer : IDisposable
         if (!due.IsEmpty)
         {
             var canvas = Surface.Canvas;
-            canvas.Save();
-            canvas.ClipRect(due);
-            canvas.Clear(SKColors.Transparent);
-            canvas.Restore();
+            if (!isOnBlank)
+            {
+                canvas.Save();
+                canvas.ClipRect(due);
+                canvas.Clear(SKColors.Transparent);
+                canvas.Restore();
+            }
+
             Sketch.Paint(canvas, due);
         }
 
+        _blank = isOnBlank ? _pending : SKRectI.Empty;
         due.Offset((int)origin.X, (int)origin.Y);
         LastPainted = due;
     }

@@ -139,7 +139,7 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
         [
             ("opening", () => (paper.Transform.LocalScale, group.Alpha) = (new Vector3(0.5f, 0.5f, 1), 0.4f), false),
             ("growing", () => (paper.Transform.LocalScale, group.Alpha) = (new Vector3(0.6f, 0.6f, 1), 0.5f), false),
-            ("popping", () => (paper.Transform.LocalScale, group.Alpha) = (new Vector3(0.9f, 0.9f, 1), 0.6f), false),
+            ("popping", () => (paper.Transform.LocalScale, group.Alpha, label.Value) = (new Vector3(0.9f, 0.9f, 1), 0.6f, "Level 9"), false),
             ("open", () => (paper.Transform.LocalScale, group.Alpha) = (Vector3.One, 1), true),
             ("sliding", () => paper.Rect.AnchoredPosition = new Vector2(20.5f, -30), false),
             ("moved", () => paper.Rect.AnchoredPosition = new Vector2(-40, 12), true),
@@ -162,9 +162,11 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
             Assert.True(!isAtRest || both.Differing <= 8, $"{change}: {both.Differing} pixels differ");
         }
 
-        // The first frames paint the panel's layer a band in each, and from then on only the new text does, about itself.
+        // The first frames paint the panel's layer a band in each, the last with the text that changed in a band before,
+        // and from then on only the new text does, about itself.
         var paperPixels = 240 * 180;
-        Assert.All(apart[..3], band => Assert.InRange(band, paperPixels / 3, paperPixels));
+        Assert.All(apart[..2], band => Assert.InRange(band, paperPixels / 3, paperPixels));
+        Assert.InRange(apart[2], paperPixels / 3, 2 * paperPixels);
         Assert.Equal([0, 0, 0, 0], apart[3..7]);
         Assert.InRange(apart[7], 1, paperPixels / 4);
     }
