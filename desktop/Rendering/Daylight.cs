@@ -1,4 +1,5 @@
 using System.Drawing;
+using Silk.NET.OpenGL;
 using Vesk.Engine;
 using Vesk.Engine.Graphics;
 using Color = Vesk.Engine.Color;
@@ -9,7 +10,8 @@ namespace Vesk.Desktop.Rendering;
 /// The sun's shadows and the shade in corners, for the part of the world around a view: one map of the scenery as the
 /// sun sees it, and one of its blurred heights as the sky does. The sun stands to the viewer's left.
 /// </summary>
-internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
+/// <param name="sunDepths">How finely the sun's map keeps depths.</param>
+internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize, InternalFormat sunDepths)
 {
     private const float SunElevation = 50;
     private const float SunBearing = -70;
@@ -40,7 +42,7 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
 
     private readonly RenderTarget _halfBlurred = RenderTarget.Numbers(gpu.Gl, new Size(skyMapSize, skyMapSize));
     private readonly InstanceBatches _wholeMap = new(gpu);
-    private Maps _maps = new(gpu, sunMapSize, skyMapSize);
+    private Maps _maps = new(gpu, sunMapSize, skyMapSize, sunDepths);
 
     /// <summary>Maps being drawn a part a frame, while the ones in use still cover the view.</summary>
     private Maps? _next;
@@ -294,7 +296,7 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
         _stillFrames = isStill ? _stillFrames + 1 : 0;
         if (gpu.IsSoftware && _stillFrames > StillBeforeSpare)
         {
-            _ = (_spare ??= new Maps(gpu, sunMapSize, skyMapSize)).MakeOne();
+            _ = (_spare ??= new Maps(gpu, sunMapSize, skyMapSize, sunDepths)).MakeOne();
         }
     }
 
@@ -311,7 +313,7 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
     {
         if (_spare is not { } spare)
         {
-            return new Maps(gpu, sunMapSize, skyMapSize);
+            return new Maps(gpu, sunMapSize, skyMapSize, sunDepths);
         }
 
         _spare = null;
@@ -377,12 +379,12 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
     /// Each map is made when first wanted: a software driver clears a map's memory as it makes it, which for the sun's
     /// takes most of a frame.
     /// </remarks>
-    private sealed class Maps(Gpu gpu, int sunMapSize, int skyMapSize)
+    private sealed class Maps(Gpu gpu, int sunMapSize, int skyMapSize, InternalFormat sunDepths)
     {
         private RenderTarget? _sunMap, _heights, _skyMap;
 
         public RenderTarget SunMap =>
-            _sunMap ??= Made(RenderTarget.Depths(gpu.Gl, new Size(sunMapSize, sunMapSize), compares: true));
+            _sunMap ??= Made(RenderTarget.Depths(gpu.Gl, new Size(sunMapSize, sunMapSize), compares: true, sunDepths));
 
         public RenderTarget Heights =>
             _heights ??= Made(RenderTarget.Depths(gpu.Gl, new Size(skyMapSize, skyMapSize), compares: false));
@@ -418,7 +420,11 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize)
 
         private RenderTarget Made(RenderTarget map)
         {
-            gpu.Drawn = gpu.Drawn with { NewMaps = gpu.Drawn.NewMaps + 1 };
+            gpu.Drawn = gpu.Drawn with
+            {
+                NewMaps = gpu.Drawn.NewMaps + 1,
+                NewMapBytes = gpu.Drawn.NewMapBytes + map.TextureBytes,
+            };
             return map;
         }
     }

@@ -17,7 +17,7 @@ public sealed class ModelPhotographer
     private readonly GRContext _skia;
     private readonly Daylight _daylight;
 
-    internal ModelPhotographer(Gpu gpu, GRContext skia) => (_gpu, _skia, _daylight) = (gpu, skia, new Daylight(gpu, 512, 96));
+    internal ModelPhotographer(Gpu gpu, GRContext skia) => (_gpu, _skia, _daylight) = (gpu, skia, new Daylight(gpu, 512, 96, InternalFormat.DepthComponent32f));
 
     /// <summary>The caller owns the picture. This may be called in the middle of painting the interface.</summary>
     /// <param name="yaw">Degrees by which the model is turned first.</param>

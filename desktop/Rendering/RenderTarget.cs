@@ -28,6 +28,9 @@ internal sealed class RenderTarget : IDisposable
 
     public uint Texture { get; private set; }
 
+    /// <summary>The memory of <see cref="Texture"/>, as the driver tells it.</summary>
+    public long TextureBytes { get; private set; }
+
     public static RenderTarget Window(GL gl, Size size) => new(gl, size, 0);
 
     public static RenderTarget Picture(GL gl, Size size) => new RenderTarget(gl, size, gl.GenFramebuffer())
@@ -43,10 +46,11 @@ internal sealed class RenderTarget : IDisposable
         .WithTexture(FramebufferAttachment.ColorAttachment0, InternalFormat.R32f, PixelFormat.Red);
 
     /// <param name="compares">Whether reading it tells if a point is in front, rather than giving the depth.</param>
-    public static RenderTarget Depths(GL gl, Size size, bool compares)
+    /// <param name="format">How finely depths are kept.</param>
+    public static RenderTarget Depths(GL gl, Size size, bool compares, InternalFormat format = InternalFormat.DepthComponent32f)
     {
         var target = new RenderTarget(gl, size, gl.GenFramebuffer())
-            .WithTexture(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
+            .WithTexture(FramebufferAttachment.DepthAttachment, format, PixelFormat.DepthComponent);
         target.SetParameter(TextureParameterName.TextureCompareMode, compares ? GLEnum.CompareRefToTexture : GLEnum.None);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
@@ -120,6 +124,9 @@ internal sealed class RenderTarget : IDisposable
         SetParameter(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         SetParameter(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         SetParameter(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        TextureBytes = (long)Size.Width * Size.Height * BitsOf(
+            GLEnum.TextureRedSize, GLEnum.TextureGreenSize, GLEnum.TextureBlueSize, GLEnum.TextureAlphaSize,
+            GLEnum.TextureDepthSize, GLEnum.TextureStencilSize) / 8;
         _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, Texture, 0);
         return this;
     }
@@ -132,6 +139,18 @@ internal sealed class RenderTarget : IDisposable
         _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Size.Width, (uint)Size.Height);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return this;
+    }
+
+    private int BitsOf(params ReadOnlySpan<GLEnum> channels)
+    {
+        var bits = 0;
+        foreach (var channel in channels)
+        {
+            _gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, channel, out int size);
+            bits += size;
+        }
+
+        return bits;
     }
 
     private void SetParameter(TextureParameterName name, GLEnum value) =>

@@ -23,7 +23,12 @@ internal sealed class SceneRenderer
     {
         (_gpu, _keepsScenery) = (gpu, keepsScenery);
         _scenery = new SceneryBatches(gpu);
-        _daylight = gpu.IsSoftware ? new Daylight(gpu, 2048, 640) : new Daylight(gpu, 4096, 1024);
+
+        // A software driver keeps the maps in the process's memory, where depths to a centimetre or so halve the sun's,
+        // and its shadows look the same.
+        _daylight = gpu.IsSoftware
+            ? new Daylight(gpu, 2048, 640, InternalFormat.DepthComponent16)
+            : new Daylight(gpu, 4096, 1024, InternalFormat.DepthComponent32f);
         _movers = new MoverBatches(gpu, _daylight);
         _patches = new InstanceBatches(gpu);
     }

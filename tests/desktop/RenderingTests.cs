@@ -241,6 +241,23 @@ public sealed class RenderingTests : IDisposable
         Assert.InRange(kept.Zip(fresh).Count(pair => Math.Abs(pair.First.Blue - pair.Second.Blue) > 4), 0, 5);
     }
 
+    /// <summary>A software driver keeps them in the game's own memory, beside the two maps in use and put by.</summary>
+    [Fact]
+    public void The_light_in_software_keeps_its_maps_of_a_view_in_at_most_12_MB()
+    {
+        AddCrates(Root.AddScenery);
+        using var renderer = new OffscreenRenderer(alwaysFine: false);
+        var (maps, bytes) = (0, 0L);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            renderer.Draw(_host.App);
+            (maps, bytes) = (maps + renderer.LastFrame.NewMaps, bytes + renderer.LastFrame.NewMapBytes);
+        }
+
+        Assert.Equal(6, maps);
+        Assert.InRange(bytes, 6 * 640 * 640, 2 * 12_000_000);
+    }
+
     [Fact]
     public void Hundreds_of_things_take_a_few_calls_and_those_out_of_view_are_left_out()
     {
