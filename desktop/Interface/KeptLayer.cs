@@ -54,11 +54,7 @@ internal sealed class KeptLayer : IDisposable
         if (Surface is null || isOther)
         {
             Surface?.Dispose();
-            var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-
-            // With the screen's own origin, the layer is painted with the programs that the screen's painting compiled.
-            Surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, true, format, 0, GRSurfaceOrigin.BottomLeft);
-            Surface.Canvas.Clear(SKColors.Transparent);
+            Surface = NewSurface(gpu, size);
             Surface.Canvas.Translate(origin);
             (_origin, _paintsWhole) = (origin, true);
             _blank = SKRectI.Create((int)-origin.X, (int)-origin.Y, size.Width, size.Height);
@@ -95,6 +91,17 @@ internal sealed class KeptLayer : IDisposable
         _blank = isOnBlank ? _pending : SKRectI.Empty;
         due.Offset((int)origin.X, (int)origin.Y);
         LastPainted = due;
+    }
+
+    /// <summary>A clear surface for a layer; without <paramref name="gpu"/>, in memory.</summary>
+    public static SKSurface NewSurface(GRRecordingContext? gpu, SKSizeI size)
+    {
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+        // With the screen's own origin, the layer is painted with the programs that the screen's painting compiled.
+        var surface = gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, true, format, 0, GRSurfaceOrigin.BottomLeft);
+        surface.Canvas.Clear(SKColors.Transparent);
+        return surface;
     }
 
     public void Dispose()

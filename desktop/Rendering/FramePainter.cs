@@ -93,6 +93,7 @@ internal sealed class FramePainter : IDisposable
                 .. Enumerable.Repeat<Action<RenderTarget>>(on => _scene.Draw(stage, camera, 0, on), 2),
                 _ => Rehearsal.Zoom(_gpu),
                 .. Rehearsal.Strokes.Select<Action<SKCanvas>, Action<RenderTarget>>(stroke => on => Paint(on, stroke)),
+                .. Rehearsal.Strokes.Select<Action<SKCanvas>, Action<RenderTarget>>(stroke => on => PaintOnLayer(on, stroke)),
             ]);
         }
         else if (_rehearsal.TryDequeue(out var draw))
@@ -107,6 +108,26 @@ internal sealed class FramePainter : IDisposable
         _skia.ResetContext();
         stroke(SurfaceOn(target).Canvas);
         SurfaceOn(target).Flush();
+    }
+
+    /// <summary>
+    /// Paints a stroke on a layer of the kind that a window is kept on, which has shaders of its own, and lays the layer on
+    /// the target as a window's is laid, whole and faded.
+    /// </summary>
+    private void PaintOnLayer(RenderTarget target, Action<SKCanvas> stroke)
+    {
+        _skia.ResetContext();
+
+        // Its sides are not powers of two, as a window's are not.
+        using var layer = KeptLayer.NewSurface(_skia, new SKSizeI(71, 53));
+        stroke(layer.Canvas);
+        var screen = SurfaceOn(target);
+        foreach (var lay in Rehearsal.InBothOpacities((canvas, paint) => layer.Draw(canvas, 0, 0, ImagePainter.Smooth, paint)))
+        {
+            lay(screen.Canvas);
+        }
+
+        screen.Flush();
     }
 
     private SKSurface SurfaceOn(RenderTarget target)

@@ -43,6 +43,16 @@ internal static class Rehearsal
         return (stage, camera);
     }
 
+    /// <summary>Each drawing with a paint that is opaque, and with one half faded.</summary>
+    public static IEnumerable<Action<SKCanvas>> InBothOpacities(Action<SKCanvas, SKPaint> draw) =>
+        Array.ConvertAll<byte, Action<SKCanvas>>([255, 128], alpha => canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha), IsAntialias = true };
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Translate(1, 1);
+            draw(canvas, paint);
+        });
+
     /// <summary>Clears a part of one picture and stretches another onto it, as a zoom does with the kept picture.</summary>
     /// <remarks>A driver may compile apart for sides that are not powers of two, as a window's are not.</remarks>
     public static void Zoom(Gpu gpu)
@@ -54,15 +64,6 @@ internal static class Rehearsal
         gpu.Confine(null);
         from.StretchTo(to, new System.Drawing.Rectangle(1, 1, 6, 6), to.Area);
     }
-
-    private static IEnumerable<Action<SKCanvas>> InBothOpacities(Action<SKCanvas, SKPaint> draw) =>
-        Array.ConvertAll<byte, Action<SKCanvas>>([255, 128], alpha => canvas =>
-        {
-            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha), IsAntialias = true };
-            using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.Translate(1, 1);
-            draw(canvas, paint);
-        });
 
     private static SKShader Gradient() =>
         SKShader.CreateLinearGradient(default, new(0, Box.Bottom), [SKColors.White, SKColors.Gray], SKShaderTileMode.Clamp);
