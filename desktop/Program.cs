@@ -130,6 +130,11 @@ internal static class Program
             Initializer.Initialized += () => Console.WriteLine("ready");
         }
 
+        // Loading the station leaves garbage and emptied heap worth about a fifth of the game's memory, which the collector
+        // would otherwise keep for the whole session. Collected in full as the boot window closes, where a frame of some
+        // 25 ms goes unseen among the loading's longer ones, it is given back before play.
+        Initializer.Initialized += () => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
         var loop = new GameLoop(host, window, painter, speakers, application);
         loop.Run();
         var fatal = host.FatalError is { } message ? $"Vesk Station cannot go on: {message}" : null;
