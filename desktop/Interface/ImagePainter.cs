@@ -28,18 +28,24 @@ internal sealed class ImagePainter : IDisposable
     /// <summary>Whether the drawing being made ahead was begun in this frame.</summary>
     private bool _isAsideNew;
 
-    public ImagePainter(ModelPhotography? photograph) => _images = new(1024, key => key.Picture switch
+    public ImagePainter(ModelPhotography? photograph) => _images = new(1024, key => Carried(key.Picture switch
     {
         SvgPicture drawing => Render(drawing, key.Size, key.Covers),
         ModelPicture model => photograph?.Invoke(model, key.Size),
         _ => throw new NotSupportedException($"{key.Picture} cannot be drawn."),
-    });
+    }));
 
     /// <summary>
     /// Once a frame has spent this long making pictures that come into view, further ones wait for the next. Without it,
     /// every picture is made when it is first drawn.
     /// </summary>
     public TimeSpan? Allowance { get; init; }
+
+    /// <summary>
+    /// The graphics card that the pictures are painted with, if any. A picture is carried there as it is made, so that a
+    /// frame that first shows one made ahead need not make a texture for it and fill it.
+    /// </summary>
+    public GRContext? Gpu { get; set; }
 
     public void Draw(in Easel easel, Image image)
     {
@@ -201,8 +207,20 @@ internal sealed class ImagePainter : IDisposable
         if (_aside is { } aside)
         {
             _aside = null;
-            _images.Add(aside.Key, aside.Made.GetAwaiter().GetResult());
+            _images.Add(aside.Key, Carried(aside.Made.GetAwaiter().GetResult()));
         }
+    }
+
+    /// <summary>The picture on the graphics card, its copy in memory let go; as it is, without a card.</summary>
+    private SKImage? Carried(SKImage? made)
+    {
+        if (Gpu is not { } gpu || made is not { IsTextureBacked: false } || made.ToTextureImage(gpu) is not { } carried)
+        {
+            return made;
+        }
+
+        made.Dispose();
+        return carried;
     }
 
     private static SKImage Render(SvgPicture drawing, SKSizeI size, bool covers) =>

@@ -8,8 +8,8 @@ namespace Vesk.Desktop.Interface;
 /// <param name="photograph">Without it, pictures of models stay empty. It is called in the middle of drawing.</param>
 /// <param name="spreadsPictures">
 /// Lets the pictures of a window that opens take a few frames to come, so that none stalls, makes the pictures of closed
-/// windows ahead, in frames with time to spare, and spreads the first painting of what is painted as one over a
-/// few frames.
+/// windows ahead, in frames with time to spare, and spreads the first painting of what is painted as one, and of the
+/// kept picture, over a few frames.
 /// </param>
 /// <param name="keepsPicture">
 /// Keeps the interface's picture from frame to frame on a layer of its own, paints again only the pixels whose marks
@@ -47,10 +47,14 @@ public sealed class InterfacePainter(
     /// <summary>How many pixels the last frame painted on the layers of what is painted as one.</summary>
     public long PaintedApart { get; private set; }
 
+    /// <summary>How many pixels the last frame painted on the interface's kept picture.</summary>
+    public long PaintedKept { get; private set; }
+
     public void Draw(SKCanvas canvas, Application application)
     {
         var (layers, screen) = (application.Interface.Canvases, new Box2(Vector2.Zero, application.Screen.Size));
         _gpu = canvas.Context;
+        _images.Gpu = _gpu as GRContext;
         for (var i = 0; i < layers.Count; i++)
         {
             layers[i].Rect.UpdateLayout();
@@ -101,6 +105,7 @@ public sealed class InterfacePainter(
         // what changed, not on what is due, lets the picture be kept again once the changes are small.
         var (screen, extent) = (canvas.DeviceClipBounds, _screen.Sketch.Extent());
         var changes = _screen.Sketch.Changes();
+        PaintedKept = 0;
         if ((long)changes.Width * changes.Height * 2 > (long)screen.Width * screen.Height
             || _screen.Sketch.Painted() < (double)extent.Width * extent.Height)
         {
@@ -110,7 +115,16 @@ public sealed class InterfacePainter(
             return;
         }
 
-        _screen.Update(_gpu, screen.Size, SKPoint.Empty);
+        // The picture's first painting is spread over a few frames, in which the screen is painted as without it.
+        _screen.Update(_gpu, screen.Size, SKPoint.Empty, spreads: spreadsPictures);
+        PaintedKept = (long)_screen.LastPainted.Width * _screen.LastPainted.Height;
+        if (!_screen.IsWhole)
+        {
+            _screen.Sketch.Paint(canvas, screen);
+            LastPainted = screen;
+            return;
+        }
+
         LastPainted = _screen.LastPainted;
         canvas.Save();
         canvas.ResetMatrix();

@@ -121,8 +121,28 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
         Assert.InRange(painted[3], text.Size.X * text.Size.Y, 4 * text.Size.X * text.Size.Y);
 
         static Panel Card() => new() { Radius = 8, Shade = 0.2f, Lip = 4, Shadow = new(Color.Black, 6), BorderWidth = 2 };
-        static SceneObject Row(string words) =>
-            Node(new Panel { Color = Color.Hex(0x336699), Radius = 4 }, new Text(words)).Sized(260, 40);
+    }
+
+    [Fact]
+    public void A_new_kept_picture_is_painted_a_band_a_frame_while_the_screen_is_painted_as_without_it()
+    {
+        Show(Node(new Panel { Color = Red, Radius = 8 }, new ColumnLayout())
+            .Containing(Enumerable.Range(0, 12).Select(i => Row($"Row {i}"))).Sized(400, 800));
+        using var both = new SideBySide(spreadsPictures: true);
+        var kept = new List<long>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            both.Draw(Host);
+            Assert.True(both.Differing <= 8, $"frame {frame}: {both.Differing} pixels differ");
+            kept.Add(both.Kept.PaintedKept);
+        }
+
+        // The first frame is painted straight on the screen; the picture then takes three, and is laid from the last on.
+        var window = 400 * 800;
+        Assert.Equal(0, kept[0]);
+        Assert.All(kept[1..4], band => Assert.InRange(band, window / 4, window / 2));
+        Assert.InRange(kept[1..4].Sum(), window, 1.2 * window);
+        Assert.Equal([0, 0], kept[4..]);
     }
 
     [Fact]
@@ -303,6 +323,9 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
         Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
 
     private static Panel Bar() => new() { Color = Red, Radius = 6, FillAmount = 0.3f };
+
+    private static SceneObject Row(string words) =>
+        Node(new Panel { Color = Color.Hex(0x336699), Radius = 4 }, new Text(words)).Sized(260, 40);
 
     private SKBitmap Paint()
     {
