@@ -28,9 +28,7 @@ internal sealed class FramePainter : IDisposable
         _gpu = new Gpu(GL.GetApi(findFunction));
         _scene = new SceneRenderer(_gpu, keepsScenery: _gpu.IsSoftware && !alwaysFine);
 
-        // Some loaders answer for any name at all, and Skia would then call functions of a system that is not in use.
-        _skiaFunctions = GRGlInterface.CreateOpenGl(
-            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        _skiaFunctions = SkiaFunctions(findFunction);
         _skia = GRContext.CreateGl(_skiaFunctions) ?? throw new StartupException("the graphics driver cannot draw the interface");
         Photographer = new ModelPhotographer(_gpu, _skia);
         _interface = new InterfacePainter(
@@ -45,6 +43,11 @@ internal sealed class FramePainter : IDisposable
     public ModelPhotographer Photographer { get; }
 
     public DrawCount LastFrame { get; private set; }
+
+    /// <summary>The OpenGL functions that Skia is to paint with.</summary>
+    /// <remarks>Some loaders answer for any name at all, and Skia would then call functions of a system not in use.</remarks>
+    internal static GRGlInterface SkiaFunctions(Func<string, nint> findFunction) =>
+        GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
 
     public void Draw(Application application, RenderTarget target)
     {

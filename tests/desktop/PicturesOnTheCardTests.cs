@@ -60,8 +60,7 @@ public sealed class PicturesOnTheCardTests() : InterfaceFixture(new HeadlessHost
         public PaintingOnTheCard(HeadlessHost host, ModelPhotography photograph)
         {
             _host = host;
-            _functions = GRGlInterface.CreateOpenGl(
-                name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindFunction(name));
+            _functions = FramePainter.SkiaFunctions(GameWindow.FindFunction);
             _gpu = GRContext.CreateGl(_functions);
             _surface = SKSurface.Create(_gpu, false, new SKImageInfo(450, 975));
             _painter = new InterfacePainter(_fonts, photograph, spreadsPictures: true);
