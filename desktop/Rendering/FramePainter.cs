@@ -62,13 +62,6 @@ internal sealed class FramePainter : IDisposable
         _scene.Draw(stage, stage.Camera, application.Time.Now, target);
         LastFrame = _gpu.Drawn;
 
-        // A software driver draws what it is handed once told to. Told now, it draws the scene while the interface is
-        // laid out, and the letters that the interface then adds to its textures need not wait for the scene.
-        if (_gpu.IsSoftware)
-        {
-            _gpu.Gl.Flush();
-        }
-
         _skia.ResetContext();
         var surface = SurfaceOn(target);
         _interface.Draw(surface.Canvas, application);
