@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.RegularExpressions;
 using Tests.Engine;
 using Vesk.Desktop.Hosting;
 using Vesk.Desktop.Interface;
@@ -11,55 +13,72 @@ namespace Tests.Desktop;
 [Collection(nameof(OffscreenRenderer))]
 public sealed unsafe class FramePainterTests() : InterfaceFixture(new HeadlessHost())
 {
+    /// <summary>The driver's calls of a frame: F for a flush, d for a draw of the interface's (the scene draws otherwise).</summary>
+    private static readonly StringBuilder Calls = new();
     private static delegate* unmanaged<void> _flush;
-    private static int _flushes;
+    private static delegate* unmanaged<uint, int, int, void> _drawArrays;
 
     [Fact]
     public void While_a_windows_first_painting_is_spread_the_scene_is_handed_to_the_driver_before_the_interface_is_painted()
     {
+        // A bar is painted in every frame, the window only once it opens.
+        Show(Node(new Panel()).Sized(450, 60));
         var window = Show(Node(new PaintedAsOne(), new Panel { Radius = 8 }).Sized(300, 600));
         window.SetActive(false);
         using var display = GameWindow.Offscreen();
         using var fonts = new Fonts();
-        using var painter = new FramePainter(CountingFlushes, fonts, alwaysFine: false);
+        using var painter = new FramePainter(Logging, fonts, alwaysFine: false);
         using var target = RenderTarget.Picture(painter.Gl, new System.Drawing.Size(450, 975));
-        int Flushes()
+        string Frame()
         {
-            _flushes = 0;
+            Calls.Clear();
             Host.Step();
             painter.Draw(Host.App, target);
-            return _flushes;
+            return Regex.Replace(Calls.ToString(), "d+", "d");
         }
 
-        for (var frame = 0; frame < 4; frame++)
+        // Past the rehearsal of the first frames, which paints before the scene.
+        for (var frame = 0; frame < 40; frame++)
         {
-            Flushes();
+            Frame();
         }
 
-        var ordinary = Flushes();
+        var ordinary = Frame();
         window.SetActive(true);
-        var opening = Enumerable.Range(0, 5).Select(_ => Flushes()).ToList();
+        var opening = Enumerable.Range(0, 5).Select(_ => Frame()).ToList();
 
         // The window's layer is painted in three bands: the two frames after the first each finish some of it.
-        Assert.Equal([ordinary, ordinary + 1, ordinary + 1, ordinary, ordinary], opening);
+        Assert.Equal("dF", ordinary);
+        Assert.Equal(["dF", "FdF", "FdF", "dF", "dF"], opening);
     }
 
-    private static nint CountingFlushes(string name)
+    private static nint Logging(string name)
     {
         var found = GameWindow.FindFunction(name);
-        if (name != "glFlush" || found == 0)
+        switch (name)
         {
-            return found;
+            case "glFlush" when found != 0:
+                _flush = (delegate* unmanaged<void>)found;
+                return (nint)(delegate* unmanaged<void>)&LoggedFlush;
+            case "glDrawArrays" when found != 0:
+                _drawArrays = (delegate* unmanaged<uint, int, int, void>)found;
+                return (nint)(delegate* unmanaged<uint, int, int, void>)&LoggedDrawArrays;
+            default:
+                return found;
         }
-
-        _flush = (delegate* unmanaged<void>)found;
-        return (nint)(delegate* unmanaged<void>)&CountedFlush;
     }
 
     [UnmanagedCallersOnly]
-    private static void CountedFlush()
+    private static void LoggedFlush()
     {
-        _flushes++;
+        Calls.Append('F');
         _flush();
+    }
+
+    [UnmanagedCallersOnly]
+    private static void LoggedDrawArrays(uint mode, int first, int count)
+    {
+        Calls.Append('d');
+        _drawArrays(mode, first, count);
     }
 }
