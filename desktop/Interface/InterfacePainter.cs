@@ -50,6 +50,28 @@ public sealed class InterfacePainter(
     /// <summary>How many pixels the last frame painted on the interface's kept picture.</summary>
     public long PaintedKept { get; private set; }
 
+    /// <summary>Whether the last frame left some first painting to be finished in the next.</summary>
+    public bool IsSpreading
+    {
+        get
+        {
+            if (!_screen.IsWhole)
+            {
+                return true;
+            }
+
+            foreach (var layer in _apart.Values)
+            {
+                if (!layer.IsWhole)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     public void Draw(SKCanvas canvas, Application application)
     {
         var (layers, screen) = (application.Interface.Canvases, new Box2(Vector2.Zero, application.Screen.Size));

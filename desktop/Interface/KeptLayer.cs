@@ -39,7 +39,7 @@ internal sealed class KeptLayer : IDisposable
     public bool IsRemade { get; set; }
 
     /// <summary>Leaves the surface as it is, out of date: the next update paints all of its marks.</summary>
-    public void Discard() => _paintsWhole = true;
+    public void Discard() => (_paintsWhole, _pending) = (true, SKRectI.Empty);
 
     /// <summary>
     /// Paints what this frame's marks change, on a surface of <paramref name="size"/> on which they begin at

@@ -62,6 +62,15 @@ internal sealed class FramePainter : IDisposable
         _scene.Draw(stage, stage.Camera, application.Time.Now, target);
         LastFrame = _gpu.Drawn;
 
+        // A driver may hold the scene's commands until something needs what they draw. In the frames that finish a
+        // window's first painting, the interface adds letters to its textures, and that upload would wait for the whole
+        // scene; handed over now, the scene is drawn while the interface is laid out. Doing so in every frame was no
+        // quicker, and cost a software driver memory.
+        if (_interface.IsSpreading)
+        {
+            _gpu.Gl.Flush();
+        }
+
         _skia.ResetContext();
         var surface = SurfaceOn(target);
         _interface.Draw(surface.Canvas, application);

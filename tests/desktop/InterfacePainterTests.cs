@@ -146,6 +146,29 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
     }
 
     [Fact]
+    public void A_kept_picture_left_half_painted_is_no_longer_spreading_once_the_screen_is_painted_straight()
+    {
+        // Two bars cover less than laying a picture of all between them would.
+        Show(Node(new Panel { Color = Red }).Sized(450, 40));
+        Screen.AddChild(Node(new Panel { Color = Red }).Sized(450, 40).Anchored(Anchor.Bottom));
+        var window = Show(Node(new Panel { Color = Red, Radius = 8 }, new ColumnLayout())
+            .Containing(Enumerable.Range(0, 12).Select(i => Row($"Row {i}"))).Sized(400, 800));
+        using var both = new SideBySide(spreadsPictures: true);
+        both.Draw(Host);
+        both.Draw(Host);
+        Assert.True(both.Kept.IsSpreading);
+
+        // The bars alone are painted straight from now on, and the picture that was begun is not finished.
+        window.SetActive(false);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            both.Draw(Host);
+            Assert.False(both.Kept.IsSpreading, $"frame {frame}");
+            Assert.Equal(0, both.Kept.PaintedKept);
+        }
+    }
+
+    [Fact]
     public void A_panel_painted_as_one_is_painted_once_as_it_pops_fades_and_slides_and_at_rest_looks_as_if_painted_whole()
     {
         var icon = Path.GetFileNameWithoutExtension(Directory.GetFiles(Path.Combine(Host.AssetFolder, "Icons"))[0]);
