@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -11,7 +12,7 @@ using Vesk.Engine.Hosting;
 namespace Tests.Desktop;
 
 /// <summary>A virtual screen and a data folder on which to run the real executable.</summary>
-internal sealed class VirtualDesktop : IDisposable
+internal sealed partial class VirtualDesktop : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -244,7 +245,27 @@ internal sealed class VirtualDesktop : IDisposable
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("SDL_VIDEO_DRIVER");
         Array.ForEach(environment, setting => start.Environment[setting.Name] = setting.Value);
+        KeepFilesFromChildren();
         _started.Add(Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start."));
         return _started[^1];
     }
+
+    /// <summary>
+    /// Lets what is started have only its three standard files, as from a player's shell. The test host holds some
+    /// files that it would hand on, and the game would then have fewer to itself than a limit on them says.
+    /// </summary>
+    private static void KeepFilesFromChildren()
+    {
+        const int SetFlags = 2, CloseOnStart = 1;
+        foreach (var entry in new DirectoryInfo("/proc/self/fd").EnumerateFileSystemInfos())
+        {
+            if (int.TryParse(entry.Name, CultureInfo.InvariantCulture, out var file) && file > 2)
+            {
+                _ = Fcntl(file, SetFlags, CloseOnStart);
+            }
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "fcntl")]
+    private static partial int Fcntl(int file, int command, int argument);
 }
