@@ -199,9 +199,13 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
             apart.Add(both.Kept.PaintedApart);
             Assert.False(both.Kept.LastPainted.IsEmpty && change != "still", $"{change}: nothing painted on the screen");
 
-            // Whole or not yet, the layer shows the panel in every frame of its opening after the first.
-            var (kept, whole) = both.At(paper.Rect.ScreenBox.Center);
-            Assert.True(change == "opening" || Apart(kept, whole) <= 24, $"{change}: {kept} in the middle, not {whole}");
+            // The panel is left out while its layer is first painted, and shown from the frame that makes it whole.
+            var middle = paper.Rect.ScreenBox.Center;
+            var (kept, whole) = both.At(middle);
+            var beside = both.At(middle - new Vector2(160, 0)).Kept;
+            Assert.True(
+                change is "opening" or "growing" ? Apart(kept, beside) <= 2 : Apart(kept, whole) <= 24,
+                $"{change}: {kept} in the middle, against {whole} painted whole and {beside} beside the panel");
             Assert.True(!isAtRest || both.Differing <= 8, $"{change}: {both.Differing} pixels differ");
         }
 
