@@ -219,6 +219,34 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
     }
 
     [Fact]
+    public void A_window_painted_as_one_is_not_painted_again_in_any_frame_of_its_pop_slide_and_fade()
+    {
+        // Labels at uneven places, as a list's are; a shift of a thousandth of a pixel in any would paint its card again.
+        var labels = Enumerable.Range(0, 24).Select(i => Node(new Text($"{i:00}:00") { FontSize = 17 })
+            .Sized(53.3f, 21.7f).Anchored(Anchor.TopLeft, 7.9f + (i % 3 * 71.3f), -5.3f - (i / 3 * 37.7f)));
+        // Nested as a window's list is, each level a little off the one above.
+        var list = labels.Aggregate(Node().Sized(220.3f, 310.7f), (inner, label) => inner.Containing(label));
+        for (var level = 0; level < 4; level++)
+        {
+            list = Node().Sized(220.3f + level, 310.7f + level).Containing(list.Anchored(Anchor.Center, 0.37f, -0.61f));
+        }
+
+        var paper = Node(new PaintedAsOne(), new Panel { Radius = 12 }).Sized(230.5f, 320.5f).Containing(list);
+        var group = new CanvasGroup();
+        Show(Node(group).Stretched().Containing(paper.Anchored(Anchor.Center, 0.3f, 11.7f)));
+        using var both = new SideBySide(spreadsPictures: true);
+        var transform = paper.Transform;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var t = frame / 59f;
+            (transform.LocalScale, group.Alpha) = (new Vector3(0.5f + (0.55f * MathF.Sqrt(t)), 0.5f + (0.55f * MathF.Sqrt(t)), 0), 0.1f + (0.9f * t));
+            paper.Rect.AnchoredPosition = new Vector2(0.3f + (17.37f * t), 11.7f - (41.13f * t * t));
+            both.Draw(Host);
+            Assert.True(frame < 3 || both.Kept.PaintedApart == 0, $"frame {frame}: {both.Kept.PaintedApart} pixels of the layer painted again");
+        }
+    }
+
+    [Fact]
     public void A_line_out_of_sight_in_a_window_painted_as_one_is_left_out_and_painted_once_scrolled_into_sight()
     {
         // As in a tree, the line hangs on the whole list, and joins two boxes far below the part in sight.
