@@ -5,8 +5,11 @@ namespace Vesk.Desktop.Interface;
 /// <summary>A picture kept from frame to frame on a surface of its own, and painted again only where its marks changed.</summary>
 internal sealed class KeptLayer : IDisposable
 {
-    /// <summary>The bands, one a frame, in which a new layer is first painted, when it may be spread.</summary>
-    private const int FirstBands = 3;
+    /// <summary>
+    /// The bands, one a frame, in which a new layer is first painted, when it may be spread. With two, a window's layer is
+    /// whole in the second frame of its opening, and no part of it is painted on the screen as well.
+    /// </summary>
+    private const int FirstBands = 2;
 
     private SKPoint _origin;
     private int _bandsLeft;
@@ -26,6 +29,11 @@ internal sealed class KeptLayer : IDisposable
 
     /// <summary>Whether the surface shows all of the last update's marks.</summary>
     public bool IsWhole => _pending.IsEmpty;
+
+    /// <summary>The pixels of the surface, from some row down, that the last update left to the next.</summary>
+    public SKRectI Pending => _pending.IsEmpty || Surface is null
+        ? SKRectI.Empty
+        : SKRectI.Create(0, _pending.Top + (int)_origin.Y, Surface.Canvas.DeviceClipBounds.Width, Surface.Canvas.DeviceClipBounds.Height);
 
     /// <summary>Whole pixels that the layer has had to add on its left and top, and on its right and bottom.</summary>
     public (Vector2 Before, Vector2 After) Room { get; set; }

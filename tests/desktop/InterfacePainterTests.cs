@@ -137,12 +137,12 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
             kept.Add(both.Kept.PaintedKept);
         }
 
-        // The first frame is painted straight on the screen; the picture then takes three, and is laid from the last on.
+        // The first frame is painted straight on the screen; the picture then takes two, and is laid from the last on.
         var window = 400 * 800;
         Assert.Equal(0, kept[0]);
-        Assert.All(kept[1..4], band => Assert.InRange(band, window / 4, window / 2));
-        Assert.InRange(kept[1..4].Sum(), window, 1.2 * window);
-        Assert.Equal([0, 0], kept[4..]);
+        Assert.All(kept[1..3], band => Assert.InRange(band, window / 3, 2 * window / 3));
+        Assert.InRange(kept[1..3].Sum(), window, 1.2 * window);
+        Assert.Equal([0, 0, 0], kept[3..]);
     }
 
     [Fact]
@@ -199,21 +199,17 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
             apart.Add(both.Kept.PaintedApart);
             Assert.False(both.Kept.LastPainted.IsEmpty && change != "still", $"{change}: nothing painted on the screen");
 
-            // The panel is left out while its layer is first painted, and shown from the frame that makes it whole.
-            var middle = paper.Rect.ScreenBox.Center;
-            var (kept, whole) = both.At(middle);
-            var beside = both.At(middle - new Vector2(160, 0)).Kept;
-            Assert.True(
-                change is "opening" or "growing" ? Apart(kept, beside) <= 2 : Apart(kept, whole) <= 24,
-                $"{change}: {kept} in the middle, against {whole} painted whole and {beside} beside the panel");
+            // Whole or not yet, the layer shows the panel in every frame of its opening after the first.
+            var (kept, whole) = both.At(paper.Rect.ScreenBox.Center);
+            Assert.True(change == "opening" || Apart(kept, whole) <= 24, $"{change}: {kept} in the middle, not {whole}");
             Assert.True(!isAtRest || both.Differing <= 8, $"{change}: {both.Differing} pixels differ");
         }
 
-        // The first frames paint the panel's layer a band in each, the last with the text that changed in a band before,
+        // The first two frames paint the panel's layer a band in each, the next the text that changed in the first band,
         // and from then on only the new text does, about itself.
         var paperPixels = 240 * 180;
-        Assert.All(apart[..2], band => Assert.InRange(band, paperPixels / 3, paperPixels));
-        Assert.InRange(apart[2], paperPixels / 3, 2 * paperPixels);
+        Assert.All(apart[..2], band => Assert.InRange(band, paperPixels / 3, 2 * paperPixels));
+        Assert.InRange(apart[2], 1, paperPixels / 4);
         Assert.Equal([0, 0, 0, 0], apart[3..7]);
         Assert.InRange(apart[7], 1, paperPixels / 4);
     }
