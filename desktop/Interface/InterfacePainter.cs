@@ -242,13 +242,16 @@ public sealed class InterfacePainter(
     /// <summary>
     /// Paints <paramref name="rect"/> upright, at the interface's scale and unfaded, on a layer of its own, and lays that
     /// where the rectangle is. While it only moves, scales or fades, nothing in the layer is painted again. Until the layer
-    /// is whole, what it lacks is painted on the screen as it would be without one.
+    /// is whole, nothing of it is shown.
     /// </summary>
     private void DrawApart(LayoutRect rect, in Matrix3x2 toScreen, Box2 visible, float scale, float alpha)
     {
         _apartShown.Add(rect);
-        var isNew = !_apart.TryGetValue(rect, out var layer);
-        layer ??= _apart[rect] = new KeptLayer();
+        if (!_apart.TryGetValue(rect, out var layer))
+        {
+            layer = _apart[rect] = new KeptLayer();
+        }
+
         if (!Matrix3x2.Invert(toScreen, out _))
         {
             Draw(_screen.Sketch, rect, visible, scale, alpha, toScreen, mayLayer: false);
@@ -288,29 +291,12 @@ public sealed class InterfacePainter(
             _screen.Sketch.AddChange(changed);
         }
 
+        // The frame in which a window opens has the window's own making to do, and leaves out its paper, then at its
+        // faintest; the next finishes the layer.
         if (layer.IsWhole)
         {
             _screen.Sketch.Add(layerMark);
-            return;
         }
-
-        // The frame in which a window opens has the window's own making to do, and leaves out its paper, then at its
-        // faintest. In the next, the bands painted so far come from the layer, and the rest as without one.
-        if (isNew)
-        {
-            return;
-        }
-
-        var done = matrix.MapRect(SKRect.Create(size.X, layer.Pending.Top));
-        var lacking = SKRect.Create(visible.Min.X, done.Bottom, visible.Size.X, visible.Max.Y - done.Bottom);
-        _screen.Sketch.Add(new Mark(MarkKind.Save, SKMatrix.Identity, default));
-        _screen.Sketch.Add(new Mark(MarkKind.Clip, SKMatrix.Identity, done));
-        _screen.Sketch.Add(layerMark);
-        _screen.Sketch.Add(new Mark(MarkKind.Restore, SKMatrix.Identity, default));
-        _screen.Sketch.Add(new Mark(MarkKind.Save, SKMatrix.Identity, default));
-        _screen.Sketch.Add(new Mark(MarkKind.Clip, SKMatrix.Identity, lacking));
-        Draw(_screen.Sketch, rect, visible, scale, alpha, toScreen, mayLayer: false);
-        _screen.Sketch.Add(new Mark(MarkKind.Restore, SKMatrix.Identity, default));
     }
 
     /// <summary>

@@ -30,11 +30,6 @@ internal sealed class KeptLayer : IDisposable
     /// <summary>Whether the surface shows all of the last update's marks.</summary>
     public bool IsWhole => _pending.IsEmpty;
 
-    /// <summary>The pixels of the surface, from some row down, that the last update left to the next.</summary>
-    public SKRectI Pending => _pending.IsEmpty || Surface is null
-        ? SKRectI.Empty
-        : SKRectI.Create(0, _pending.Top + (int)_origin.Y, Surface.Canvas.DeviceClipBounds.Width, Surface.Canvas.DeviceClipBounds.Height);
-
     /// <summary>Whole pixels that the layer has had to add on its left and top, and on its right and bottom.</summary>
     public (Vector2 Before, Vector2 After) Room { get; set; }
 
