@@ -80,7 +80,7 @@ public sealed class InterfacePainter(
         for (var i = 0; i < layers.Count; i++)
         {
             layers[i].Rect.UpdateLayout();
-            Draw(_screen.Sketch, layers[i].Rect, screen, application.Interface.Scale, 1, Matrix3x2.Identity);
+            Draw(_screen.Sketch, layers[i].Rect, screen, application.Interface.Scale, 1, layers[i].Rect.ToScreen);
         }
 
         if (keepsPicture)
@@ -187,14 +187,17 @@ public sealed class InterfacePainter(
         _apartShown.Clear();
     }
 
-    /// <param name="view">Turns the screen's pixels into those of the picture that is painted.</param>
+    /// <param name="toScreen">
+    /// Takes points about the rectangle's pivot to the pixels of the picture that is painted. Each child's is made from
+    /// its parent's, so that the marks on a layer stay the same to the last bit while the layer's rectangle moves or
+    /// scales: through the screen and back, they would shift by rounding, and be painted again.
+    /// </param>
     /// <param name="mayLayer">Whether what is painted as one gets a layer of its own here.</param>
-    private void Draw(Sketch sketch, LayoutRect rect, Box2 visible, float scale, float alpha, in Matrix3x2 view, bool mayLayer = true)
+    private void Draw(Sketch sketch, LayoutRect rect, Box2 visible, float scale, float alpha, in Matrix3x2 toScreen, bool mayLayer = true)
     {
         // A group's alpha is multiplied into each colour, but for what is painted as one: its layer is faded whole.
         var above = alpha;
         alpha *= Running<CanvasGroup>(rect)?.Alpha ?? 1;
-        var toScreen = rect.ToScreen * view;
         var (covered, mask) = (rect.BoxThrough(toScreen), Running<Mask>(rect));
         visible = mask is null ? visible : visible.Intersect(covered);
         if (alpha <= 0 || visible.IsEmpty)
@@ -204,7 +207,7 @@ public sealed class InterfacePainter(
 
         if (keepsPicture && mayLayer && sketch == _screen.Sketch && Running<PaintedAsOne>(rect) is not null)
         {
-            DrawApart(rect, visible, scale, above);
+            DrawApart(rect, toScreen, visible, scale, above);
             return;
         }
 
@@ -221,7 +224,7 @@ public sealed class InterfacePainter(
         {
             if (children[i].Object.Get<Canvas>() is null)
             {
-                Draw(sketch, children[i], visible, scale, alpha, view);
+                Draw(sketch, children[i], visible, scale, alpha, children[i].ToParent * toScreen);
             }
         }
 
@@ -241,17 +244,17 @@ public sealed class InterfacePainter(
     /// where the rectangle is. While it only moves, scales or fades, nothing in the layer is painted again. Until the layer
     /// is whole, nothing of it is shown.
     /// </summary>
-    private void DrawApart(LayoutRect rect, Box2 visible, float scale, float alpha)
+    private void DrawApart(LayoutRect rect, in Matrix3x2 toScreen, Box2 visible, float scale, float alpha)
     {
         _apartShown.Add(rect);
-        var toScreen = rect.ToScreen;
         if (!_apart.TryGetValue(rect, out var layer))
         {
             layer = _apart[rect] = new KeptLayer();
         }
-        if (!Matrix3x2.Invert(toScreen, out var fromScreen))
+
+        if (!Matrix3x2.Invert(toScreen, out _))
         {
-            Draw(_screen.Sketch, rect, visible, scale, alpha, Matrix3x2.Identity, mayLayer: false);
+            Draw(_screen.Sketch, rect, visible, scale, alpha, toScreen, mayLayer: false);
             return;
         }
 
@@ -259,7 +262,7 @@ public sealed class InterfacePainter(
         var corner = Vector2.Round(new Vector2(margin) + (scale * new Vector2(-bounds.Min.X, bounds.Max.Y)));
         var upright = new Matrix3x2(scale, 0, 0, -scale, corner.X, corner.Y);
         var made = new Vector2(MathF.Ceiling((scale * bounds.Size.X) + (2 * margin)), MathF.Ceiling((scale * bounds.Size.Y) + (2 * margin)));
-        Draw(layer.Sketch, rect, new Box2(Vector2.Zero, made), scale, 1, fromScreen * upright);
+        Draw(layer.Sketch, rect, new Box2(Vector2.Zero, made), scale, 1, upright);
 
         // What reaches out of the margins widens the layer for as long as it lasts.
         var reach = layer.Sketch.Extent();
@@ -288,9 +291,8 @@ public sealed class InterfacePainter(
             _screen.Sketch.AddChange(changed);
         }
 
-        // A window's layer is first painted a band a frame, and the window is left out until it is whole: as it opens, it
-        // is then small and faint, and painting what the layer lacks on the screen as well made those frames the dearest
-        // of its opening.
+        // The frame in which a window opens has the window's own making to do, and leaves out its paper, then at its
+        // faintest; the next finishes the layer.
         if (layer.IsWhole)
         {
             _screen.Sketch.Add(layerMark);

@@ -5,8 +5,11 @@ namespace Vesk.Desktop.Interface;
 /// <summary>A picture kept from frame to frame on a surface of its own, and painted again only where its marks changed.</summary>
 internal sealed class KeptLayer : IDisposable
 {
-    /// <summary>The bands, one a frame, in which a new layer is first painted, when it may be spread.</summary>
-    private const int FirstBands = 3;
+    /// <summary>
+    /// The bands, one a frame, in which a new layer is first painted, when it may be spread. With two, a window's layer is
+    /// whole in the second frame of its opening, and no part of it is painted on the screen as well.
+    /// </summary>
+    private const int FirstBands = 2;
 
     private SKPoint _origin;
     private int _bandsLeft;

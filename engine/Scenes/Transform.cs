@@ -54,15 +54,24 @@ public sealed class Transform
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
+    /// <summary>Takes points of this object to its parent's.</summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+            local.Translation = LocalPosition;
+            return local;
+        }
+    }
+
     public ref readonly Matrix4x4 WorldMatrix
     {
         get
         {
             if (_isStale)
             {
-                _worldMatrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-                _worldMatrix.Translation = LocalPosition;
-                _worldMatrix = Parent is { } parent ? _worldMatrix * parent.WorldMatrix : _worldMatrix;
+                _worldMatrix = Parent is { } parent ? LocalMatrix * parent.WorldMatrix : LocalMatrix;
                 _isStale = false;
             }
 

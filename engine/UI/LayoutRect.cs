@@ -101,6 +101,12 @@ public sealed partial class LayoutRect : Component
     /// <summary>Takes points about the pivot to pixels.</summary>
     public Matrix3x2 ToScreen => Flatten(Transform.WorldMatrix) * App.Interface.ToScreen;
 
+    /// <summary>
+    /// Takes points about the pivot to points about the parent's. Unlike the screen's matrix, it does not change while a
+    /// parent moves or scales.
+    /// </summary>
+    public Matrix3x2 ToParent => Flatten(Transform.LocalMatrix);
+
     public LayoutRect? Parent => Object.Parent?.Get<LayoutRect>();
 
     private Vector2 LocalPosition => new(Transform.LocalPosition.X, Transform.LocalPosition.Y);

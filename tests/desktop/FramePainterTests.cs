@@ -47,9 +47,9 @@ public sealed unsafe class FramePainterTests() : InterfaceFixture(new HeadlessHo
         window.SetActive(true);
         var opening = Enumerable.Range(0, 5).Select(_ => Frame()).ToList();
 
-        // The window's layer is painted in three bands: the two frames after the first each finish some of it.
+        // The window's layer is painted in two bands: the frame after the first finishes it.
         Assert.Equal("dF", ordinary);
-        Assert.Equal(["dF", "FdF", "FdF", "dF", "dF"], opening);
+        Assert.Equal(["dF", "FdF", "dF", "dF", "dF"], opening);
     }
 
     private static nint Logging(string name)

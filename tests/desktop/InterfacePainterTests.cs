@@ -137,12 +137,12 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
             kept.Add(both.Kept.PaintedKept);
         }
 
-        // The first frame is painted straight on the screen; the picture then takes three, and is laid from the last on.
+        // The first frame is painted straight on the screen; the picture then takes two, and is laid from the last on.
         var window = 400 * 800;
         Assert.Equal(0, kept[0]);
-        Assert.All(kept[1..4], band => Assert.InRange(band, window / 4, window / 2));
-        Assert.InRange(kept[1..4].Sum(), window, 1.2 * window);
-        Assert.Equal([0, 0], kept[4..]);
+        Assert.All(kept[1..3], band => Assert.InRange(band, window / 3, 2 * window / 3));
+        Assert.InRange(kept[1..3].Sum(), window, 1.2 * window);
+        Assert.Equal([0, 0, 0], kept[3..]);
     }
 
     [Fact]
@@ -199,23 +199,47 @@ public sealed class InterfacePainterTests() : InterfaceFixture(new HeadlessHost(
             apart.Add(both.Kept.PaintedApart);
             Assert.False(both.Kept.LastPainted.IsEmpty && change != "still", $"{change}: nothing painted on the screen");
 
-            // The panel is left out while its layer is first painted, and shown from the frame that makes it whole.
-            var middle = paper.Rect.ScreenBox.Center;
-            var (kept, whole) = both.At(middle);
-            var beside = both.At(middle - new Vector2(160, 0)).Kept;
-            Assert.True(
-                change is "opening" or "growing" ? Apart(kept, beside) <= 2 : Apart(kept, whole) <= 24,
-                $"{change}: {kept} in the middle, against {whole} painted whole and {beside} beside the panel");
+            // Whole or not yet, the layer shows the panel in every frame of its opening after the first.
+            var (kept, whole) = both.At(paper.Rect.ScreenBox.Center);
+            Assert.True(change == "opening" || Apart(kept, whole) <= 24, $"{change}: {kept} in the middle, not {whole}");
             Assert.True(!isAtRest || both.Differing <= 8, $"{change}: {both.Differing} pixels differ");
         }
 
-        // The first frames paint the panel's layer a band in each, the last with the text that changed in a band before,
+        // The first two frames paint the panel's layer a band in each, the next the text that changed in the first band,
         // and from then on only the new text does, about itself.
         var paperPixels = 240 * 180;
-        Assert.All(apart[..2], band => Assert.InRange(band, paperPixels / 3, paperPixels));
-        Assert.InRange(apart[2], paperPixels / 3, 2 * paperPixels);
+        Assert.All(apart[..2], band => Assert.InRange(band, paperPixels / 3, 2 * paperPixels));
+        Assert.InRange(apart[2], 1, paperPixels / 4);
         Assert.Equal([0, 0, 0, 0], apart[3..7]);
         Assert.InRange(apart[7], 1, paperPixels / 4);
+    }
+
+    [Fact]
+    public void A_window_painted_as_one_is_not_painted_again_in_any_frame_of_its_pop_slide_and_fade()
+    {
+        // Labels at uneven places, as a list's are; a shift of a thousandth of a pixel in any would paint its card again.
+        var labels = Enumerable.Range(0, 24).Select(i => Node(new Text($"{i:00}:00") { FontSize = 17 })
+            .Sized(53.3f, 21.7f).Anchored(Anchor.TopLeft, 7.9f + (i % 3 * 71.3f), -5.3f - (i / 3 * 37.7f)));
+        // Nested as a window's list is, each level a little off the one above.
+        var list = labels.Aggregate(Node().Sized(220.3f, 310.7f), (inner, label) => inner.Containing(label));
+        for (var level = 0; level < 4; level++)
+        {
+            list = Node().Sized(220.3f + level, 310.7f + level).Containing(list.Anchored(Anchor.Center, 0.37f, -0.61f));
+        }
+
+        var paper = Node(new PaintedAsOne(), new Panel { Radius = 12 }).Sized(230.5f, 320.5f).Containing(list);
+        var group = new CanvasGroup();
+        Show(Node(group).Stretched().Containing(paper.Anchored(Anchor.Center, 0.3f, 11.7f)));
+        using var both = new SideBySide(spreadsPictures: true);
+        var transform = paper.Transform;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var t = frame / 59f;
+            (transform.LocalScale, group.Alpha) = (new Vector3(0.5f + (0.55f * MathF.Sqrt(t)), 0.5f + (0.55f * MathF.Sqrt(t)), 0), 0.1f + (0.9f * t));
+            paper.Rect.AnchoredPosition = new Vector2(0.3f + (17.37f * t), 11.7f - (41.13f * t * t));
+            both.Draw(Host);
+            Assert.True(frame < 3 || both.Kept.PaintedApart == 0, $"frame {frame}: {both.Kept.PaintedApart} pixels of the layer painted again");
+        }
     }
 
     [Fact]
