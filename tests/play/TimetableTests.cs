@@ -8,6 +8,7 @@ using Game.UI.Windows.Platforms;
 using Game.UI.Windows.Route;
 using Game.UI.Windows.RouteSchedule;
 using Game.UI.Windows.Train;
+using Game.UI.Windows.Trains;
 using Playtest;
 using Vesk.Common.Selectable;
 using Vesk.Engine;
@@ -33,7 +34,7 @@ public sealed class TimetableTests : PlayedGame
     {
         Start(prepare: business => business.Trains[5].Blueprints.Currency.Add(1)).Press("hud.timetable").Press(Cell(Evening));
         Assert.Equal([5, 1], Offered());
-        Assert.Equal(2, Session.Find<TrainRoutesDisplay>().Object.Children.Count(cell => cell.IsActive));
+        Assert.Equal(4, Player.Shown<TrainClosedItem>().Count);
         Assert.Contains("---", ReadsIn<RouteWindow>());
         Assert.Empty(Player.Shown<SelectedTrainDisplay>());
 
@@ -44,6 +45,7 @@ public sealed class TimetableTests : PlayedGame
         Player.Press<TrainRouteItem>();
         Assert.Same(Business.Trains[5], Evening.TrainState);
         Assert.Equal([1], Offered());
+        Assert.Equal(5, Player.Shown<TrainClosedItem>().Count);
 
         Player.Press<TrainRouteItem>();
         Assert.Equal([5], Offered());
@@ -57,6 +59,32 @@ public sealed class TimetableTests : PlayedGame
         Assert.Equal([5, 1], Offered());
         Assert.Superset(new HashSet<string> { "300", "---" }, ReadsIn<RouteWindow>().ToHashSet());
         Assert.Equal(["Add train", "18:00"], Player.Reads(Cell(Evening)));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 5)]
+    [InlineData(5, 0, 1)]
+    [InlineData(5, 2, 3)]
+    [InlineData(7, 1, 0)]
+    public void A_departure_s_free_trains_are_followed_by_placeholders_that_draw_nothing(int owned, int busy, int placeholders)
+    {
+        Start(prepare: business => business.Trains.Take(owned).Skip(1).ToList().ForEach(train => train.Blueprints.Currency.Add(1)));
+        for (var i = 1; i <= busy; i++)
+        {
+            Business.Platforms[1].Schedule[i].SetTrain(Business.Trains[i]);
+        }
+
+        Player.Press("hud.timetable").Press(Cell(Evening));
+
+        Assert.Equal(owned - busy, Offered().Count());
+        var shown = Player.Shown<TrainClosedItem>();
+        Assert.Equal(placeholders, shown.Count);
+        Assert.All(shown, cell =>
+        {
+            Assert.Empty(cell.Object.FindAll<Graphic>());
+            Assert.Equal(0, cell.Object.Rect.ScreenBox.Size.Y);
+        });
+        Assert.Equal(0, RoomBeyond(Player.Shown<TrainRouteItem>()), 0.01f);
     }
 
     [Fact]

@@ -1,13 +1,18 @@
 using Game.Core.World.Trains;
+using Game.UI.Windows.Trains;
 using Vesk.Engine;
 using Vesk.Switches.Common;
 
 namespace Game.UI.Windows.Route;
 
-/// <summary>The free trains, the finest first, and a line in their place while none is free.</summary>
-public sealed class TrainRoutesDisplay(Func<TrainRouteItem> itemTemplate, SceneObject parentItems, Switch noTrainsSwitch)
+/// <summary>The free trains, the finest first, then the placeholders, and a line in their place while none is free.</summary>
+public sealed class TrainRoutesDisplay(
+    Func<TrainRouteItem> itemTemplate, Func<TrainClosedItem> closedTemplate, SceneObject parentItems, Switch noTrainsSwitch)
     : Component
 {
+    private const int ClosedItemsCount = 6;
+
+    private List<TrainClosedItem> _closedItems = [];
     private int _freeTrainCount;
 
     public event Action<TrainState>? Selected;
@@ -21,14 +26,20 @@ public sealed class TrainRoutesDisplay(Func<TrainRouteItem> itemTemplate, SceneO
             item.Selected += chosen => Selected?.Invoke(chosen);
             parentItems.AddChild(item.Object);
             train.BusyChanged += isBusy => SetFreeCount(_freeTrainCount + (isBusy ? -1 : 1));
+            if (!train.IsBusy)
+            {
+                _freeTrainCount++;
+            }
         }
 
-        SetFreeCount(trains.Count(train => !train.IsBusy));
+        _closedItems = TrainClosedItem.Create(ClosedItemsCount, closedTemplate, parentItems);
+        SetFreeCount(_freeTrainCount);
     }
 
     private void SetFreeCount(int count)
     {
         _freeTrainCount = count;
+        TrainClosedItem.ShowFrom(_closedItems, count);
         noTrainsSwitch.SetState(count == 0);
     }
 }
