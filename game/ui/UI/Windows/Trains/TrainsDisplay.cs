@@ -37,7 +37,7 @@ public sealed class TrainsDisplay(
 
     protected override void OnEnabled() => RenderCloseItems();
 
-    private void TrainAdd(TrainState trainState)
+    public void TrainAdd(TrainState trainState)
     {
         var item = itemTemplate();
         item.Init(trainState);
@@ -45,10 +45,10 @@ public sealed class TrainsDisplay(
         parentItems.AddChild(item.Object);
     }
 
-    private void CreateClosedItems() =>
+    public void CreateClosedItems() =>
         _closeItems = TrainClosedItem.Create(Math.Max(0, MinimumItems - _openItemsCount), closedTemplate, parentItems);
 
-    private void RenderCloseItems() => TrainClosedItem.ShowFrom(_closeItems, _openItemsCount - 1);
+    public void RenderCloseItems() => TrainClosedItem.ShowFrom(_closeItems, _openItemsCount - 1);
 
     private void TrainOnOpenChanged(TrainState trainState, bool isOpen)
     {
