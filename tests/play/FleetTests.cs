@@ -20,18 +20,29 @@ public sealed class FleetTests : PlayedGame
     private TrainRouteState Route => Session.Business.Platforms[1].Schedule[6];
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(4)]
-    [InlineData(10)]
-    public void The_fleet_shows_the_trains_won_so_far_finest_first_and_nothing_else(int owned)
+    [InlineData(1, 1, 8)]
+    [InlineData(1, 4, 5)]
+    [InlineData(1, 10, 0)]
+    [InlineData(4, 4, 2)]
+    [InlineData(4, 6, 0)]
+    public void The_fleet_shows_the_trains_won_so_far_finest_first_then_placeholders_that_draw_nothing(
+        int ownedAtStart, int owned, int placeholders)
     {
-        Start();
-        Trains.Take(owned).Skip(1).ToList().ForEach(train => train.Blueprints.Currency.Add(1));
+        Start(prepare: business => business.Trains.Take(ownedAtStart).Skip(1).ToList().ForEach(Win));
+        Trains.Take(owned).Skip(ownedAtStart).ToList().ForEach(Win);
         Player.Press("hud.trains");
 
         Assert.Equal(Trains.Take(owned).Reverse(), Player.Shown<TrainItem>().Select(card => card.TrainState));
-        var grid = Player.Shown<TrainItem>()[0].Object.Parent!;
-        Assert.Equal(owned, grid.Children.Count(cell => cell.IsActive));
+        var shown = Player.Shown<TrainClosedItem>();
+        Assert.Equal(placeholders, shown.Count);
+
+        // They keep the list's cells without showing the player a blank card or a gap after the last train.
+        Assert.All(shown, cell =>
+        {
+            Assert.Empty(cell.Object.FindAll<Graphic>());
+            Assert.Equal(0, cell.Object.Rect.ScreenBox.Size.Y);
+        });
+        Assert.Equal(0, RoomBeyond(Player.Shown<TrainItem>()), 0.01f);
     }
 
     [Fact]
@@ -115,4 +126,6 @@ public sealed class FleetTests : PlayedGame
     }
 
     private Player Open(TrainState train) => Player.Press("hud.trains").Press<TrainItem>(card => card.TrainState == train);
+
+    private static void Win(TrainState train) => train.Blueprints.Currency.Add(1);
 }

@@ -3,6 +3,7 @@ using Game.Core.World.Rooms;
 using Playtest;
 using Vesk.Common.Currency;
 using Vesk.Engine;
+using Vesk.Engine.UI;
 using Vesk.UI.Windows;
 
 namespace Tests.Play;
@@ -47,4 +48,13 @@ public abstract class PlayedGame : IDisposable
 
     protected List<string> ReadsIn<T>()
         where T : Component => Player.Reads(Session.Find<T>());
+
+    /// <summary>How much more height the list around <paramref name="cards"/> asks for than its cards fill.</summary>
+    protected static float RoomBeyond<T>(List<T> cards)
+        where T : Component
+    {
+        var list = cards[0].Object.Parent!.Rect;
+        var boxes = cards.Select(card => card.Object.Rect.BoundsIn(list)).ToList();
+        return list.PreferredHeight(list.Size.X) - (boxes.Max(box => box.Max.Y) - boxes.Min(box => box.Min.Y));
+    }
 }

@@ -1,5 +1,6 @@
 using Game.Content.Interface;
 using Game.Core.World;
+using Game.Core.World.Improved;
 using Game.Core.World.Improved.Data;
 using Game.Data;
 using Game.GameWorld.Service;
@@ -31,8 +32,6 @@ public sealed class RoomWindowTests : PlayedGame
     private Level RoomLevel => Rooms[Security].Improvement.Upgradable.Level;
 
     private string Text(string key) => Session.Find<Vesk.Localization.Localization>().GetValue(key);
-
-    private static void ToTheTop(Level level) => level.Set(level.MaxValue.Value);
 
     [Fact]
     public void Every_room_lists_its_items_in_order_and_the_camera_visits_the_picked_one()
@@ -190,39 +189,31 @@ public sealed class RoomWindowTests : PlayedGame
     }
 
     /// <summary>
-    /// The room's own level raises what each visitor pays, not how many come: in place of its description the window
-    /// names the counters that set the visitors, and what of them can still be bought, as the counters change.
+    /// The room's own level raises what each visitor pays, not how many come, and its upgrade shows a description of its
+    /// own that says so, not the room's; a gate brings more visitors, and shows its own description.
     /// </summary>
     [Fact]
-    public void A_room_upgrade_leaves_the_visitors_an_hour_and_says_in_its_description_what_raises_them()
+    public void A_room_upgrade_leaves_the_visitors_an_hour_and_shows_its_own_description()
     {
         Start(Fortune).TapRoom(Security);
-        var (room, texts) = (Rooms[Security], Rooms[Security].Config.Visitors!);
+        var room = Rooms[Security];
         Assert.True(room.Metrics.TryGetMetric(ImprovedBonusType.Flow, out var visitors));
         var before = visitors.Metric.Value;
-        Assert.Contains(Text(texts.BuyOrUpgrade), ReadsIn<RoomWindow>());
+        Assert.Contains(Text(room.Improvement.Config.Description), ReadsIn<RoomWindow>());
         Assert.DoesNotContain(Text(room.Config.Description), ReadsIn<RoomWindow>());
 
         Player.Press(Upgrade).Press(Upgrade).Press(Upgrade);
         Assert.Equal(4, RoomLevel.Value);
         Assert.Equal(before, visitors.Metric.Value);
-        Assert.Contains(Text(texts.BuyOrUpgrade), ReadsIn<RoomWindow>());
 
         var gate = room.Service.Single(place => !place.IsOpen);
         Player.Pick(gate).Press("upgrade.buy");
         Assert.True(visitors.Metric.Value > before);
         Assert.Contains(Text(gate.Config.Description), ReadsIn<RoomWindow>());
-        Assert.DoesNotContain(Text(texts.Upgrade), ReadsIn<RoomWindow>());
         Player.Pick(room.Improvement);
-        Assert.Contains(Text(texts.Upgrade), ReadsIn<RoomWindow>());
+        Assert.Contains(Text(room.Improvement.Config.Description), ReadsIn<RoomWindow>());
 
-        room.Service.ToList().ForEach(place => ToTheTop(place.Upgradable.Level));
-        Player.Pick(gate).Pick(room.Improvement);
-        Assert.Contains(Text(texts.AtTop), ReadsIn<RoomWindow>());
-
-        // A room without counters has nothing of the kind to say, and keeps its own description.
         Player.Back().TapRoom(PowerHouse);
-        Assert.Null(Rooms[PowerHouse].Config.Visitors);
         Assert.Contains(Text(Rooms[PowerHouse].Improvement.Config.Description), ReadsIn<RoomWindow>());
     }
 
@@ -234,44 +225,51 @@ public sealed class RoomWindowTests : PlayedGame
     ];
 
     /// <summary>
-    /// Each text on what sets the visitors, in every room with counters, leaves the list of items where a counter's
-    /// short description leaves it, at every size and in every language: it costs the sheet no height.
+    /// In every room with counters the room's own upgrade is described in other words than the room is to build, as the
+    /// room's text praises what the counters do. That description and each counter's stay whole and leave the list of
+    /// items where a one-word description leaves it, at every size and in every language: they cost the sheet no height.
     /// </summary>
     [Theory]
     [MemberData(nameof(RoomsWithCounters))]
-    public void The_text_on_what_sets_the_visitors_costs_the_sheet_no_height(int id)
+    public void A_room_upgrade_and_its_counters_say_what_they_raise_whole_and_at_no_height(int id)
     {
         using var fonts = new Fonts();
         using var game = new GameSession { Host = new HeadlessHost { TextMeasurer = fonts } };
         var player = new Player(game.Start(Playtest.Stage.Full)).TapRoom(id);
         var (room, localization) = (game.Business.Rooms[id], game.Find<Vesk.Localization.Localization>());
-        var (texts, last) = (room.Config.Visitors!, room.Service.Last().Upgradable.Level);
-        var list = game.Find<RoomContentDisplay>().Object.FindAbove<ScrollView>()!;
+        var (window, list) = (game.Find<RoomWindow>(), game.Find<RoomContentDisplay>().Object.FindAbove<ScrollView>()!);
+        var items = room.Service.DistinctBy(place => place.Config.Description).Prepend<ImprovedState>(room.Improvement).ToList();
         var screens = Scenario.Screens.Append(((int)UserInterface.SmallestScreen.X, (int)UserInterface.SmallestScreen.Y));
         var faults = new List<string>();
 
-        // Every counter at its top, then one brought down, then one not yet bought.
-        foreach (var (key, prepare) in new (string, Action)[]
+        foreach (var language in Enum.GetValues<Vesk.Localization.Languages>())
         {
-            (texts.AtTop, () => room.Service.ToList().ForEach(place => ToTheTop(place.Upgradable.Level))),
-            (texts.Upgrade, () => last.Set(1)),
-            (texts.BuyOrUpgrade, () => last.Set(0)),
-        })
-        {
-            prepare();
+            localization.SetLanguage(language);
+            if (localization.GetValue(room.Improvement.Config.Description) == localization.GetValue(room.Config.Description))
+            {
+                faults.Add($"{language}: the upgrade is described as the room is to build");
+            }
+
             foreach (var (width, height) in screens)
             {
                 game.App.Screen.Resize(new Vector2(width, height));
-                foreach (var language in Enum.GetValues<Vesk.Localization.Languages>())
+                foreach (var item in items)
                 {
-                    localization.SetLanguage(language);
-                    player.Pick(room.Service.First()).Wait(0.1f);
-                    var under = list.Rect.ScreenBox.Min.Y;
-                    player.Pick(room.Improvement).Wait(0.1f);
-                    Assert.Contains(localization.GetValue(key), player.Reads(game.Find<RoomWindow>()));
-                    if (list.Rect.ScreenBox.Min.Y > under + 0.01f)
+                    var words = localization.GetValue(item.Config.Description);
+                    player.Pick(item).Wait(0.1f);
+                    var shown = player.Shown<Text>().Find(text => text.Object.IsWithin(window.Object) && text.PlainValue == words);
+                    if (shown is null || shown.Overflows)
                     {
-                        faults.Add($"{width}×{height}, {language}, {key}: the list starts at {list.Rect.ScreenBox.Min.Y:F1}, not {under:F1}");
+                        faults.Add($"{width}×{height}, {language}: \"{words}\" is {(shown is null ? "not shown" : "cut short")}");
+                        continue;
+                    }
+
+                    var under = list.Rect.ScreenBox.Min.Y;
+                    shown.Value = "—";
+                    player.Wait(0.1f);
+                    if (under > list.Rect.ScreenBox.Min.Y + 0.01f)
+                    {
+                        faults.Add($"{width}×{height}, {language}: \"{words}\" puts the list at {under:F1}, not {list.Rect.ScreenBox.Min.Y:F1}");
                     }
                 }
             }

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Game.UI;
 using Game.UI.Buttons;
+using Game.UI.Windows.RouteSchedule;
 using Game.UI.Windows.Trains;
 using Playtest;
 using Playtest.Scenarios;
@@ -103,14 +104,17 @@ public sealed class ShortfallTests : PlayedGame
 
     public static TheoryData<string> Screens => [.. Scenario.All.Select(scenario => scenario.Name)];
 
-    /// <summary>Whatever is greyed on a screen, a press on it opens a notice that says why; none goes unanswered.</summary>
+    /// <summary>
+    /// Whatever is greyed on a screen, a press on it opens a notice that says why; none goes unanswered. A departure of a
+    /// platform not built is the one exception: a press on it does nothing, and the timetable says in sight how to build it.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Screens))]
     public void A_press_on_any_greyed_control_of_a_screen_is_answered(string name)
     {
         Scenario.All.Single(scenario => scenario.Name == name).PlayIn(Session);
         var unanswered = new List<string>();
-        foreach (var control in Player.Shown<Control>().Where(control => !control.Interactable))
+        foreach (var control in Player.Shown<Control>().Where(control => !control.Interactable && control.Object.Get<RouteItem>() is null))
         {
             // An earlier press may have changed what is greyed, or what is in sight.
             if (control.Interactable || !Player.CanReach(control))

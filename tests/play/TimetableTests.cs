@@ -1,14 +1,20 @@
+using System.Globalization;
 using Game.Core.World;
 using Game.Core.World.Platforms;
+using Game.GameWorld.Platforms;
 using Game.UI.Windows.Destinations;
 using Game.UI.Windows.DestinationsMini;
+using Game.UI.Windows.Platforms;
 using Game.UI.Windows.Route;
 using Game.UI.Windows.RouteSchedule;
 using Game.UI.Windows.Train;
+using Game.UI.Windows.Trains;
 using Playtest;
+using Vesk.Common.Selectable;
 using Vesk.Engine;
 using Vesk.Engine.Hosting;
 using Vesk.Engine.UI;
+using Vesk.Localization;
 using Vesk.Purchased.Condition;
 using Vesk.ScientificNotation;
 using Vesk.UI.Windows;
@@ -28,7 +34,7 @@ public sealed class TimetableTests : PlayedGame
     {
         Start(prepare: business => business.Trains[5].Blueprints.Currency.Add(1)).Press("hud.timetable").Press(Cell(Evening));
         Assert.Equal([5, 1], Offered());
-        Assert.Equal(2, Session.Find<TrainRoutesDisplay>().Object.Children.Count(cell => cell.IsActive));
+        Assert.Equal(4, Player.Shown<TrainClosedItem>().Count);
         Assert.Contains("---", ReadsIn<RouteWindow>());
         Assert.Empty(Player.Shown<SelectedTrainDisplay>());
 
@@ -39,6 +45,7 @@ public sealed class TimetableTests : PlayedGame
         Player.Press<TrainRouteItem>();
         Assert.Same(Business.Trains[5], Evening.TrainState);
         Assert.Equal([1], Offered());
+        Assert.Equal(5, Player.Shown<TrainClosedItem>().Count);
 
         Player.Press<TrainRouteItem>();
         Assert.Equal([5], Offered());
@@ -54,6 +61,32 @@ public sealed class TimetableTests : PlayedGame
         Assert.Equal(["Add train", "18:00"], Player.Reads(Cell(Evening)));
     }
 
+    [Theory]
+    [InlineData(1, 0, 5)]
+    [InlineData(5, 0, 1)]
+    [InlineData(5, 2, 3)]
+    [InlineData(7, 1, 0)]
+    public void A_departure_s_free_trains_are_followed_by_placeholders_that_draw_nothing(int owned, int busy, int placeholders)
+    {
+        Start(prepare: business => business.Trains.Take(owned).Skip(1).ToList().ForEach(train => train.Blueprints.Currency.Add(1)));
+        for (var i = 1; i <= busy; i++)
+        {
+            Business.Platforms[1].Schedule[i].SetTrain(Business.Trains[i]);
+        }
+
+        Player.Press("hud.timetable").Press(Cell(Evening));
+
+        Assert.Equal(owned - busy, Offered().Count());
+        var shown = Player.Shown<TrainClosedItem>();
+        Assert.Equal(placeholders, shown.Count);
+        Assert.All(shown, cell =>
+        {
+            Assert.Empty(cell.Object.FindAll<Graphic>());
+            Assert.Equal(0, cell.Object.Rect.ScreenBox.Size.Y);
+        });
+        Assert.Equal(0, RoomBeyond(Player.Shown<TrainRouteItem>()), 0.01f);
+    }
+
     [Fact]
     public void A_departure_s_window_comes_in_from_the_right_and_goes_out_that_way()
     {
@@ -62,6 +95,8 @@ public sealed class TimetableTests : PlayedGame
         var paper = window.Object.Find<ColumnLayout>()!;
         float Offset() => paper.Rect.ScreenBox.Center.X - window.Object.Rect.ScreenBox.Center.X;
 
+        // Scrolled to first: the timetable's rows scroll on a short screen.
+        Assert.True(Player.CanReach(Cell(Evening)));
         Session.Host.Click(Cell(Evening));
         var coming = Offset();
         Player.Wait(0.1f);
@@ -77,23 +112,68 @@ public sealed class TimetableTests : PlayedGame
         Assert.Equal(StateWindow.Close, window.State);
     }
 
+    /// <summary>
+    /// A departure of a platform that is not built does nothing when pressed, whether browsing or picking; the timetable
+    /// says in sight how that platform is built, and the way it names leads to the platform's Build button.
+    /// </summary>
     [Fact]
-    public void A_departure_is_out_of_use_until_its_platform_is_built_and_does_not_look_pressable_meanwhile()
+    public void A_departure_of_a_platform_not_built_does_nothing_when_pressed_and_the_timetable_says_how_to_build_it()
     {
-        Start().Press("hud.timetable");
-        var cell = Cell(Business.Platforms[2].Schedule[1]);
-        Player.Press(cell);
-        Assert.False(IsOpen<RouteWindow>());
+        Start(prepare: business => business.RouteDestinations[2].Open()).Press("hud.timetable");
+        var (closed, cell) = (Business.Platforms[2].Schedule[1], Cell(Business.Platforms[2].Schedule[1]));
+        Assert.Contains(HowToBuild(2), Player.Reads());
         Assert.Equal(["Not built", "00:00"], Player.Reads(cell));
-        Assert.False(cell.SelectButton.Interactable);
-        Assert.Contains(
-            "Platform 2 is not built yet. Build it on the station: click its building site beside the tracks.", Player.Reads());
 
-        Player.Press("notice.ok");
+        var seen = Seen();
+        Player.Press(cell);
+        Assert.Equal(seen, Seen());
+
+        Player.Back().Press("hud.destinations").Press<PlaceDestinationItem>();
+        seen = Seen();
+        Player.Press(Cell(closed));
+        Assert.Equal(seen, Seen());
+
+        Player.Back().Back().Tap(Session.Find<TrainPlatforms>().Single(platform => platform.PlatformState.Id == 2).Object
+            .Find<SelectableBehaviour>()!).Press("platform.2");
+        Assert.Contains("Build", ReadsIn<PlatformsWindow>());
+
+        Player.Back().Press("hud.timetable");
         Business.Platforms[2].Upgradable.Upgrade();
-        Assert.True(cell.SelectButton.Interactable);
+        Assert.Equal((true, true), (cell.OpenSwitch.IsOn, cell.SelectButton.Interactable));
+        Assert.Equal([HowToBuild(3)], Player.Reads().Where(line => line == HowToBuild(2) || line == HowToBuild(3)));
         Player.Press(cell);
         Assert.True(IsOpen<RouteWindow>());
+
+        Business.Platforms[3].Upgradable.Upgrade();
+        Assert.DoesNotContain(HowToBuild(3), Player.Reads());
+
+        // The open windows, the timetable's words and which departure each place of a destination holds.
+        List<string> Seen() =>
+        [
+            .. Player.Shown<Window>().Where(window => window.State != StateWindow.Close).Select(window => window.GetType().Name),
+            .. ReadsIn<RouteScheduleWindow>(),
+            .. Business.RouteDestinations.SelectMany(destination => destination.Select(place => $"{destination.Id}:{place.RouteState?.Id}")),
+        ];
+    }
+
+    /// <summary>
+    /// A departure opens once, with its platform, and nothing in play closes it again: closing one by hand shows whether
+    /// its cell still listens. One that opens later turns its cell open at once and is heard no more; one open from the
+    /// start is never listened to.
+    /// </summary>
+    [Fact]
+    public void A_cell_listens_for_its_departure_s_opening_only_while_it_is_closed()
+    {
+        Start().Press("hud.timetable");
+        var later = Business.Platforms[3].Schedule[1];
+        var (fromStart, opened) = (Cell(Evening), Cell(later));
+        Assert.False(opened.OpenSwitch.IsOn);
+
+        Business.Platforms[3].Upgradable.Upgrade();
+        Assert.True(opened.OpenSwitch.IsOn);
+
+        (Evening.IsOpen, later.IsOpen) = (false, false);
+        Assert.Equal((true, true), (fromStart.OpenSwitch.IsOn, opened.OpenSwitch.IsOn));
     }
 
     [Fact]
@@ -164,6 +244,9 @@ public sealed class TimetableTests : PlayedGame
         Assert.Equal(1, Night.DestinationState?.Id);
         Assert.DoesNotContain(Player.Shown<RouteItem>(), cell => cell.SelectedSwitch.IsOn);
     }
+
+    private string HowToBuild(int platform) =>
+        string.Format(CultureInfo.InvariantCulture, Session.Find<Localization>().GetValue("timetable.unbuilt"), platform);
 
     private RouteItem Cell(TrainRouteState route) => Player.Shown<RouteItem>().Single(cell => cell.RouteState == route);
 

@@ -186,9 +186,8 @@ public sealed class TutorialTests : IDisposable
     }
 
     /// <summary>
-    /// Each line is pressed a moment after it starts, by its button or by a tap elsewhere, and the same press arrives a
-    /// second time, as a click reported twice or a held key would: the line is then shown whole and stays until a later
-    /// press.
+    /// Each line is pressed while it types, once the box stands still, by its button or by a tap elsewhere: the line is then
+    /// shown whole and stays until a second press.
     /// </summary>
     [Theory]
     [InlineData(30)]
@@ -201,18 +200,21 @@ public sealed class TutorialTests : IDisposable
         typewriter.Ended += () => ends++;
         var next = typewriter.Object.FindAll<Button>(includeInactive: true)[^1];
         var anywhere = new Vector2(_game.App.Screen.Size.X / 2, 60);
+        var box = typewriter.Object.Get<CanvasGroup>()!;
         for (var frames = 0; !_game.Info.TutorialInfo.IsTutorialCompleted; frames++)
         {
             Assert.InRange(frames, 0, 200 * framesPerSecond);
             var line = typewriter.IsRunning
                 ? typewriter.Object.FindAll<Text>().Find(text => text.Value.Contains("<alpha=#00>", StringComparison.Ordinal))
                 : null;
-            if (line is not null)
+            if (line is not null && box.Alpha < 1)
+            {
+                host.Step();
+            }
+            else if (line is not null)
             {
                 var (whole, endsBefore) = (line.PlainValue, ends);
-                host.Step(2);
                 Vector2 Press() => lines.Count % 2 == 0 ? next.Rect.ScreenBox.Center : anywhere;
-                host.Click(Press());
                 host.Click(Press());
                 Assert.True(whole == line.Value, $"A press at {Press()} left \"{line.Value}\".");
                 _player.Wait(1);

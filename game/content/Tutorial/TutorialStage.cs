@@ -90,10 +90,8 @@ internal sealed class TutorialStage
         var typewriter = startUp.OverFrames(box.Object.Add(new TextDialog(line)));
         Canvas.With(box);
 
-        var dialog = Canvas.Add(new BigDialog(typewriter, animation, next));
-
         // A tap anywhere moves on, as well as one on the button.
-        dialog.MoveOnWith(box.Object.Add(new Button()));
-        return dialog;
+        box.Object.Add(new Button()).Clicked += typewriter.NextStep;
+        return Canvas.Add(new BigDialog(typewriter, animation, next));
     }
 }

@@ -29,21 +29,9 @@ public sealed class BigDialog(TextDialog textDialog, BigDialogAnimation animatio
 
     public void NextStep() => textDialog.NextStep();
 
-    /// <summary>
-    /// Moves on when a press on <paramref name="button"/> is let go, wherever that is: the box slides as it opens, and a
-    /// press that its button slid away from was still meant for it.
-    /// </summary>
-    public void MoveOnWith(Button button) => button.PointerUp += () =>
-    {
-        if (App.Input.WentUp)
-        {
-            NextStep();
-        }
-    };
-
     protected override void OnCreated()
     {
-        MoveOnWith(nextButton);
+        nextButton.Clicked += NextStep;
         textDialog.Ended += OnDialogEnded;
     }
 

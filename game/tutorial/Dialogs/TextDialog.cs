@@ -10,15 +10,8 @@ public sealed class TextDialog(Text textDisplay) : Component, IThreadInitiation
 {
     private const float SecondsPerLetter = 0.001f;
 
-    /// <summary>
-    /// After a press has shown the rest of a line, presses this soon after it are the same gesture seen again, as a click
-    /// reported twice is, and do not move on from a line that nobody has had the time to read.
-    /// </summary>
-    public const float SecondsToRead = 0.3f;
-
     private ILocalization? _localization;
     private bool _nextStep;
-    private double _shownWholeAt = double.NegativeInfinity;
 
     public event Action? Ended;
 
@@ -30,7 +23,7 @@ public sealed class TextDialog(Text textDisplay) : Component, IThreadInitiation
         StartRoutine(ShowDialogs(dialogs));
     }
 
-    public void NextStep() => _nextStep |= App.Time.Now - _shownWholeAt >= SecondsToRead;
+    public void NextStep() => _nextStep = true;
 
     private IEnumerable<Wait> ShowDialogs(IReadOnlyList<string> dialogs)
     {
@@ -58,7 +51,7 @@ public sealed class TextDialog(Text textDisplay) : Component, IThreadInitiation
         {
             if (_nextStep)
             {
-                (_nextStep, textDisplay.Value, _shownWholeAt) = (false, text, App.Time.Now);
+                (_nextStep, textDisplay.Value) = (false, text);
                 yield break;
             }
 

@@ -54,8 +54,6 @@ public sealed class DesignerDataTests
     [InlineData("Game/Rooms/106-cafe", "Content[1].UpgradeLevelData.CoefPrice", "1")]
     [InlineData("Game/Rooms/106-cafe", "ServicePlaces[0].IncreaseBonus", "-1")]
     [InlineData("Game/Rooms/106-cafe", "BonusContent[0].RequiredPrestige", "99999")]
-    [InlineData("Game/Rooms/106-cafe", "Visitors", "null")]
-    [InlineData("Game/Rooms/106-cafe", "Visitors.AtTop", "\"no.such.text\"")]
     [InlineData("Game/Trains/01-little-puffer", "MaximumCarriages", "1")]
     [InlineData("Game/TrainPlatforms/1", "Schedule.CycleInHours", "0")]
     [InlineData("Game/ProgressTree/02-town-grants", "RelatedElementsIds", "[3]")]

@@ -105,12 +105,8 @@ public sealed class StepTests : IDisposable
         _host.Step(3);
         Assert.Equal("Vesk<alpha=#00> Station", text.Value);
         Press();
-        Assert.Equal("Vesk Station", text.Value);
-
-        // Too soon after the first to be another press.
-        Press();
-        Assert.Equal("Vesk Station", text.Value);
-        _host.Run(TextDialog.SecondsToRead);
+        _host.Step();
+        Assert.Equal(("Vesk Station", 0), (text.Value, ends));
         Press();
         _host.Run(1);
         Assert.Equal(("Next", 0), (text.PlainValue, ends));

@@ -16,7 +16,6 @@ internal static class PlanningScenarios
         new("plan-timetable-new", Stage.New, player => player.Press("hud.timetable"), SkipTutorial),
         new("plan-timetable", Stage.Mid, player => player.Press("hud.timetable")),
         new("plan-timetable-full", Stage.Full, player => player.Press("hud.timetable")),
-        new("plan-timetable-unbuilt", Stage.Mid, player => player.Press("hud.timetable").Press<RouteItem>(cell => cell.RouteState?.IsOpen == false)),
         new("plan-timetable-pick", Stage.Mid, player => player.Press("hud.destinations").Press<PlaceDestinationItem>()),
         new("plan-route-new", Stage.New, player => player.Press("hud.timetable").Press("timetable.add"), SkipTutorial),
         new("plan-route", Stage.Mid, player => OpenRoute(player), FreeTrains),

@@ -23,7 +23,7 @@ public static class FleetLayout
             Row(Icon(Icons.Blueprint, 34), Label("trains.hint", TextStyle.Note).Growing())).Tall();
 
         var metrics = frame.Object.Add(new TrainsMetricsDisplay(bonus));
-        var list = cards.Object.Add(new TrainsDisplay(trainWindow, Item, cards.Object));
+        var list = cards.Object.Add(new TrainsDisplay(trainWindow, Item, Placeholder, cards.Object));
         windows.AddChild(frame.Object);
         return startUp.OverFrames(frame.Around(new TrainsWindow(metrics, list)).GivingWayTo(trainWindow));
     }

@@ -70,6 +70,17 @@ internal static class TrainPieces
         };
     }
 
+    /// <summary>
+    /// A placeholder cell that draws nothing and stands outside the layout, so that a list shows only the trains there
+    /// are, with no blank card and no gap after them.
+    /// </summary>
+    public static TrainClosedItem Placeholder()
+    {
+        var cell = Make(new TrainClosedItem());
+        cell.Object.Anchored(Anchor.TopLeft);
+        return cell;
+    }
+
     private static ModelPicture PictureOf(TrainConfig train) => new(TrainModels.Of(train.Id).Locomotive);
 
     private static Switch Star(float size)

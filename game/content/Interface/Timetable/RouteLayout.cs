@@ -58,7 +58,7 @@ public sealed class RouteLayout
             SelectDestinationButton = change,
             ClearButton = clear,
         });
-        var trains = Trains.Object.Add(new TrainRoutesDisplay(Item, Trains.Object, list.Shows(noTrains, choose)));
+        var trains = Trains.Object.Add(new TrainRoutesDisplay(Item, Placeholder, Trains.Object, list.Shows(noTrains, choose)));
         windows.AddChild(frame.Object);
         Window = startUp.OverFrames(frame.Around(new RouteWindow(route, trains)).GivingWayTo(trainWindow));
         CloseButton = frame.CloseButton;

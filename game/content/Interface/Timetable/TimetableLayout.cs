@@ -5,10 +5,8 @@ using Game.UI.Windows.RouteSchedule;
 using Game.UI.Windows.Trains;
 using Vesk.Engine;
 using Vesk.Engine.UI;
-using Vesk.Localization.Localized;
 using Vesk.Switches.Common;
 using Vesk.Switches.Toggles;
-using Vesk.UI.Windows;
 using static Game.Content.Interface.Fleet.TrainPieces;
 using static Game.Content.Interface.Kit;
 
@@ -28,20 +26,20 @@ public sealed class TimetableLayout
         var browsing = Label("timetable.hint", TextStyle.Note.Centered);
         var picking = Row(Label("timetable.pick", TextStyle.Strong), destination).Spaced(6).Centered();
         var hint = Overlay(browsing, picking).AtLeast(height: 26);
+        var unbuilt = Format("timetable.unbuilt", TextStyle.Note.In(Theme.Ink));
+        var note = Row(Icon(Icons.Lock, 22).Greyed(), unbuilt.Growing()).Spaced(8);
+        var unbuiltNote = note.Object.Add(new UnbuiltPlatformNote(unbuilt));
         var headings = platforms.Select(platform => (Node)Label(platform.Name, TextStyle.Strong.White.Centered));
 
         var frame = WindowFrame.Popup("timetable.title", Icons.Timetable,
-            hint,
+            Column(hint, note).Spaced(4),
             Column(Grid(platforms.Count, headings), Rows(Lines)).Spaced(6).On(Theme.Ink, padding: 8));
 
         var isPicking = hint.Shows(picking, browsing);
-        var unbuilt = Format("timetable.unbuilt", TextStyle.Body.Centered);
-        var unbuiltNotice = WindowFrame.Notice("unmet.title", Icons.Lock, unbuilt, "notice.ok");
-        var display = Lines.Object.Add(new RouteScheduleDisplay(
-            routeWindow, () => Line(platforms.Count, isPicking, unbuiltNotice, unbuilt), Lines.Object, isPicking, destination));
+        var display = Lines.Object.Add(
+            new RouteScheduleDisplay(routeWindow, () => Line(platforms.Count, isPicking), Lines.Object, isPicking, destination));
         windows.AddChild(frame.Object);
-        windows.AddChild(unbuiltNotice.Object);
-        Window = startUp.OverFrames(frame.Around(new RouteScheduleWindow(display)).GivingWayTo(routeWindow));
+        Window = startUp.OverFrames(frame.Around(new RouteScheduleWindow(display, unbuiltNote)).GivingWayTo(routeWindow));
         CloseButton = frame.CloseButton;
     }
 
@@ -60,15 +58,15 @@ public sealed class TimetableLayout
         return rows;
     }
 
-    private static ScheduleLineItem Line(int platformCount, State isPicking, Window unbuiltNotice, Localized unbuilt)
+    private static ScheduleLineItem Line(int platformCount, State isPicking)
     {
-        RouteItem[] cells = [.. Enumerable.Range(0, platformCount).Select(_ => Cell(isPicking, unbuiltNotice, unbuilt))];
+        RouteItem[] cells = [.. Enumerable.Range(0, platformCount).Select(_ => Cell(isPicking))];
         var line = Grid(platformCount, cells.Select(cell => (Node)cell));
         line.Gap = new Vector2(6);
         return line.Object.Add(new ScheduleLineItem(cells));
     }
 
-    private static RouteItem Cell(State isPicking, Window unbuiltNotice, Localized unbuilt)
+    private static RouteItem Cell(State isPicking)
     {
         var hour = Figure(TextStyle.Title.At(19)).Anchored(Anchor.TopLeft, 8, -4);
         var destination = Label(style: TextStyle.Caption.White.Centered);
@@ -97,8 +95,6 @@ public sealed class TimetableLayout
             FreeRouteSwitch = cell.Shows(free, train),
             SelectedSwitch = cell.Shows(mark),
             SelectButton = cell.Pressable(new Button()),
-            UnbuiltNotice = unbuiltNotice,
-            UnbuiltDisplay = unbuilt,
         });
     }
 

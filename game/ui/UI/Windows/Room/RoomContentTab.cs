@@ -33,7 +33,6 @@ public sealed class RoomContentTab(
     public void Set(RoomState roomState)
     {
         metrictsDisplay.Set(roomState);
-        selectedContentDisplay.Set(roomState);
         contentDisplay.Set(roomState);
         requiredDisplay.SetActive(true);
     }

@@ -7,7 +7,6 @@ using Vesk.Engine.UI;
 using Vesk.Localization;
 using Vesk.Localization.Localized;
 using Vesk.Switches.Common;
-using Vesk.UI.Windows;
 
 namespace Game.UI.Windows.RouteSchedule;
 
@@ -40,29 +39,25 @@ public sealed class RouteItem : Component, ITextKeys
 
     public required Button SelectButton { get; init; }
 
-    /// <summary>Says which platform a departure waits for, and where it is built.</summary>
-    public required Window UnbuiltNotice { get; init; }
-
-    public required Localized UnbuiltDisplay { get; init; }
-
     public TrainRouteState? RouteState { get; private set; }
 
-    public void Init(TrainRouteState routeState, int platformId)
+    public void Init(TrainRouteState routeState)
     {
         RouteState = routeState;
         DepartureTimeDisplay.Value = Figures.Hour(routeState.DepartureHour);
-        routeState.OpenChanged += RouteStateOnOpenChanged;
         routeState.TrainChanged += RouteStateOnTrainChanged;
         routeState.DestinationChanged += RouteStateOnDestinationChanged;
-        RouteStateOnOpenChanged(routeState.IsOpen);
+
+        // A departure opens once, with its platform, and never closes again.
+        if (!routeState.IsOpen)
+        {
+            routeState.OpenChanged += RouteStateOnOpenChanged;
+        }
+
+        ShowOpen(routeState.IsOpen);
         RouteStateOnTrainChanged(routeState.TrainState);
         RouteStateOnDestinationChanged(routeState.DestinationState);
         SelectButton.Clicked += Select;
-        SelectButton.Refused += () =>
-        {
-            UnbuiltDisplay.SetValue(platformId);
-            UnbuiltNotice.Open();
-        };
     }
 
     public void SetSelectState(bool isSelect) => SelectedSwitch.SetState(isSelect);
@@ -77,17 +72,27 @@ public sealed class RouteItem : Component, ITextKeys
 
     protected override void OnRemoved()
     {
-        RouteState?.OpenChanged -= RouteStateOnOpenChanged;
+        if (RouteState is { IsOpen: false } closed)
+        {
+            closed.OpenChanged -= RouteStateOnOpenChanged;
+        }
+
         RouteState?.TrainChanged -= RouteStateOnTrainChanged;
         RouteState?.DestinationChanged -= RouteStateOnDestinationChanged;
         ReleaseTrain();
     }
 
-    /// <summary>
-    /// A departure of a platform that is not built says so on its face, and does not light up as if it could be opened; a
-    /// press on it is answered with the platform that it waits for.
-    /// </summary>
     private void RouteStateOnOpenChanged(bool isOpen)
+    {
+        RouteState?.OpenChanged -= RouteStateOnOpenChanged;
+        ShowOpen(isOpen);
+    }
+
+    /// <summary>
+    /// A departure of a platform that is not built says so on its face and does not light up as if it could be pressed; the
+    /// timetable says how the platform is built, so a press on it does nothing.
+    /// </summary>
+    private void ShowOpen(bool isOpen)
     {
         OpenSwitch.SetState(isOpen);
         SelectButton.Interactable = isOpen;

@@ -7,13 +7,15 @@ using Vesk.UI.Windows;
 namespace Game.UI.Windows.RouteSchedule;
 
 /// <summary>The timetable: opened plainly to look after departures, or for a destination, to pick one for it.</summary>
-public sealed class RouteScheduleWindow(RouteScheduleDisplay scheduleDisplay) : Window, IThreadInitiation
+public sealed class RouteScheduleWindow(RouteScheduleDisplay scheduleDisplay, UnbuiltPlatformNote unbuiltNote)
+    : Window, IThreadInitiation
 {
     private (RouteDestinationState Destination, PlaceDestinationState Place)? _pick;
 
     public void Init()
     {
         scheduleDisplay.Init(BusinessState.Instance.Platforms);
+        unbuiltNote.Init(BusinessState.Instance.Platforms);
         scheduleDisplay.RouteSelected += ScheduleDisplayOnRouteSelected;
         Closing += OnClosing;
     }

@@ -17,7 +17,7 @@ public sealed class ScheduleLineItem(IReadOnlyList<RouteItem> routeItems) : Comp
     }
 
     /// <param name="index">The platform's id, from 1.</param>
-    public void SetRoute(int index, TrainRouteState routeState) => routeItems.ElementAtOrDefault(index - 1)?.Init(routeState, index);
+    public void SetRoute(int index, TrainRouteState routeState) => routeItems.ElementAtOrDefault(index - 1)?.Init(routeState);
 
     public void DeselectItems()
     {

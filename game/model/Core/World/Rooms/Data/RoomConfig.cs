@@ -5,7 +5,6 @@ using Vesk.Common;
 namespace Game.Core.World.Rooms.Data;
 
 /// <summary>A room: what it takes to build, and everything that can be bought inside.</summary>
-/// <param name="Visitors">Needed by a room with counters, and shown in place of its upgrade's description.</param>
 public sealed record RoomConfig(
     int Id,
     string Name,
@@ -18,8 +17,7 @@ public sealed record RoomConfig(
     ImprovedConfig Improvement,
     IReadOnlyList<ImprovedConfig> ServicePlaces,
     IReadOnlyList<ImprovedConfig> Content,
-    IReadOnlyList<BonusImprovedConfig> BonusContent,
-    VisitorTexts? Visitors = null) : IIdentifiable
+    IReadOnlyList<BonusImprovedConfig> BonusContent) : IIdentifiable
 {
     /// <summary>The <see cref="RequiredRoomId"/> of a room that waits for no other.</summary>
     public const int NoRoom = -1;
@@ -51,8 +49,6 @@ public sealed record RoomConfig(
         Improvement.Check(check.Inside(nameof(Improvement)));
         check.Inside(nameof(Improvement)).OneOf(Improvement.Id, [1], nameof(Improvement.Id));
         check.Each(ServicePlaces, (place, inside) => place.CheckServicePlace(inside));
-        check.That(ServicePlaces.Count == 0 || Visitors is not null, nameof(Visitors), "must be given to a room with counters");
-        Visitors?.Check(check.Inside(nameof(Visitors)));
         check.Each(Content, (item, inside) => item.Check(inside));
         check.Unique(ServicePlaces.Prepend(Improvement).Select(item => item.Id), nameof(ServicePlaces));
         check.Unique(AllItems().Select(item => item.Id), nameof(Content));
