@@ -90,8 +90,10 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize, Internal
             return;
         }
 
-        // Maps put out of use come back if they last longer where the view is going.
-        if (_spare is { IsWhole: true } spare && Serves(spare, view)
+        // Maps put out of use come back if they last longer where the view is going. A view at rest gets them only with
+        // nearly the room around it that new ones would leave, or the first pan runs out of them.
+        var roomy = view with { Area = Box2.Around(view.Area.Center, view.Area.Size * ((1 + Margin) / 2)) };
+        if (_spare is { IsWhole: true } spare && Serves(spare, view) && (isZooming || Covers(spare, roomy))
             && (!Serves(_maps, view) || FramesCovered(spare, view, last) > FramesCovered(_maps, view, last)))
         {
             DropNext();
