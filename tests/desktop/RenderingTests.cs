@@ -213,7 +213,7 @@ public sealed class RenderingTests : IDisposable
     /// the light of the view left serves again on the way back, so that there is nothing left to draw once there.
     /// </summary>
     [Fact]
-    public void A_flight_to_a_place_and_back_draws_no_frame_of_light_whole_and_once_back_has_nothing_left_to_draw()
+    public void A_flight_to_a_place_and_back_and_a_pan_after_a_zoom_out_draw_no_frame_of_light_whole_and_back_nothing_is_left_to_draw()
     {
         const int flight = 40;
         AddCrates(Root.AddScenery);
@@ -242,6 +242,12 @@ public sealed class RenderingTests : IDisposable
         Assert.InRange(there.Max(), 1, whole / 3);
         Assert.InRange(back.Max(), 0, whole / 3);
         Assert.Equal(0, back.Skip(flight).Sum());
+
+        // Out beyond where it started, and then panned about as far as a drag across the screen goes: the light for the
+        // view at rest leaves room for that, also when the maps of the start could still serve.
+        var wider = Fly(home, home, 30, 40);
+        var pan = Fly(home, home + new Vector3(-12, 0, 8), 40, 40);
+        Assert.InRange(wider.Concat(pan).Max(), 1, whole / 3);
     }
 
     [Fact]
