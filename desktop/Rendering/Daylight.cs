@@ -37,6 +37,9 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize, Internal
     /// </summary>
     private const int SunStrips = 8, SkyStrips = 2;
 
+    /// <summary>The strips of both maps and their blur.</summary>
+    private const int Parts = SunStrips + SkyStrips + 1;
+
     /// <summary>Still frames after which the maps for the first zoom are made, past the refining that a start leaves.</summary>
     private const int StillBeforeSpare = 60;
 
@@ -49,7 +52,8 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize, Internal
 
     /// <summary>
     /// Maps put out of use, kept for the next ones: making maps as large as the sun's anew takes longer than an ordinary
-    /// frame in software, and it fell in the frame that began them.
+    /// frame in software, and it fell in the frame that began them. Until then they still hold what they were drawn for,
+    /// so that a view that goes back there, as from a room to the station, needs none drawn.
     /// </summary>
     private Maps? _spare;
 
@@ -75,14 +79,33 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize, Internal
 
         // A view that keeps growing gets new maps before it outgrows the ones in use. One that shrinks stays inside them,
         // and guessing where its pan goes cost frames where the maps in use would have done.
-        var isGrowing = isZooming && view.Area.Size.Y > _lastView.Area.Size.Y;
-        var soon = isGrowing ? Ahead(view, _lastView, 2 * (SunStrips + SkyStrips + 1)) : view;
+        var (isGrowing, last) = (isZooming && view.Area.Size.Y > _lastView.Area.Size.Y, _lastView);
+        var soon = isGrowing ? Ahead(view, last, 2 * Parts) : view;
         _lastView = view;
         if (Serves(_maps, view) && Covers(_maps, soon))
         {
             DropNext();
             Patch(scenery);
             MakeSpare(isStill: !isZooming && scenery.Changed is null);
+            return;
+        }
+
+        // Maps put out of use come back if they last longer where the view is going. A view at rest gets them only with
+        // nearly the room around it that new ones would leave, or the first pan runs out of them.
+        var roomy = view with { Area = Box2.Around(view.Area.Center, view.Area.Size * ((1 + Margin) / 2)) };
+        if (_spare is { IsWhole: true } spare && Serves(spare, view) && (isZooming || Covers(spare, roomy))
+            && (!Serves(_maps, view) || FramesCovered(spare, view, last) > FramesCovered(_maps, view, last)))
+        {
+            DropNext();
+            (_maps, _spare) = (spare, _maps);
+            if (spare.Stale is { } stale)
+            {
+                Redraw(spare, scenery, stale);
+                spare.Stale = null;
+            }
+
+            Patch(scenery);
+            Version++;
             return;
         }
 
@@ -118,6 +141,7 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize, Internal
         var scale = ScaleOf(_maps, view);
         Fitted(_maps, view, isZooming, isPan: !isZooming && scale is { X: < 1.2f, Y: > 0.8f and < 1.2f });
         Redraw(_maps, scenery);
+        _maps.IsWhole = true;
         Version++;
     }
 
@@ -135,6 +159,7 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize, Internal
         var room = Box3.Around(bounds.Center, bounds.Size + new Vector3(2));
         (_maps.Sun, _maps.Sky) = (sun with { Area = sun.Flatten(room) }, sky with { Area = sky.Flatten(room) });
         Redraw(_maps, model);
+        _maps.IsWhole = true;
     }
 
     /// <summary>Starts using <paramref name="shader"/> in this light.</summary>
@@ -243,6 +268,10 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize, Internal
         if (scenery.Changed is { } changed)
         {
             Redraw(_maps, scenery, changed);
+            if (_spare is { IsWhole: true } spare)
+            {
+                spare.Stale = spare.Stale?.Including(changed) ?? changed;
+            }
 
             // Maps not drawn into yet need no patch, and would be made in this frame for it.
             if (_next is { PartsDrawn: > 0 } next)
@@ -252,6 +281,20 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize, Internal
                 gpu.Confine(null);
             }
         }
+    }
+
+    /// <summary>
+    /// The frames to come, up to a horizon, in which <paramref name="maps"/> cover the view if it goes on as in the last.
+    /// </summary>
+    private static int FramesCovered(Maps maps, in View view, in View lastFrame)
+    {
+        var frames = 0;
+        while (frames < 2 * Parts && Covers(maps, Ahead(view, lastFrame, frames + 1)))
+        {
+            frames++;
+        }
+
+        return frames;
     }
 
     /// <summary>Draws the next part of <paramref name="next"/>, and puts the maps in use once they are whole.</summary>
@@ -279,6 +322,7 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize, Internal
         }
 
         BlurSky(next);
+        next.IsWhole = true;
         var old = _maps;
         (_maps, _next) = (next, null);
         Retire(old);
@@ -304,6 +348,7 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize, Internal
     {
         if (_next is { } next)
         {
+            next.IsWhole = false;
             Retire(next);
             _next = null;
         }
@@ -317,20 +362,24 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize, Internal
         }
 
         _spare = null;
-        spare.PartsDrawn = 0;
+        (spare.PartsDrawn, spare.IsWhole, spare.Stale) = (0, false, null);
         return spare;
     }
 
+    /// <summary>
+    /// Keeps <paramref name="maps"/> as the spare if they are whole or there is none: the maps last in use are the likeliest
+    /// to serve again.
+    /// </summary>
     private void Retire(Maps maps)
     {
-        if (_spare is null)
-        {
-            _spare = maps;
-        }
-        else
+        if (_spare is not null && !maps.IsWhole)
         {
             maps.Delete();
+            return;
         }
+
+        _spare?.Delete();
+        _spare = maps;
     }
 
     private void Redraw(Maps maps, IShadowCasters casters, Box3? only = null)
@@ -399,6 +448,12 @@ internal sealed class Daylight(Gpu gpu, int sunMapSize, int skyMapSize, Internal
         public View Fitted { get; set; }
 
         public int PartsDrawn { get; set; }
+
+        /// <summary>Whether they hold all of what <see cref="Fitted"/> saw, less what <see cref="Stale"/> says.</summary>
+        public bool IsWhole { get; set; }
+
+        /// <summary>Where the scenery changed while they were out of use.</summary>
+        public Box3? Stale { get; set; }
 
         /// <summary>Makes the first map not yet made, so that maps drawn a part a frame are made a map a frame.</summary>
         /// <returns>Whether one was left to make.</returns>

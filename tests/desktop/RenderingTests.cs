@@ -208,6 +208,48 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal([madeByFirstZoom, 0, 0, 0], glides.Select(glide => glide.NewMaps));
     }
 
+    /// <summary>
+    /// As a room's window takes the camera to it and back: no frame of either flight draws much of the light at once, and
+    /// the light of the view left serves again on the way back, so that there is nothing left to draw once there.
+    /// </summary>
+    [Fact]
+    public void A_flight_to_a_place_and_back_and_a_pan_after_a_zoom_out_draw_no_frame_of_light_whole_and_back_nothing_is_left_to_draw()
+    {
+        const int flight = 40;
+        AddCrates(Root.AddScenery);
+        using var renderer = new OffscreenRenderer(alwaysFine: false);
+        var (home, room) = (_camera.Transform.Position, _camera.Transform.Position + new Vector3(14, 0, -9));
+        List<int> Fly(Vector3 from, Vector3 to, float fromSize, float toSize)
+        {
+            var cells = new List<int>();
+            for (var i = 1; i <= 2 * flight; i++)
+            {
+                var along = Ease.OutQuad.At(Math.Min(i / (float)flight, 1));
+                (_camera.Transform.Position, _camera.Size) = (Vector3.Lerp(from, to, along), fromSize + ((toSize - fromSize) * along));
+                renderer.Draw(_host.App);
+                cells.Add(renderer.LastFrame.Cells);
+            }
+
+            return cells;
+        }
+
+        renderer.Draw(_host.App);
+        var whole = renderer.LastFrame.Cells;
+        Fly(home, home, 30, 30);
+        var there = Fly(home, room, 30, 12);
+        var back = Fly(room, home, 12, 30);
+
+        Assert.InRange(there.Max(), 1, whole / 3);
+        Assert.InRange(back.Max(), 0, whole / 3);
+        Assert.Equal(0, back.Skip(flight).Sum());
+
+        // Out beyond where it started, and then panned about as far as a drag across the screen goes: the light for the
+        // view at rest leaves room for that, also when the maps of the start could still serve.
+        var wider = Fly(home, home, 30, 40);
+        var pan = Fly(home, home + new Vector3(-12, 0, 8), 40, 40);
+        Assert.InRange(wider.Concat(pan).Max(), 1, whole / 3);
+    }
+
     [Fact]
     public void Scenery_that_comes_goes_or_stirs_leaves_no_trace_in_the_kept_picture_or_its_shadows()
     {
