@@ -33,16 +33,7 @@ public sealed class FleetTests : PlayedGame
         Player.Press("hud.trains");
 
         Assert.Equal(Trains.Take(owned).Reverse(), Player.Shown<TrainItem>().Select(card => card.TrainState));
-        var shown = Player.Shown<TrainClosedItem>();
-        Assert.Equal(placeholders, shown.Count);
-
-        // They keep the list's cells without showing the player a blank card or a gap after the last train.
-        Assert.All(shown, cell =>
-        {
-            Assert.Empty(cell.Object.FindAll<Graphic>());
-            Assert.Equal(0, cell.Object.Rect.ScreenBox.Size.Y);
-        });
-        Assert.Equal(0, RoomBeyond(Player.Shown<TrainItem>()), 0.01f);
+        AssertPlaceholdersDrawNothing<TrainItem>(placeholders);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Game.Core.World;
 using Game.Core.World.Rooms;
+using Game.UI.Windows.Trains;
 using Playtest;
 using Vesk.Common.Currency;
 using Vesk.Engine;
@@ -49,12 +50,24 @@ public abstract class PlayedGame : IDisposable
     protected List<string> ReadsIn<T>()
         where T : Component => Player.Reads(Session.Find<T>());
 
-    /// <summary>How much more height the list around <paramref name="cards"/> asks for than its cards fill.</summary>
-    protected static float RoomBeyond<T>(List<T> cards)
-        where T : Component
+    /// <summary>
+    /// That <paramref name="count"/> placeholders are shown after the cards of type <typeparamref name="TCard"/>, and that
+    /// they keep the list's cells without showing the player a blank card or a gap after the last train.
+    /// </summary>
+    protected void AssertPlaceholdersDrawNothing<TCard>(int count)
+        where TCard : Component
     {
+        var shown = Player.Shown<TrainClosedItem>();
+        Assert.Equal(count, shown.Count);
+        Assert.All(shown, cell =>
+        {
+            Assert.Empty(cell.Object.FindAll<Graphic>());
+            Assert.Equal(0, cell.Object.Rect.ScreenBox.Size.Y);
+        });
+
+        var cards = Player.Shown<TCard>();
         var list = cards[0].Object.Parent!.Rect;
         var boxes = cards.Select(card => card.Object.Rect.BoundsIn(list)).ToList();
-        return list.PreferredHeight(list.Size.X) - (boxes.Max(box => box.Max.Y) - boxes.Min(box => box.Min.Y));
+        Assert.Equal(0, list.PreferredHeight(list.Size.X) - (boxes.Max(box => box.Max.Y) - boxes.Min(box => box.Min.Y)), 0.01f);
     }
 }

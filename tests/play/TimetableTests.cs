@@ -77,14 +77,7 @@ public sealed class TimetableTests : PlayedGame
         Player.Press("hud.timetable").Press(Cell(Evening));
 
         Assert.Equal(owned - busy, Offered().Count());
-        var shown = Player.Shown<TrainClosedItem>();
-        Assert.Equal(placeholders, shown.Count);
-        Assert.All(shown, cell =>
-        {
-            Assert.Empty(cell.Object.FindAll<Graphic>());
-            Assert.Equal(0, cell.Object.Rect.ScreenBox.Size.Y);
-        });
-        Assert.Equal(0, RoomBeyond(Player.Shown<TrainRouteItem>()), 0.01f);
+        AssertPlaceholdersDrawNothing<TrainRouteItem>(placeholders);
     }
 
     [Fact]
